@@ -26,6 +26,7 @@ public static class NameDataSet
             return;
 
         ChipData.seLangChipData(language);
+        WeaponData.setLangWeaponData(language);
         active = TableOf(language);
     }
 
