@@ -12,10 +12,12 @@ public static class Table
     public static Table<TRow> Load<TRow>(string name, Func<Cells, TRow> readRow, bool translated = true)
         where TRow : TableRow => new(Read(name), translated ? Read($"{name}.text") : null, readRow);
 
-    /// <summary>Loads a table of bare integers, read by position. Its rows may differ in length.</summary>
-    public static int[][] LoadIntegers(string name)
+    /// <summary>Loads a table of bare integers, read by position. Rows may differ in length unless a width is given.</summary>
+    public static int[][] LoadIntegers(string name, int? width = null)
     {
         var file = Read(name);
+        if (width != null)
+            file.RequireWidth(width.Value);
         return [.. file.Rows.Select((cells, row) => ParseRow(row, cells.Length))];
 
         int[] ParseRow(int row, int length) =>

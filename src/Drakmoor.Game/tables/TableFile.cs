@@ -42,13 +42,15 @@ public sealed class TableFile
             ? cell
             : throw new TableException($"{Name} has no column \"{column}\".");
 
-    public TableFile RequireFullRows()
+    public TableFile RequireFullRows() => RequireWidth(Columns.Length);
+
+    public TableFile RequireWidth(int width)
     {
         for (int row = 0; row < Rows.Length; row++)
         {
             int length = Rows[row].Length;
-            if (length != Columns.Length)
-                throw Fault(row, Math.Min(length, Columns.Length), $"{length} cells for {Columns.Length} columns");
+            if (length != width)
+                throw Fault(row, Math.Min(length, width), $"the row has {length} cells instead of {width}");
         }
         return this;
     }

@@ -1,0 +1,63 @@
+namespace Drakmoor.Game;
+
+/// <summary>The chip ids, named for what the chip does.</summary>
+public static class Chip
+{
+    public const int AutoAim = 0;
+    public const int FireResistance = 1;
+    public const int ShockResistance = 2;
+    public const int Reload = 3;
+    public const int MoreEnemies = 4;
+    public const int SlowerWaves = 5;
+    public const int StageSpeed = 6;
+    public const int Magazine = 7;
+    public const int Hangar = 8;
+    public const int StageSkip = 9;
+    public const int MainAccuracy = 10;
+    public const int SubAccuracy = 11;
+    public const int BattleSpeed = 12;
+    public const int EnergySaving = 13;
+    public const int MainPenetration = 14;
+    public const int SubPenetration = 15;
+    public const int PickupSpeed = 16;
+    public const int TurnSpeed = 17;
+    public const int BarrageSpread = 18;
+    public const int MoveSpeed = 19;
+    public const int FasterWaves = 20;
+    public const int AmmoRefill = 21;
+    public const int HiddenBoss = 22;
+    public const int MainEnergyPenetration = 23;
+    public const int MaxBarrier = 24;
+    public const int SubEnergyPenetration = 25;
+    public const int BarragePenetration = 26;
+    public const int BarrageEnergyPenetration = 27;
+    public const int HeavyMain = 28;
+    public const int HeavySub = 29;
+    public const int HeavyBarrage = 30;
+    public const int ArenaRankLoss = 31;
+    public const int AutoRetreat = 32;
+    public const int EnemyRepairDelay = 33;
+    public const int EnemyMainDelay = 34;
+    public const int EnemySubDelay = 35;
+    public const int EnemyBarrageDelay = 36;
+    public const int FortressCannonCarry = 37;
+    public const int SwordShotBreak = 38;
+    public const int EscortMainReload = 39;
+    public const int SuperMagazine = 40;
+    public const int MainWeight = 41;
+    public const int SubWeight = 42;
+    public const int BarrageWeight = 43;
+    public const int MainShortRange = 44;
+    public const int SubShortRange = 45;
+    public const int BarrageShortRange = 46;
+    public const int FleetSpeed = 47;
+    public const int EscortSubReload = 48;
+    public const int GeneratorWeight = 49;
+    public const int AntiAirShotBreak = 50;
+    public const int SuperEnergySaving = 51;
+    public const int MainHitRate = 52;
+    public const int SubHitRate = 53;
+    public const int BarrageHitRate = 54;
+    public const int EnemyEnergyCut = 55;
+    public const int BeamCoating = 56;
+}

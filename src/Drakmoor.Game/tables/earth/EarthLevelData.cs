@@ -1,0 +1,15 @@
+namespace Drakmoor.Game;
+
+public static class EarthLevelData
+{
+    /// <summary>By rising level. A level may bring nothing, or two things.</summary>
+    public static Table<EarthLevelRow> Unlocks { get; } = Table.Load("earth-levels", cells => new EarthLevelRow(cells));
+
+    /// <summary>These rows begin with their sequence number, which repeats and so cannot serve as the id.</summary>
+    public static string[][] earth_level_data => [.. Unlocks.Cells.Select(row => row[1..])];
+    public static string[][] earth_level_data_jpn => Unlocks.Overlay(Language.Japanese);
+    public static string[][] earth_level_data_eng => Unlocks.Overlay(Language.English);
+    public static string[][] earth_level_data_chn => Unlocks.Overlay(Language.Chinese);
+
+    public static void setLangEarthLevelData(int lang_id) => Unlocks.SetLanguage(lang_id);
+}

@@ -1,0 +1,63 @@
+namespace Drakmoor.Game;
+
+/// <summary>The area ids.</summary>
+public static class Area
+{
+    public const int Moon = 0;
+    public const int Mars = 1;
+    public const int AsteroidBelt = 2;
+    public const int Jupiter = 3;
+    public const int Saturn = 4;
+    public const int Uranus = 5;
+    public const int Neptune = 6;
+    public const int Pluto = 7;
+    public const int SolarFortress = 8;
+    public const int ImmigrationFleet = 9;
+    public const int Vorsane = 10;
+    public const int Training = 11;
+    public const int Frontier9 = 12;
+    public const int Hypnos = 13;
+    public const int MusaBase = 14;
+    public const int Retera = 15;
+    public const int Lagrange3 = 16;
+    public const int Dios = 17;
+    public const int Gargantua = 18;
+    public const int Valhalla = 19;
+    public const int Babylon = 20;
+    public const int Aurelius = 21;
+    public const int Leaf32 = 22;
+    public const int Fomalhaut = 23;
+    public const int Behemoth = 24;
+    public const int SuperGravity = 25;
+    public const int Pollux = 26;
+    public const int DiasporaCorridor = 27;
+    public const int Fleet88 = 28;
+    public const int Venus = 29;
+    public const int PhantomStar = 30;
+    public const int Arena = 31;
+    public const int Sargasso = 32;
+    public const int Mercury = 33;
+    public const int HeavensGate = 34;
+    public const int Tauerpen = 35;
+    public const int Canopus = 36;
+    public const int Toradam = 37;
+    public const int Berserk = 38;
+    public const int Boreto = 39;
+    public const int Sazu = 40;
+    public const int FiringRange = 41;
+    public const int Sun = 42;
+    public const int Conelia = 43;
+    public const int MainGunRange = 44;
+    public const int Loran = 45;
+    public const int Burkmoon = 46;
+    public const int Orpheus = 47;
+    public const int NeoColony = 48;
+    public const int SwordRange = 49;
+    public const int BarrageRange = 50;
+    public const int Scorpio = 51;
+    public const int BubblingUniverse = 52;
+    public const int Starchild = 53;
+    public const int Schwarzschild = 54;
+    public const int Kepler22b = 55;
+    public const int EdgePluto = 56;
+}
