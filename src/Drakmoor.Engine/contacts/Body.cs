@@ -1,0 +1,33 @@
+namespace Drakmoor.Engine;
+
+/// <summary>Carries its object along at a velocity, on the fixed step.</summary>
+public sealed class Body : Component
+{
+    /// <summary>World units a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>How fast the velocity dies away, as a rate per second.</summary>
+    public float Damping { get; set; }
+
+    /// <summary>The velocity gained per unit of force, the same at every frame rate.</summary>
+    public float ForceResponse { get; set; } = 0.03f;
+
+    public void AddForce(Vector2 force) => Velocity += force * ForceResponse;
+
+    protected override void Activated() => World.Contacts.Bodies.Add(this);
+
+    protected override void Deactivated()
+    {
+        World.Contacts.Bodies.Remove(this);
+        Owner.LastMove = Vector2.Zero;
+    }
+
+    internal void Move(float seconds)
+    {
+        if (Damping > 0)
+            Velocity /= 1 + Damping * seconds;
+        Owner.LastMove = Velocity * seconds;
+        if (Velocity != Vector2.Zero)
+            Owner.Position += Owner.LastMove;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Drakmoor.Engine;
+
+/// <summary>A trigger region on its object's layer. Every component of the object hears of its contacts.</summary>
+public abstract class Collider : Component
+{
+    private string? resolvedLayer;
+    private int layerIndex = -1;
+
+    /// <summary>Where its centre lies, in its object's own units.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Also touches what it flew past during a step, so that a fast shot cannot skip a small hull.</summary>
+    public bool Swept { get; set; }
+
+    public string? Layer => Owner.Layer;
+
+    /// <summary>New each time it becomes active and 0 in between, so a reused object starts with no contacts.</summary>
+    internal uint Life { get; private set; }
+
+    internal int LayerIndex
+    {
+        get
+        {
+            if (!ReferenceEquals(resolvedLayer, Layer) || layerIndex < 0)
+                layerIndex = World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
+            return layerIndex;
+        }
+    }
+
+    /// <summary>Whether the two regions overlap right now, whatever their layers.</summary>
+    public bool Overlaps(Collider other) => Overlap.Touch(Measure(), other.Measure(), Vector2.Zero);
+
+    protected override void Activated() => Life = World.Contacts.Add(this);
+
+    protected override void Deactivated()
+    {
+        World.Contacts.Remove(this);
+        Life = 0;
+    }
+
+    internal abstract Shape Measure();
+}
+
+public sealed class BoxCollider : Collider
+{
+    /// <summary>In its object's own units. The box turns with the object.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override Shape Measure()
+    {
+        var place = Owner.Placement;
+        return Shape.Box(place.ToWorld(Offset), Vector2.Abs(Size * place.Scale) / 2, Angle.ToDirection(place.Rotation));
+    }
+}
+
+public sealed class CircleCollider : Collider
+{
+    /// <summary>In its object's own units; the larger of the object's two scales multiplies it.</summary>
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Shape Measure()
+    {
+        var place = Owner.Placement;
+        return Shape.Circle(place.ToWorld(Offset), Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
+    }
+}

@@ -1,0 +1,153 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Drakmoor.Engine;
+
+/// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
+public sealed class Contacts
+{
+    private readonly Roster<Collider> colliders = new();
+    private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
+    private readonly Dictionary<ulong, Contact> touching = [];
+    private readonly List<Contact> entered = [];
+    private readonly List<Contact> exited = [];
+    private readonly List<int> near = [];
+    private uint lives;
+    private int step;
+
+    internal Contacts() { }
+
+    public ContactLayers Layers { get; } = new();
+
+    internal Roster<Body> Bodies { get; } = new();
+
+    internal uint Add(Collider collider)
+    {
+        colliders.Add(collider);
+        return ++lives;
+    }
+
+    internal void Remove(Collider collider) => colliders.Remove(collider);
+
+    internal void Step(float seconds)
+    {
+        step++;
+        foreach (var body in Bodies)
+            body.Move(seconds);
+        MeasureColliders();
+        FindContacts();
+        DropParted();
+        Deliver(entered, isEntry: true);
+        Deliver(exited, isEntry: false);
+    }
+
+    private void MeasureColliders()
+    {
+        foreach (var grid in grids)
+            grid.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.LayerIndex is >= 0 and int layer)
+                grids[layer].Add(collider);
+        }
+    }
+
+    private void FindContacts()
+    {
+        for (int first = 0; first < Layers.Names.Count; first++)
+        for (int second = first; second < Layers.Names.Count; second++)
+        {
+            if (!Layers.Touch(first, second))
+                continue;
+            if (grids[first].Count < grids[second].Count)
+                FindBetween(few: grids[first], many: grids[second]);
+            else
+                FindBetween(few: grids[second], many: grids[first]);
+        }
+    }
+
+    private void FindBetween(LayerGrid few, LayerGrid many)
+    {
+        if (few.Count == 0)
+            return;
+        for (int index = 0; index < many.Count; index++)
+        {
+            ref readonly var footprint = ref many.Footprints[index];
+            few.FindNear(footprint, near);
+            foreach (int other in near)
+            {
+                if (few != many || other > index)
+                    Test(footprint, few.Footprints[other]);
+            }
+        }
+    }
+
+    private void Test(in Footprint first, in Footprint second)
+    {
+        Collider a = first.Collider;
+        Collider b = second.Collider;
+        bool overlapsNow = Overlap.Touch(first.Shape, second.Shape, Vector2.Zero);
+        if (!overlapsNow && !PassedThrough(first, second))
+            return;
+
+        ulong key = KeyOf(a, b);
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(touching, key);
+        if (Unsafe.IsNullRef(ref known))
+            entered.Add(touching[key] = new Contact(a, a.Life, b, b.Life) { LastSeen = step });
+        else if (overlapsNow)
+            known.LastSeen = step;
+    }
+
+    private static bool PassedThrough(in Footprint a, in Footprint b) =>
+        (a.Collider.Swept || b.Collider.Swept)
+        && Overlap.Touch(a.Shape, b.Shape, a.Collider.Owner.LastMove - b.Collider.Owner.LastMove);
+
+    /// <summary>Multiplying by an odd number keeps keys distinct while it spreads their hash codes.</summary>
+    private static ulong KeyOf(Collider a, Collider b) =>
+        ((ulong)Math.Min(a.Life, b.Life) << 32 | Math.Max(a.Life, b.Life)) * 0x9E3779B97F4A7C15;
+
+    private void DropParted()
+    {
+        foreach (var (key, contact) in touching)
+        {
+            if (contact.LastSeen == step)
+                continue;
+            touching.Remove(key);
+            exited.Add(contact);
+        }
+    }
+
+    private static void Deliver(List<Contact> contacts, bool isEntry)
+    {
+        foreach (var (a, lifeA, b, lifeB) in contacts)
+        {
+            if (a.Life != lifeA || b.Life != lifeB)
+                continue;
+            Tell(a, b, isEntry);
+            Tell(b, a, isEntry);
+        }
+        contacts.Clear();
+    }
+
+    private static void Tell(Collider receiver, Collider other, bool isEntry)
+    {
+        foreach (var component in receiver.Owner.Components)
+        {
+            if (!component.IsActive)
+                continue;
+            try
+            {
+                if (isEntry)
+                    component.ContactEntered(other);
+                else
+                    component.ContactExited(other);
+            }
+            catch (Exception failure) when (component.World.Survives(failure)) { }
+        }
+    }
+
+    private record struct Contact(Collider A, uint LifeA, Collider B, uint LifeB)
+    {
+        public int LastSeen { get; set; }
+    }
+}

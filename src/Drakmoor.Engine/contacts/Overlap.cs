@@ -1,0 +1,79 @@
+namespace Drakmoor.Engine;
+
+/// <summary>A circle or a turned box, in world units.</summary>
+internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis, bool IsCircle)
+{
+    public float Radius => Half.X;
+
+    /// <summary>Half the size of the upright box around it.</summary>
+    public Vector2 Extent => Vector2.Abs(Axis) * Half.X + Vector2.Abs(Angle.LeftOf(Axis)) * Half.Y;
+
+    public static Shape Circle(Vector2 centre, float radius) => new(centre, new Vector2(radius), Vector2.UnitX, true);
+
+    public static Shape Box(Vector2 centre, Vector2 half, Vector2 axis) => new(centre, half, axis, false);
+
+    /// <summary>A world vector along the box's own axes.</summary>
+    public Vector2 Align(Vector2 vector) => new(Vector2.Dot(vector, Axis), Vector2.Dot(vector, Angle.LeftOf(Axis)));
+
+    /// <summary>Half the length of the box's shadow on a direction.</summary>
+    public float ReachAlong(Vector2 direction) => Vector2.Dot(Vector2.Abs(Align(direction)), Half);
+}
+
+/// <summary>The exact tests between two shapes.</summary>
+internal static class Overlap
+{
+    /// <summary>Whether they touched at any moment while the first moved by <paramref name="move"/> to where it is.</summary>
+    public static bool Touch(in Shape a, in Shape b, Vector2 move) =>
+        (a.IsCircle, b.IsCircle) switch
+        {
+            (true, true) => SquaredDistanceToPath(b.Centre, a.Centre, move) <= Square(a.Radius + b.Radius),
+            (true, false) => CircleTouchesBox(a, b, move),
+            (false, true) => CircleTouchesBox(b, a, -move),
+            (false, false) => BoxesTouch(a, b, move),
+        };
+
+    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move) =>
+        !Separates(a.Axis, a, b, move)
+        && !Separates(Angle.LeftOf(a.Axis), a, b, move)
+        && !Separates(b.Axis, a, b, move)
+        && !Separates(Angle.LeftOf(b.Axis), a, b, move)
+        && !Separates(Angle.LeftOf(move), a, b, move);
+
+    private static bool Separates(Vector2 direction, in Shape a, in Shape b, Vector2 move)
+    {
+        float gap = Math.Abs(Vector2.Dot(a.Centre - move / 2 - b.Centre, direction));
+        return gap > a.ReachAlong(direction) + b.ReachAlong(direction) + Math.Abs(Vector2.Dot(move, direction)) / 2;
+    }
+
+    private static bool CircleTouchesBox(in Shape circle, in Shape box, Vector2 move)
+    {
+        Vector2 end = box.Align(circle.Centre - box.Centre);
+        float reach = Square(circle.Radius);
+        if (SquaredDistanceToBox(end, box.Half) <= reach)
+            return true;
+        if (move == Vector2.Zero)
+            return false;
+
+        // A path comes nearest to a box at one of its own ends, at one of the box's corners, or by crossing it.
+        Vector2 path = box.Align(move);
+        Vector2 otherCorner = box.Half with { X = -box.Half.X };
+        return SquaredDistanceToBox(end - path, box.Half) <= reach
+            || SquaredDistanceToPath(box.Half, end, path) <= reach
+            || SquaredDistanceToPath(-box.Half, end, path) <= reach
+            || SquaredDistanceToPath(otherCorner, end, path) <= reach
+            || SquaredDistanceToPath(-otherCorner, end, path) <= reach
+            || BoxesTouch(Shape.Box(circle.Centre, Vector2.Zero, box.Axis), box, move);
+    }
+
+    private static float SquaredDistanceToBox(Vector2 point, Vector2 half) =>
+        Vector2.MaxNative(Vector2.Abs(point) - half, Vector2.Zero).LengthSquared();
+
+    private static float SquaredDistanceToPath(Vector2 point, Vector2 end, Vector2 move)
+    {
+        float length = move.LengthSquared();
+        float back = length == 0 ? 0 : Math.Clamp(Vector2.Dot(end - point, move) / length, 0, 1);
+        return Vector2.DistanceSquared(point, end - move * back);
+    }
+
+    private static float Square(float value) => value * value;
+}

@@ -1,0 +1,87 @@
+namespace Drakmoor.Engine;
+
+public enum Key
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Backspace,
+    Delete,
+    Enter,
+}
+
+/// <summary>One stroke of the keyboard: either text or an editing key.</summary>
+public readonly record struct Keystroke(string? Text, Key? Key);
+
+/// <summary>The pointer and the keyboard as of this frame. A host reports events; the next frame takes them in.</summary>
+public sealed class Input
+{
+    private readonly Queue<(Vector2 Position, bool? IsDown)> pointerEvents = new();
+    private readonly HashSet<Key> heldKeys = [];
+    private List<Keystroke> reportedStrokes = [];
+    private List<Keystroke> strokes = [];
+    private float reportedWheel;
+
+    internal Input() { }
+
+    /// <summary>Screen units, y up.</summary>
+    public Vector2 Pointer { get; private set; } = new(-1, -1);
+
+    public bool IsHeld { get; private set; }
+
+    public bool WasPressed { get; private set; }
+
+    public bool WasReleased { get; private set; }
+
+    /// <summary>Notches turned this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The arrow keys, each axis -1, 0 or 1.</summary>
+    public Vector2 Axes => new(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
+
+    public IReadOnlyList<Keystroke> Strokes => strokes;
+
+    /// <summary>Text that the system's input method is still composing.</summary>
+    public string Composition { get; set; } = "";
+
+    public void ReportMove(Vector2 position) => pointerEvents.Enqueue((position, null));
+
+    public void ReportButton(Vector2 position, bool isDown) => pointerEvents.Enqueue((position, isDown));
+
+    public void ReportWheel(float notches) => reportedWheel += notches;
+
+    public void ReportText(string text) => reportedStrokes.Add(new Keystroke(text, null));
+
+    public void ReportKey(Key key, bool isDown)
+    {
+        if (!isDown)
+        {
+            heldKeys.Remove(key);
+            return;
+        }
+        heldKeys.Add(key);
+        reportedStrokes.Add(new Keystroke(null, key));
+    }
+
+    internal void BeginFrame()
+    {
+        (Wheel, reportedWheel) = (reportedWheel, 0);
+        (strokes, reportedStrokes) = (reportedStrokes, strokes);
+        reportedStrokes.Clear();
+
+        // One change of the button a frame, so that even the shortest click is seen held.
+        WasPressed = WasReleased = false;
+        while (!WasPressed && !WasReleased && pointerEvents.TryDequeue(out var reported))
+        {
+            Pointer = reported.Position;
+            WasPressed = reported.IsDown == true && !IsHeld;
+            WasReleased = reported.IsDown == false && IsHeld;
+            IsHeld = reported.IsDown ?? IsHeld;
+        }
+    }
+
+    private int Held(Key key) => heldKeys.Contains(key) ? 1 : 0;
+}

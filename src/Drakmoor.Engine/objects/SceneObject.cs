@@ -1,0 +1,214 @@
+namespace Drakmoor.Engine;
+
+/// <summary>A named node of a scene's ordered tree, which carries components.</summary>
+public sealed partial class SceneObject
+{
+    private List<SceneObject>? children;
+    private Component[] components = [];
+    private bool active = true;
+    private string? tag;
+    private Scene rootOf = null!;
+
+    /// <summary>Makes an active, empty object: the last child of its parent, or a root of the current scene.</summary>
+    public SceneObject(string name, SceneObject? parent = null)
+    {
+        Name = name;
+        World = parent?.World ?? World.Current;
+        Link(parent, World.Scenes.Receiving);
+        IsActiveInTree = parent?.IsActiveInTree ?? true;
+    }
+
+    public string Name { get; set; }
+
+    public World World { get; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => children ?? (IReadOnlyList<SceneObject>)[];
+
+    public Scene Scene => Parent?.Scene ?? rootOf;
+
+    /// <summary>The name of its contact layer; see <see cref="ContactLayers"/>.</summary>
+    public string? Layer { get; set; }
+
+    public string? Tag
+    {
+        get => tag;
+        set
+        {
+            ListUnderTag(false);
+            tag = value;
+            ListUnderTag(IsActiveInTree);
+        }
+    }
+
+    /// <summary>Its own switch. An inactive object hides and halts its children too.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            active = value;
+            RefreshActivity();
+        }
+    }
+
+    public bool IsActiveInTree { get; private set; }
+
+    /// <summary>True from <see cref="Destroy()"/> on, although the object lasts until the frame ends.</summary>
+    public bool IsDying { get; private set; }
+
+    internal bool IsGone { get; private set; }
+
+    internal ReadOnlySpan<Component> Components => components;
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        components = [.. components, component];
+        component.AttachTo(this);
+        return component;
+    }
+
+    /// <summary>Its first component of a kind, which it must have.</summary>
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    public IEnumerable<T> FindAll<T>() => components.OfType<T>();
+
+    /// <summary>The first component of a kind on this object or below it, hidden objects included.</summary>
+    public T? FindInTree<T>()
+        where T : class
+    {
+        var found = Find<T>();
+        for (int index = 0; found == null && index < Children.Count; index++)
+            found = Children[index].FindInTree<T>();
+        return found;
+    }
+
+    /// <summary>The first direct child of that name, which it must have.</summary>
+    public SceneObject Child(string name) =>
+        FindChild(name) ?? throw new InvalidOperationException($"\"{this}\" has no child \"{name}\".");
+
+    public SceneObject? FindChild(string name)
+    {
+        for (int index = 0; index < Children.Count; index++)
+        {
+            if (Children[index] is { IsDying: false } child && child.Name == name)
+                return child;
+        }
+        return null;
+    }
+
+    /// <summary>This object and everything below it, parents first.</summary>
+    public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>Moves it to the end of a parent's children. It keeps either its place in the world or its local values.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
+    {
+        if (parent == Parent)
+            return;
+        var place = Placement;
+        var scene = Scene;
+        Unlink();
+        Link(parent, scene);
+        if (keepWorldPlace)
+            Placement = place;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes it a root that no scene load removes.</summary>
+    public void KeepAcrossLoads()
+    {
+        Unlink();
+        Link(null, World.Scenes.Lasting);
+    }
+
+    /// <summary>Removes it, with its children, at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (IsDying)
+            return;
+        IsDying = true;
+        World.Undertaker.Add(this);
+    }
+
+    public void Destroy(float afterScaledSeconds) => World.Undertaker.Add(this, World.Clock.Time + afterScaledSeconds);
+
+    public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
+
+    internal void DestroyNow()
+    {
+        if (IsGone)
+            return;
+        Active = false;
+        Dismantle();
+        Unlink();
+    }
+
+    private void Dismantle()
+    {
+        IsDying = true;
+        foreach (var component in components)
+            component.Detach();
+        for (int index = 0; index < Children.Count; index++)
+            Children[index].Dismantle();
+        IsGone = true;
+    }
+
+    private void Link(SceneObject? parent, Scene scene)
+    {
+        Parent = parent;
+        rootOf = scene;
+        if (parent != null)
+            (parent.children ??= []).Add(this);
+        else
+            scene.Roots.Add(this);
+    }
+
+    private void Unlink()
+    {
+        if (Parent != null)
+            Parent.children!.Remove(this);
+        else
+            rootOf.Roots.Remove(this);
+    }
+
+    private void RefreshActivity()
+    {
+        bool activeInTree = active && !IsGone && (Parent?.IsActiveInTree ?? true);
+        if (activeInTree == IsActiveInTree)
+            return;
+        IsActiveInTree = activeInTree;
+        ListUnderTag(activeInTree);
+        foreach (var component in components)
+            component.RefreshActivity();
+        for (int index = 0; index < Children.Count; index++)
+            Children[index].RefreshActivity();
+    }
+
+    private void ListUnderTag(bool listed)
+    {
+        if (tag == null)
+            return;
+        var tagged = World.Registry.Tagged(tag).OldestFirst;
+        if (listed)
+            tagged.Add(this);
+        else
+            tagged.Remove(this);
+    }
+}

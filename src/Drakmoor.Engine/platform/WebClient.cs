@@ -1,0 +1,48 @@
+namespace Drakmoor.Engine;
+
+/// <param name="Status">The HTTP status, or 0 if no whole reply arrived.</param>
+public sealed record WebReply(int Status, string Text)
+{
+    public static readonly WebReply None = new(0, "");
+
+    public bool IsSuccess => Status is >= 200 and < 300;
+}
+
+public interface IWebClient
+{
+    /// <summary>Posts form fields in their order. Poll the task once a frame; it never faults.</summary>
+    Task<WebReply> Post(string url, IReadOnlyList<KeyValuePair<string, string>> fields);
+}
+
+public sealed class HttpWebClient : IWebClient
+{
+    private const int LargestReply = 4 << 20;
+
+    // A redirect could carry the fields to an address that nobody chose.
+    private static readonly Lazy<HttpClient> Http = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        }
+    );
+
+    public Task<WebReply> Post(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
+    {
+        var form = new FormUrlEncodedContent(fields);
+        return Task.Run(() => Send(url, form));
+    }
+
+    private static async Task<WebReply> Send(string url, HttpContent form)
+    {
+        try
+        {
+            using var response = await Http.Value.PostAsync(url, form);
+            return new WebReply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (Exception failure)
+        {
+            Log.Write($"A request failed: {failure.Message}");
+            return WebReply.None;
+        }
+    }
+}
