@@ -6,8 +6,8 @@ public sealed record Painting(string Name, int Width, int Height, Action<SKCanva
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>
-    /// By how many of its 255 levels a stored channel may be off. 1 or 2 is not seen in a large, busy picture and
-    /// makes its file several times smaller.
+    /// By how many of its 255 levels a stored channel may be off, or about twice that amid busy detail. 1 or 2 is
+    /// hardly seen in a large picture and makes its file several times smaller.
     /// </summary>
     public int Tolerance { get; init; }
 

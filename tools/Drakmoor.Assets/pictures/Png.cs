@@ -18,6 +18,12 @@ public static class Png
 
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
+    private static readonly ZLibCompressionStrategy[] Strategies =
+    [
+        ZLibCompressionStrategy.Filtered,
+        ZLibCompressionStrategy.RunLengthEncoding,
+    ];
+
     public static byte[] Encode(Painting painting)
     {
         const byte bitDepth = 8,
@@ -29,7 +35,8 @@ public static class Png
         if (opaque)
             pixels = [.. pixels.Where((_, index) => index % 4 != 3)];
         byte[] data = Enum.GetValues<Filter>()
-            .Select(filter => Deflate(Filtered(pixels, painting, opaque ? 3 : 4, filter)))
+            .Select(filter => Filtered(pixels, painting, opaque ? 3 : 4, filter))
+            .SelectMany(_ => Strategies, Deflate)
             .MinBy(bytes => bytes.Length)!;
         byte[] scale = Number((uint)MathF.Round(painting.PixelsPerUnit));
         byte[] size = [.. Number((uint)painting.Width), .. Number((uint)painting.Height)];
@@ -59,7 +66,8 @@ public static class Png
             {
                 int value = pixels[y * stride + x];
                 int guess = Guess(filter, current[x], above[x + channels], above[x]);
-                int stored = guess + (int)MathF.Round((value - guess) / (float)step) * step;
+                int coarse = step > 1 ? step * Masking(current[x], above[x + channels], above[x]) : 1;
+                int stored = guess + (int)MathF.Round((value - guess) / (float)coarse) * coarse;
                 // Clear must stay clear and solid solid.
                 if (stored is < 0 or > 255 || (channels == 4 && x % 4 == 3 && value is 0 or 255))
                     stored = value;
@@ -70,6 +78,10 @@ public static class Png
         }
         return rows;
     }
+
+    /// <summary>Amid busy detail the eye misses larger errors.</summary>
+    private static int Masking(int left, int up, int corner) =>
+        Math.Abs(left - corner) + Math.Abs(up - corner) > 16 ? 2 : 1;
 
     private static int Guess(Filter filter, int left, int up, int corner) =>
         filter switch
@@ -91,10 +103,11 @@ public static class Png
         return toUp <= toCorner ? up : corner;
     }
 
-    private static byte[] Deflate(byte[] bytes)
+    private static byte[] Deflate(byte[] bytes, ZLibCompressionStrategy strategy)
     {
         using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 7 }))
+        var options = new ZLibCompressionOptions { CompressionLevel = 7, CompressionStrategy = strategy };
+        using (var zlib = new ZLibStream(packed, options))
             zlib.Write(bytes);
         return packed.ToArray();
     }
