@@ -26,7 +26,14 @@ public static class NameDataSet
             return;
 
         ChipData.seLangChipData(language);
+        JobClassData.setLangJobClassData(language);
+        MedalData.setLangMedalData(language);
+        EarthLevelData.setLangEarthLevelData(language);
+        StageData.setLangStageData(language);
+        GeneratorData.setLangGeneratorData(language);
         WeaponData.setLangWeaponData(language);
+        PlayerData.setLangPlayerData(language);
+        EnemyData.setLangJobClassData(language);
         active = TableOf(language);
     }
 

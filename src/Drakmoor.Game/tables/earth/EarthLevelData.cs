@@ -11,5 +11,9 @@ public static class EarthLevelData
     public static string[][] earth_level_data_eng => Unlocks.Overlay(Language.English);
     public static string[][] earth_level_data_chn => Unlocks.Overlay(Language.Chinese);
 
+    /// <summary>Announces what a level brings, each thing on a new line; empty if it brings nothing.</summary>
+    public static string getEarthPoint(int earth_level) =>
+        string.Concat(Unlocks.Where(row => row.Level == earth_level).Select(row => "\n" + Fragment.Quoted(row.Title)));
+
     public static void setLangEarthLevelData(int lang_id) => Unlocks.SetLanguage(lang_id);
 }

@@ -1,0 +1,157 @@
+namespace Drakmoor.Game.Tests;
+
+public sealed class CampaignTableTests : IDisposable
+{
+    public void Dispose() => NameDataSet.setJap();
+
+    [Fact]
+    public void TheAreasShareOutTheStagesInOrder()
+    {
+        int next = 0;
+        foreach (var area in StageData.Areas)
+        {
+            Assert.Equal(next, area.FirstStage);
+            for (int place = 1; place <= area.StageCount; place++)
+            {
+                var stage = StageData.Stage(next++);
+                Assert.Equal((area.Id, place == area.StageCount), (stage.AreaId, stage.IsLastOfArea));
+                // Resuming and skipping stages both rely on evenly spaced bosses.
+                if (area.StageCount > 1)
+                    Assert.Equal(place * area.DistanceStep, stage.BossDistance);
+            }
+        }
+        Assert.Equal(StageData.Stages.Count, next);
+    }
+
+    [Fact]
+    public void ThreeStagesLeadToAnEnding() =>
+        Assert.Equal(
+            [(89, StageEnd.FirstEnding), (183, StageEnd.SecondEnding), (193, StageEnd.SecondEnding)],
+            StageData
+                .Stages.Where(stage => stage.EndMark > StageEnd.AreaClear)
+                .Select(stage => (stage.Id, stage.EndMark))
+        );
+
+    [Fact]
+    public void EachChipIsAwardedWhereItsRowSays()
+    {
+        Assert.All(StageData.Areas, area => Assert.NotNull(ChipData.FindChip(area.ChipId)));
+        Assert.All(
+            ChipData.Chips.Where(chip => chip.Id != Chip.AutoAim),
+            chip => Assert.Equal(chip.Id, StageData.Area(chip.FindArea).ChipId)
+        );
+        Assert.Equal(
+            [5, 15, 30, 75, 100, 100, 100],
+            Enumerable.Range(0, 7).Select(StageData.Area(Area.Moon).ChipChance)
+        );
+    }
+
+    [Fact]
+    public void TheEarthAnnouncesEachChoiceOfDifficultyAtItsLevel()
+    {
+        NameDataSet.setEng();
+        var announced = EarthLevelData
+            .Unlocks.Where(row => row.Title.StartsWith("Difficulty"))
+            .Select(row => row.Level);
+        var opened = StageData.Areas.Select(area => area.DifficultyEarthLevel).Where(level => level is >= 0 and <= 370);
+
+        Assert.Equal(opened.Order(), announced);
+    }
+
+    [Fact]
+    public void EverySpawnListIsUsedAndNoOther() =>
+        Assert.Equal(
+            Enumerable.Range(-1, StageData.enemy_list.Length + 1),
+            StageData.Stages.Select(stage => stage.SpawnList).Distinct().Order()
+        );
+
+    [Fact]
+    public void AnAreasEnemiesAreItsBossesThenItsWavesThenItsHiddenBosses()
+    {
+        var jupiter = StageData.getAreaEnemyData(Area.Jupiter);
+        int[] bosses = [29, 30, 31, 32, 33, 34, 35, 36, 37];
+        var waves = StageData.enemy_list[30..40].SelectMany(list => list).Except(bosses);
+
+        Assert.Equal([.. bosses, .. waves, 263], jupiter);
+        Assert.Equal([365], StageData.getAreaEnemyData(Area.FiringRange));
+        Assert.Contains(0, StageData.getAreaEnemyData(Area.Moon));
+    }
+
+    [Fact]
+    public void BackdropListsAndItemsResolve()
+    {
+        Assert.Equal((23, 93), (StageData.backitem_list.Length, StageData.BackItems.Count));
+        Assert.All(
+            StageData.Stages,
+            stage => Assert.InRange(stage.BackItemList, -1, StageData.backitem_list.Length - 1)
+        );
+        Assert.Equal(
+            StageData.BackItems.Select(item => item.Id),
+            StageData.backitem_list.SelectMany(list => list).Distinct().Order()
+        );
+        Assert.Equal(
+            Enumerable.Range(66, 11),
+            StageData.BackItems.Where(item => item.IsGroundItem).Select(item => item.Id)
+        );
+    }
+
+    [Fact]
+    public void EveryScheduledLineExistsAndIsSaidOnce()
+    {
+        CommentCue[] ours = [.. StageData.Areas.SelectMany(area => StageData.Comments(area.Id))];
+        CommentCue[] theirs = StageData.EnemyComments(Area.Sargasso);
+
+        foreach (var (group, cues) in new[] { (2, ours), (3, theirs) })
+        {
+            Assert.All(cues, cue => Assert.Equal(group, cue.Group));
+            Assert.Equal(
+                Enumerable.Range(0, NameData.BATTLE_COMMENT2[group].Length),
+                cues.Select(cue => cue.Line).Order()
+            );
+            Assert.Equal(cues.OrderBy(cue => (cue.AreaId, cue.Distance)), cues);
+        }
+    }
+
+    [Fact]
+    public void AnAreasCommentListIsAPackedCopy()
+    {
+        StageData.getBattleCommentList(Area.Mars)[0]![1] = 999;
+
+        Assert.Equal<int[]?[]>(
+            [
+                [1, 4, 2, 10],
+                [1, 35, 2, 11],
+                [1, 299, 2, 12],
+                .. new int[]?[187],
+            ],
+            StageData.getBattleCommentList(Area.Mars)
+        );
+        Assert.Equal(new int[]?[190], StageData.getBattleCommentList(Area.Arena));
+        Assert.Equal([32, 299, 3, 9], StageData.getBattleCommentList2(Area.Sargasso)[^1]!);
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese, 0, "1-1月航路")]
+    [InlineData(Language.Japanese, 183, "20-10帝国首都バビロン深部")]
+    [InlineData(Language.Japanese, 417, "オルフェウス-高度1000")]
+    [InlineData(Language.English, 91, "11-1 Vorsane star sky")]
+    [InlineData(Language.English, 235, "Diaspora corridor -1")]
+    [InlineData(Language.Chinese, 274, "幻影之星10")]
+    [InlineData(Language.Chinese, 290, "水星在地下5")]
+    public void StagesAreNamedInEachLanguage(int language, int stage, string name)
+    {
+        NameDataSet.Switch(language);
+
+        Assert.Equal(name, StageData.Stage(stage).Name);
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
+    public void AMissionHasATagLineExactlyWhenTheAreaHasARule(int language)
+    {
+        NameDataSet.Switch(language);
+
+        Assert.All(StageData.Areas, area => Assert.Equal(area.Rule != SortieRule.None, area.Mission.Contains('\n')));
+    }
+}
