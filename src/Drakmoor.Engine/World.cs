@@ -5,12 +5,15 @@ public sealed class World
 {
     private static World? current;
 
+    private readonly VisualPainter painter = new();
+
     public World(Platform platform, int seed)
     {
         current = this;
         Platform = platform;
         Random = new Random(seed);
         Scenes = new Scenes(this);
+        Ui = new Ui(this);
     }
 
     /// <summary>The world made or stepped last. New objects and <see cref="Rng"/> belong to it.</summary>
@@ -23,6 +26,8 @@ public sealed class World
     public Clock Clock { get; } = new();
 
     public Input Input { get; } = new();
+
+    public Ui Ui { get; }
 
     public Contacts Contacts { get; } = new();
 
@@ -55,6 +60,7 @@ public sealed class World
         current = this;
         Clock.BeginFrame();
         Input.BeginFrame();
+        Ui.HandleInput();
         while (Clock.TakeFixedStep())
         {
             Dispatcher.StartNewcomers();
@@ -67,6 +73,15 @@ public sealed class World
         Undertaker.EndFrame(Clock.Time);
         Scenes.EndFrame();
         Dispatcher.StartNewcomers();
+        Ui.Arrange();
+    }
+
+    /// <summary>Draws the world as the camera sees it, then the widgets over it.</summary>
+    public void Paint(ICanvas canvas)
+    {
+        if (Camera is { } camera)
+            painter.Paint(Visuals, camera, canvas);
+        Ui.Paint(canvas);
     }
 
     /// <summary>The oldest component of a kind on an active object, or on any object if asked.</summary>

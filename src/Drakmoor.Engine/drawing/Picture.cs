@@ -12,6 +12,7 @@ public sealed class Picture
     private Picture(string name)
     {
         Name = name;
+        Number = Known.Count + 1;
         Path = AssetFolder.PathOf($"pictures/{name}.png");
         try
         {
@@ -38,11 +39,19 @@ public sealed class Picture
     /// <summary>World units.</summary>
     public Vector2 Size => PixelSize / PixelsPerUnit;
 
+    internal int Number { get; }
+
+    /// <summary>Raised when a picture is first asked for, so that a host can load it before it is drawn.</summary>
+    public static event Action<Picture>? Wanted;
+
     /// <param name="name">Its path below assets/pictures, without the ending: "ships/12".</param>
     public static Picture Named(string name)
     {
         if (!Known.TryGetValue(name, out var picture))
+        {
             Known[name] = picture = new Picture(name);
+            Wanted?.Invoke(picture);
+        }
         return picture;
     }
 
@@ -53,21 +62,21 @@ public sealed class Picture
         const int ChecksumLength = 4;
         using var file = File.OpenRead(Path);
         Span<byte> chunk = stackalloc byte[16];
-        for (long offset = SignatureLength; ; offset += 8 + Number(chunk) + ChecksumLength)
+        for (long offset = SignatureLength; ; offset += 8 + BigEndian(chunk) + ChecksumLength)
         {
             file.Position = offset;
             file.ReadExactly(chunk);
             var kind = chunk[4..8];
             if (kind.SequenceEqual("IHDR"u8))
-                PixelSize = new Vector2(Number(chunk[8..]), Number(chunk[12..]));
+                PixelSize = new Vector2(BigEndian(chunk[8..]), BigEndian(chunk[12..]));
             else if (kind.SequenceEqual("pHYs"u8))
-                PixelsPerUnit = Number(chunk[8..]);
+                PixelsPerUnit = BigEndian(chunk[8..]);
             else if (kind.SequenceEqual("IDAT"u8))
                 return;
         }
     }
 
-    private static uint Number(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt32BigEndian(bytes);
+    private static uint BigEndian(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt32BigEndian(bytes);
 }
 
 /// <summary>The numbered pictures of one folder, each looked up once.</summary>

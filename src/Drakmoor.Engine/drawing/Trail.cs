@@ -34,4 +34,32 @@ public sealed class Trail : Visual, IUpdatable
         base.Deactivated();
         Clear();
     }
+
+    internal override void Paint(ICanvas canvas, Placement view)
+    {
+        Rib? previous = null;
+        foreach (var (position, time) in points)
+            previous = Extend(previous, position, age: (float)(World.Clock.Time - time) / Seconds);
+        Extend(previous, Owner.DrawPosition, age: 0);
+
+        Rib Extend(Rib? from, Vector2 position, float age)
+        {
+            float halfWidth = float.Lerp(StartWidth, EndWidth, age) * view.Scale.Y / 2;
+            var to = new Rib(view.ToWorld(position), Vector2.Zero, Tint.Faded(Math.Max(1 - age, 0)));
+            if (from is not { } start || start.Centre == to.Centre)
+                return from ?? to;
+            to = to with { Side = Vector2.Normalize(Angle.LeftOf(to.Centre - start.Centre)) * halfWidth };
+            // Bright along the middle and clear at both sides.
+            canvas.Quad(start.Middle, to.Middle, to.Rim(1), start.Rim(1), additive: Additive);
+            canvas.Quad(start.Middle, to.Middle, to.Rim(-1), start.Rim(-1), additive: Additive);
+            return to;
+        }
+    }
+
+    private readonly record struct Rib(Vector2 Centre, Vector2 Side, Color Color)
+    {
+        public Vertex Middle => new(Centre, Color);
+
+        public Vertex Rim(int sign) => new(Centre + Side * sign, Color.Faded(0));
+    }
 }

@@ -58,6 +58,9 @@ public sealed partial class SceneObject
     /// <summary>True from <see cref="Destroy()"/> on, although the object lasts until the frame ends.</summary>
     public bool IsDying { get; private set; }
 
+    /// <summary>Its widget, if it is part of a screen. An object has at most one.</summary>
+    public Widget? Widget { get; internal set; }
+
     internal bool IsGone { get; private set; }
 
     internal ReadOnlySpan<Component> Components => components;

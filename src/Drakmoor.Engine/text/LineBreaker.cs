@@ -1,0 +1,64 @@
+namespace Drakmoor.Engine;
+
+/// <summary>A stretch of a text that is shown on one line, without its trailing blanks. The width is in ems.</summary>
+public readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Breaks Latin text between words and CJK text between characters, keeping punctuation with its word.</summary>
+public static class LineBreaker
+{
+    private const string NeverFirst =
+        "、。，．・：；？！…‥ー―—～〜）］｝」』】〉》〕’”ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％,.:;?!)]}%";
+    private const string NeverLast = "（［｛「『【〈《〔‘“([{";
+
+    /// <summary>Fills <paramref name="lines"/>; false if a word was too long and had to be split.</summary>
+    public static bool Break(string text, float emsPerLine, bool isBold, List<TextLine> lines)
+    {
+        lines.Clear();
+        bool wordsAreWhole = true;
+        int start = 0;
+        int lastChance = 0;
+        float width = 0;
+        for (int index = 0; index < text.Length; index++)
+        {
+            if (text[index] == '\n')
+            {
+                EndLine(index, next: index + 1);
+                continue;
+            }
+            if (index > start && MayBreakBetween(text[index - 1], text[index]))
+                lastChance = index;
+            width += Typeface.Current.AdvanceOf(text[index], isBold);
+            if (width <= emsPerLine || index == start || char.IsWhiteSpace(text[index]))
+                continue;
+
+            wordsAreWhole &= lastChance > start;
+            int end = lastChance > start ? lastChance : index;
+            EndLine(end, next: end);
+            index = end - 1;
+        }
+        if (start < text.Length || lines.Count == 0)
+            EndLine(text.Length, next: text.Length);
+        return wordsAreWhole;
+
+        void EndLine(int end, int next)
+        {
+            var shown = text.AsSpan(start, end - start).TrimEnd();
+            lines.Add(new TextLine(start, start + shown.Length, Typeface.Current.WidthOf(shown, isBold)));
+            start = next;
+            width = 0;
+        }
+    }
+
+    private static bool MayBreakBetween(char before, char after)
+    {
+        if (char.IsWhiteSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        return char.IsWhiteSpace(before)
+            || IsWide(before)
+            || IsWide(after)
+            || (before is ',' or '-' or '‐' or '/' or ':' or '—' && char.IsLetter(after))
+            || after is '(' or '[';
+    }
+
+    private static bool IsWide(char character) => character >= '\u2E80';
+}

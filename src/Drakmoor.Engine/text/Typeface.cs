@@ -1,0 +1,44 @@
+namespace Drakmoor.Engine;
+
+/// <summary>The faces of each weight, in the order they are asked for a character.</summary>
+public sealed class Typeface(FontFace[] regular, FontFace[] bold)
+{
+    /// <summary>The typeface of all text. Labels follow a change by themselves.</summary>
+    public static Typeface Current
+    {
+        get => field ?? throw new InvalidOperationException("No typeface has been chosen.");
+        set;
+    }
+
+    /// <summary>Line breaks, tabs and zero-width characters need no glyph.</summary>
+    public static bool IsInvisible(char character) =>
+        char.IsControl(character) || character is >= '\u200B' and <= '\u200F' or '\uFEFF';
+
+    public bool CanShow(char character) => IsInvisible(character) || FaceFor(character, isBold: false).Has(character);
+
+    public FontFace FaceFor(char character, bool isBold)
+    {
+        var faces = isBold ? bold : regular;
+        foreach (var face in faces)
+        {
+            if (face.Has(character))
+                return face;
+        }
+        return faces[0];
+    }
+
+    /// <summary>In ems.</summary>
+    public float AdvanceOf(char character, bool isBold) =>
+        character == '\t' ? AdvanceOf(' ', isBold)
+        : IsInvisible(character) ? 0
+        : FaceFor(character, isBold).AdvanceOf(character);
+
+    /// <summary>In ems.</summary>
+    public float WidthOf(ReadOnlySpan<char> text, bool isBold)
+    {
+        float width = 0;
+        foreach (char character in text)
+            width += AdvanceOf(character, isBold);
+        return width;
+    }
+}

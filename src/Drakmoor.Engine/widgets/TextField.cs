@@ -1,0 +1,125 @@
+namespace Drakmoor.Engine;
+
+/// <summary>One line of text to edit. It shows itself in its first child label, and a second is its placeholder.</summary>
+public sealed class TextField(Face normal, Face focused) : Control
+{
+    private const char Mask = '●';
+
+    private string text = "";
+    private int caret;
+
+    /// <summary>Setting it does not call <see cref="OnChange"/>.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            (text, caret) = (value, value.Length);
+            Display();
+        }
+    }
+
+    public int MaxLength { get; set; } = 32;
+
+    /// <summary>Shows a dot for each character, for passwords.</summary>
+    public bool IsMasked { get; set; }
+
+    public Action<string>? OnChange { get; set; }
+
+    /// <summary>Called when Enter is pressed.</summary>
+    public Action<string>? OnSubmit { get; set; }
+
+    public bool IsFocused => World.Ui.Focused == this;
+
+    public Label? Placeholder => Owner.Children is [_, { Widget: Label hint }, ..] ? hint : null;
+
+    private Label Shower => Owner.Children[0].Get<Label>();
+
+    private string Composition => IsFocused ? World.Input.Composition : "";
+
+    public void Focus() => World.Ui.Focused = this;
+
+    protected internal override void Pressed(Vector2 pointer)
+    {
+        Focus();
+        caret = Enumerable.Range(0, text.Length + 1).MinBy(index => Math.Abs(XBefore(index) - pointer.X));
+    }
+
+    protected internal override void Update()
+    {
+        if (IsFocused)
+        {
+            foreach (var stroke in World.Input.Strokes)
+                Take(stroke);
+        }
+        Display();
+    }
+
+    protected internal override void Paint(ICanvas canvas)
+    {
+        canvas.Plate(Bounds, IsFocused ? focused : normal);
+        if (!IsFocused)
+            return;
+        float x = XBefore(caret);
+        float end = XBefore(caret + Composition.Length);
+        var line = Shower.BoundsOfLine(0).Inset(0, -2);
+        canvas.Fill(new Rect(x, line.Bottom - 1, end - x, 1), Shower.Color);
+        if (World.Clock.UnscaledTime % 1 < 0.6)
+            canvas.Fill(line with { Left = end, Width = 2 }, focused.Edge);
+    }
+
+    private float XBefore(int index) =>
+        Shower.BoundsOfLine(0).Left + Shower.WidthOf(Shower.Text.AsSpan(0, Math.Min(index, Shower.Text.Length)));
+
+    private void Take(Keystroke stroke)
+    {
+        string before = text;
+        if (stroke.Text != null)
+            Insert(stroke.Text);
+        else if (Composition == "")
+            Edit(stroke.Key);
+        if (text != before)
+            OnChange?.Invoke(text);
+    }
+
+    private void Insert(string typed)
+    {
+        string accepted = string.Concat(
+            typed
+                .Where(character => !char.IsControl(character) && !char.IsSurrogate(character))
+                .Take(MaxLength - text.Length)
+        );
+        text = text.Insert(caret, accepted);
+        caret += accepted.Length;
+    }
+
+    private void Edit(Key? key)
+    {
+        switch (key)
+        {
+            case Key.Left or Key.Right:
+                caret = Math.Clamp(caret + (key == Key.Left ? -1 : 1), 0, text.Length);
+                break;
+            case Key.Home or Key.End:
+                caret = key == Key.Home ? 0 : text.Length;
+                break;
+            case Key.Backspace when caret > 0:
+                text = text.Remove(--caret, 1);
+                break;
+            case Key.Delete when caret < text.Length:
+                text = text.Remove(caret, 1);
+                break;
+            case Key.Enter:
+                World.Ui.Focused = null;
+                OnSubmit?.Invoke(text);
+                break;
+        }
+    }
+
+    private void Display()
+    {
+        string shown = text.Insert(caret, Composition);
+        Shower.Text = IsMasked ? new string(Mask, shown.Length) : shown;
+        Placeholder?.Shown = shown == "";
+    }
+}
