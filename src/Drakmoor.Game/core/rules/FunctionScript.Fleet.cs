@@ -76,7 +76,7 @@ public static partial class FunctionScript
     }
 
     /// <summary>Three, and one more for every 50 points of the staff leader's skill, up to nine.</summary>
-    private static int DefenseShipsCounted(DataObjectScript dos) =>
+    internal static int DefenseShipsCounted(DataObjectScript dos) =>
         Math.Min(3 + dos.SkillPoints(Job.DefenseShipLimit) / 50, 9);
 
     private static string DescribeFleet(DataObjectScript dos)

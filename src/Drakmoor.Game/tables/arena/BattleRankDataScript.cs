@@ -3,6 +3,12 @@ namespace Drakmoor.Game;
 /// <summary>The opponents of the arena.</summary>
 public static class BattleRankDataScript
 {
+    private const int RanksPerBand = 100;
+
+    // A challenger comes to one battle in this many; each level of the hidden-boss chip takes one off.
+    private const int ChallengerOdds = 35;
+    private const int BestChallengerOdds = 10;
+
     /// <summary>One challenger for each band of ranks, who now and then takes the place of the rank's own.</summary>
     public static readonly int[][] random_enemy_list = Table.LoadIntegers("arena-challengers", width: 3);
 
@@ -12,4 +18,21 @@ public static class BattleRankDataScript
     /// <summary>The rank's own opponent, or <see cref="ArenaOpponent.None"/> beyond the ladder.</summary>
     public static ArenaOpponent Opponent(int rank) =>
         rank_enemy_list.ElementAtOrDefault(rank) is { } cells ? ArenaOpponent.FromCells(cells) : ArenaOpponent.None;
+
+    /// <summary>The opponent of a battle: the rank's own or, by chance, the challenger of its band.</summary>
+    public static ArenaOpponent Draw(int rank, DataObjectScript dos) =>
+        rank >= 0 && ChallengerComes(dos)
+            ? ArenaOpponent.FromCells(random_enemy_list[Math.Min(rank / RanksPerBand, random_enemy_list.Length - 1)])
+            : Opponent(rank);
+
+    public static int[] getRankEnemy(int rank, DataObjectScript DOS, bool isRandom) =>
+        (isRandom ? Draw(rank, DOS) : Opponent(rank)).ToCells();
+
+    private static bool ChallengerComes(DataObjectScript dos)
+    {
+        int chipLevel = dos.ChipLevel(Chip.HiddenBoss);
+        if (dos.isDEBUG)
+            return chipLevel > 0 && Rng.Range(0, 2) == 0;
+        return Rng.Range(0, Math.Max(ChallengerOdds - chipLevel, BestChallengerOdds)) == 0;
+    }
 }
