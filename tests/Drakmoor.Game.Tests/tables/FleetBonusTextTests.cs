@@ -35,6 +35,9 @@ public sealed class FleetBonusTextTests : IDisposable
         dos.status_list[Job.DefenseShipLimit] = skill;
         NameDataSet.setJap();
 
-        Assert.Equal($"防御艦:{escorts}/全艦ダメージカット{cut}", PlayerData.getStatusShipSkill(ShipType.Defense, escorts));
+        Assert.Equal(
+            $"防御艦:{escorts}/全艦ダメージカット{cut}",
+            PlayerData.getStatusShipSkill(ShipType.Defense, escorts)
+        );
     }
 }
