@@ -59,8 +59,9 @@ public sealed class TextFiles
 
         var speaker = speakers.GetProperty(id.ToString());
         var (opening, closing) = QuotationMarks(speaker);
-        string speech = wording.Replace("\n", "\n" + indent);
-        return $"{Wording(speaker)}\n{opening}{speech}{(IsSet(entry, "open") ? "" : closing)}";
+        string head = IsSet(entry, "continues") ? "" : $"{Wording(speaker)}\n{opening}";
+        string tail = IsSet(entry, "open") ? "" : closing;
+        return head + wording.Replace("\n", "\n" + indent) + tail;
     }
 
     private (string Opening, string Closing) QuotationMarks(JsonElement speaker) =>
