@@ -59,6 +59,15 @@ public sealed class CampaignTableTests : IDisposable
     }
 
     [Fact]
+    public void EveryEnemyOfAnAreaOrOfTheArenaExists()
+    {
+        var arena = BattleRankDataScript.rank_enemy_list.Concat(BattleRankDataScript.random_enemy_list);
+        var campaign = StageData.Areas.SelectMany(area => StageData.getAreaEnemyData(area.Id));
+
+        Assert.All(campaign.Concat(arena.Select(row => row[0])), enemy => Assert.NotNull(EnemyData.FindEnemy(enemy)));
+    }
+
+    [Fact]
     public void EverySpawnListIsUsedAndNoOther() =>
         Assert.Equal(
             Enumerable.Range(-1, StageData.enemy_list.Length + 1),

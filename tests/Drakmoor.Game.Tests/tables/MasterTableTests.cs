@@ -98,6 +98,15 @@ public sealed class MasterTableTests : IDisposable
     }
 
     [Fact]
+    public void ShipsAndTheirTypesFindEachOther()
+    {
+        var types = PlayerData.ShipTypes.Where(type => !type.IsHidden).ToList();
+
+        Assert.Equal(types.Select(type => type.Id), PlayerData.Ships.Select(ship => ship.ShipType).Distinct().Order());
+        Assert.All(types, type => Assert.Contains(PlayerData.Ships, ship => ship.Picture == type.Icon));
+    }
+
+    [Fact]
     public void PromotionsGetHarderAndOpenJobsThatExist()
     {
         var ranks = JobClassData.Ranks.Rows;
