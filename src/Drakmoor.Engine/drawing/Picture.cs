@@ -41,17 +41,11 @@ public sealed class Picture
 
     internal int Number { get; }
 
-    /// <summary>Raised when a picture is first asked for, so that a host can load it before it is drawn.</summary>
-    public static event Action<Picture>? Wanted;
-
     /// <param name="name">Its path below assets/pictures, without the ending: "ships/12".</param>
     public static Picture Named(string name)
     {
         if (!Known.TryGetValue(name, out var picture))
-        {
             Known[name] = picture = new Picture(name);
-            Wanted?.Invoke(picture);
-        }
         return picture;
     }
 

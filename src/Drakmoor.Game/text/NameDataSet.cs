@@ -35,6 +35,7 @@ public static class NameDataSet
         PlayerData.setLangPlayerData(language);
         EnemyData.setLangJobClassData(language);
         active = TableOf(language);
+        Typeface.Current = Fonts.For(language);
     }
 
     private static TextTable TableOf(int language) => tables[language] ??= TextFiles.Read(language);

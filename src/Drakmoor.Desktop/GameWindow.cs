@@ -1,0 +1,119 @@
+using Drakmoor.Game;
+
+namespace Drakmoor.Desktop;
+
+/// <summary>The native window: steps a world at its frame rate, draws it and feeds it input.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private Renderer? renderer;
+    private InputRelay? relay;
+    private World? world;
+    private bool? keepsAwake;
+    private Scene? drawnScene;
+
+    public GameWindow()
+    {
+        if (!Sdl.HasDisplay)
+            throw new CannotStartException("there is no display to open a window on.");
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Rect.Screen.Width,
+            PreferredBackBufferHeight = (int)Rect.Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
+
+    /// <summary>Runs until the player closes the window.</summary>
+    public void Play(World played)
+    {
+        world = played;
+        using (relay = new InputRelay(world, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height)))
+        {
+            try
+            {
+                Run();
+            }
+            catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+            {
+                throw new CannotStartException("the display does not offer OpenGL.", failure);
+            }
+        }
+    }
+
+    /// <summary>Draws a world that someone else steps, and saves the picture as a PNG.</summary>
+    public void Photograph(World subject, string path, int height = 720)
+    {
+        if (renderer == null)
+            RunOneFrame();
+        using var film = new RenderTarget2D(GraphicsDevice, height * 16 / 9, height);
+        GraphicsDevice.SetRenderTarget(film);
+        Renderer.Draw(subject, waitForPictures: true);
+        GraphicsDevice.SetRenderTarget(null);
+        using var file = File.Create(path);
+        film.SaveAsPng(file, film.Width, film.Height);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = DrakmoorBuildFlavor.ProductName;
+        if (Picture.Named("icon") is { Exists: true } icon && Bitmap.Decode(icon) is { } bitmap)
+            Sdl.SetIcon(Window.Handle, bitmap.Pixels, bitmap.Width, bitmap.Height);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        base.Update(gameTime);
+        if (world == null)
+            return;
+        world.Step();
+        relay!.FollowFocus();
+        SetPace(world.Clock.FrameRate);
+        SetKeepAwake(world.Platform.Device.KeepAwake);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (world == null)
+            return;
+        // A new screen appears whole. In mid-battle a picture may come a frame late rather than stall the game.
+        var topScene = world.Scenes.Loaded[^1];
+        Renderer.Draw(world, waitForPictures: topScene != drawnScene || world.Input.WasReleased);
+        drawnScene = topScene;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Never more than one frame is owed, so the game does not race to catch up after a stall.</summary>
+    private void SetPace(int frameRate)
+    {
+        var frame = TimeSpan.FromSeconds(1.0 / frameRate);
+        if (frame == TargetElapsedTime && MaxElapsedTime == frame * 2)
+            return;
+        MaxElapsedTime = TimeSpan.FromSeconds(1);
+        TargetElapsedTime = frame;
+        MaxElapsedTime = frame * 2;
+    }
+
+    private void SetKeepAwake(bool keepAwake)
+    {
+        if (keepsAwake == keepAwake)
+            return;
+        keepsAwake = keepAwake;
+        if (keepAwake)
+            Sdl.SDL_DisableScreenSaver();
+        else
+            Sdl.SDL_EnableScreenSaver();
+    }
+}

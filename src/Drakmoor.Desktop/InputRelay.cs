@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Drakmoor.Desktop;
+
+/// <summary>
+/// Hands the window's events to the world one by one. Polling once a frame would miss quick clicks, and would not
+/// see what an input method is composing.
+/// </summary>
+internal sealed unsafe class InputRelay : IDisposable
+{
+    private const byte LeftButton = 1;
+    private const int ControlOrCommand = 0x0cc0;
+
+    private static readonly Dictionary<int, Key> KeysByCode = new()
+    {
+        ['\b'] = Key.Backspace,
+        ['\r'] = Key.Enter,
+        [0x7f] = Key.Delete,
+        [0x4000004a] = Key.Home,
+        [0x4000004d] = Key.End,
+        [0x4000004f] = Key.Right,
+        [0x40000050] = Key.Left,
+        [0x40000051] = Key.Down,
+        [0x40000052] = Key.Up,
+        [0x40000058] = Key.Enter,
+    };
+
+    private readonly World world;
+    private readonly Func<Letterbox> letterbox;
+    private readonly Sdl.EventWatch watch;
+    private TextField? typingInto;
+
+    public InputRelay(World world, Func<Letterbox> letterbox)
+    {
+        this.world = world;
+        this.letterbox = letterbox;
+        watch = Relay;
+        Sdl.SDL_AddEventWatch(watch, 0);
+        Sdl.SDL_StopTextInput();
+    }
+
+    private enum EventKind
+    {
+        KeyDown = 0x300,
+        KeyUp,
+        Composing,
+        Text,
+        PointerMove = 0x400,
+        ButtonDown,
+        ButtonUp,
+        Wheel,
+    }
+
+    /// <summary>Switches the input method on beside the focused field, and off when there is none.</summary>
+    public void FollowFocus()
+    {
+        if (world.Ui.Focused == typingInto)
+            return;
+        typingInto = world.Ui.Focused;
+        world.Input.Composition = "";
+        Sdl.SDL_StopTextInput();
+        if (typingInto == null)
+            return;
+        Sdl.SDL_SetTextInputRect(letterbox().ToPixels(typingInto.Bounds));
+        Sdl.SDL_StartTextInput();
+    }
+
+    public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
+
+    private int Relay(nint context, byte* bytes)
+    {
+        var input = world.Input;
+        ref readonly var raw = ref *(RawEvent*)bytes;
+        switch (raw.Kind)
+        {
+            case EventKind.PointerMove:
+                input.ReportMove(letterbox().ToScreen(raw.X, raw.Y));
+                break;
+            case EventKind.ButtonDown or EventKind.ButtonUp when raw.Button == LeftButton:
+                input.ReportButton(letterbox().ToScreen(raw.X, raw.Y), raw.Kind == EventKind.ButtonDown);
+                break;
+            case EventKind.Wheel:
+                input.ReportWheel(raw.Notches);
+                break;
+            case EventKind.Composing:
+                input.Composition = TextOf(bytes);
+                break;
+            case EventKind.Text:
+                input.Composition = "";
+                input.ReportText(TextOf(bytes));
+                break;
+            case EventKind.KeyDown when raw.KeyCode == 'v' && (raw.Modifiers & ControlOrCommand) != 0:
+                input.ReportText(Sdl.ReadClipboard());
+                break;
+            case EventKind.KeyDown or EventKind.KeyUp when KeysByCode.TryGetValue(raw.KeyCode, out var key):
+                input.ReportKey(key, raw.Kind == EventKind.KeyDown);
+                break;
+        }
+        return 0;
+    }
+
+    private static string TextOf(byte* bytes) => Marshal.PtrToStringUTF8((nint)(bytes + RawEvent.TextOffset)) ?? "";
+
+    /// <summary>The fields of an event that matter here; its kind says which of them hold.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    private struct RawEvent
+    {
+        public const int TextOffset = 12;
+
+        [FieldOffset(0)]
+        public EventKind Kind;
+
+        [FieldOffset(16)]
+        public byte Button;
+
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
+
+        [FieldOffset(20)]
+        public int Notches;
+
+        [FieldOffset(20)]
+        public int KeyCode;
+
+        [FieldOffset(24)]
+        public ushort Modifiers;
+    }
+}

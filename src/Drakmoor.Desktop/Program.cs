@@ -1,0 +1,28 @@
+using Drakmoor.Desktop;
+using Drakmoor.Game;
+
+try
+{
+    using var home = UserFolder.Claim();
+    Log.ToFile(Path.Combine(home.Path, "debug.log"));
+    using var window = new GameWindow();
+    using var speakers = Speakers.Open();
+    var platform = Platform.InFolder(home.Path) with
+    {
+        Audio = speakers ?? (IAudioDevice)new SilentAudio(),
+        Device = new Device { ApplicationId = DrakmoorBuildFlavor.ActiveAndroidBundleId },
+        FailFast = false,
+    };
+    var world = new World(platform, seed: Random.Shared.Next());
+    Launcher.Launch(world);
+    window.Play(world);
+    platform.Preferences.Flush();
+    return 0;
+}
+catch (Exception failure)
+    when (failure is CannotStartException or TableException or IOException or UnauthorizedAccessException)
+{
+    Log.Failure(failure);
+    Console.Error.WriteLine($"Drakmoor cannot run: {failure.Message}");
+    return 1;
+}

@@ -1,0 +1,80 @@
+namespace Drakmoor.Desktop;
+
+/// <summary>Decodes pictures in the background when they are first drawn, and lets go of those long unseen.</summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private const long BudgetInBytes = 96 << 20;
+
+    private readonly Dictionary<Picture, Entry> entries = [];
+    private readonly List<Task> loading = [];
+    private long frame;
+    private long bytesHeld;
+
+    public void BeginFrame()
+    {
+        frame++;
+        loading.Clear();
+        if (bytesHeld > BudgetInBytes)
+            DropOldest();
+    }
+
+    /// <summary>Null while the picture is still loading, and for one that never will.</summary>
+    public Texture2D? Find(Picture picture)
+    {
+        if (!picture.Exists)
+            return null;
+        if (!entries.TryGetValue(picture, out var entry))
+            entries[picture] = entry = new Entry { Decoding = Task.Run(() => Bitmap.Decode(picture)?.Mipmaps().ToArray()) };
+        entry.LastDrawn = frame;
+        if (entry.Decoding is { IsCompleted: true, Result: var levels })
+            (entry.Texture, entry.Decoding) = (levels == null ? null : Upload(levels), null);
+        else if (entry.Decoding != null)
+            loading.Add(entry.Decoding);
+        return entry.Texture;
+    }
+
+    /// <summary>Waits for the pictures that this frame lacked; false if it lacked none.</summary>
+    public bool FinishLoading()
+    {
+        Task.WaitAll(loading);
+        return loading.Count > 0;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Texture?.Dispose();
+    }
+
+    private static long BytesOf(Texture2D texture) => 4L * texture.Width * texture.Height * 4 / 3;
+
+    private Texture2D Upload(Bitmap[] levels)
+    {
+        var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+        foreach (var (level, bitmap) in levels.Index())
+            texture.SetData(level, null, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        bytesHeld += BytesOf(texture);
+        return texture;
+    }
+
+    private void DropOldest()
+    {
+        var (picture, oldest) = entries.MinBy(pair => pair.Value.LastDrawn);
+        if (oldest.LastDrawn >= frame - 1)
+            return;
+        entries.Remove(picture);
+        if (oldest.Texture is not { } texture)
+            return;
+        bytesHeld -= BytesOf(texture);
+        texture.Dispose();
+    }
+
+    private sealed class Entry
+    {
+        public Task<Bitmap[]?>? Decoding { get; set; }
+
+        public Texture2D? Texture { get; set; }
+
+        public long LastDrawn { get; set; }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Drakmoor.Game;
+
+/// <summary>Starts the game in a world, whichever host runs it.</summary>
+public static class Launcher
+{
+    /// <exception cref="TableException">A data file is missing or malformed.</exception>
+    public static void Launch(World world)
+    {
+        MasterTables.LoadAll();
+        world.Scenes.DefineAll(typeof(Launcher).Assembly);
+        world.Launch("Title");
+    }
+}

@@ -1,0 +1,12 @@
+namespace Drakmoor.Game;
+
+/// <summary>The values of <see cref="DataObjectScript.ending_id"/>.</summary>
+public static class Ending
+{
+    public const int None = 0;
+    public const int First = 2;
+    public const int Second = 3;
+    public const int EdgeOfSpacetime = 4;
+    public const int BrightFate = 5;
+    public const int DarkFate = 6;
+}

@@ -1,0 +1,83 @@
+namespace Drakmoor.Game;
+
+/// <summary>
+/// The builder of a scrolling list; it sits on a scroll view's "Content". After every change a list is emptied and
+/// filled again, so its rows never hold stale values. The scroll position stays.
+/// </summary>
+public abstract class ScrollList : GameComponent
+{
+    private const string KeyName = "Key";
+
+    public void removeAllItem()
+    {
+        for (int index = 0; index < Owner.Children.Count; index++)
+            Owner.Children[index].Destroy();
+    }
+
+    public void ScrollToTop() => Owner.Get<VerticalLayout>().Scroll = 0;
+
+    internal static Label KeyOf(SceneObject row) => row.Label(KeyName);
+
+    /// <summary>Appends an empty row as wide as the list's column, for the entry that the key stands for.</summary>
+    protected TRow AddRow<TRow>(object key, float height)
+        where TRow : ListRow, new()
+    {
+        var layout = Owner.Get<VerticalLayout>();
+        float width = (layout.Size.X + layout.Gap) / layout.Columns - layout.Gap;
+        var rect = layout.Bounds.Centred(width, height);
+        var row = Owner.AddPanel("Row", rect, Theme.Well);
+        row.AddLabel(KeyName, rect, Styles.Caption, $"{key}").Shown = false;
+        var handler = row.Add<TRow>();
+        handler.Lay(rect);
+        return handler;
+    }
+}
+
+/// <summary>One row of a <see cref="ScrollList"/>: it lays out its own widgets and handles their clicks.</summary>
+public abstract class ListRow : GameComponent
+{
+    private static readonly string[] TextNames = [.. Enumerable.Range(1, 12).Select(number => $"Text{number}")];
+
+    public string Key => ScrollList.KeyOf(Owner).Text;
+
+    /// <summary>The key of a list whose entries are ids.</summary>
+    public int Id => InvariantParse.ParseInt(Key);
+
+    /// <summary>Fills "Text1", "Text2" and so on. Those that the row does not have are skipped.</summary>
+    public void SetTexts(params ReadOnlySpan<string> texts)
+    {
+        for (int index = 0; index < texts.Length; index++)
+            Owner.FindChild(TextNames[index])?.Get<Label>().Text = texts[index];
+    }
+
+    public void SetPicture(Picture? picture) => Owner.Child("Image1").Get<Image>().Picture = picture;
+
+    /// <summary>A row button is black, its caption white or, while its action is not available, grey.</summary>
+    public Button SetButton(string name, string caption, bool available = true)
+    {
+        var button = Owner.Button(name);
+        button.Tint = Colors.Black;
+        button.Caption.Text = caption;
+        button.Caption.Color = available ? Colors.White : Colors.Darkgray;
+        // Under the black tint only the edge shows: amber invites a click, and the plain one does not.
+        button.Look = available ? Theme.Primary : Theme.Button;
+        return button;
+    }
+
+    /// <summary>Marks the row of what is chosen or fitted now.</summary>
+    public void MarkSelected(bool selected) => Owner.Get<Panel>().Face = selected ? Theme.Selected : Theme.Well;
+
+    /// <summary>Adds the row's widgets to <see cref="Component.Owner"/>, within the row's rectangle.</summary>
+    protected internal abstract void Lay(Rect row);
+
+    /// <summary>The usual row: the heading "Text1" above a grid of facts, "Text2" onwards.</summary>
+    protected void LayTexts(Rect rect, int facts, int columns)
+    {
+        const float HeadingHeight = 28;
+        var heading = facts == 0 ? rect : rect.TakeTop(HeadingHeight);
+        Owner.AddLabel(TextNames[0], heading, Styles.Heading.Sized(20));
+        var cells = rect.SkipTop(HeadingHeight).Grid(columns, (facts + columns - 1) / columns, rowGap: 0);
+        for (int fact = 0; fact < facts; fact++)
+            Owner.AddLabel(TextNames[fact + 1], cells[fact], Styles.Fact);
+    }
+}
