@@ -56,7 +56,9 @@ internal sealed record Bitmap(int Width, int Height, byte[] Pixels)
         {
             int corner = 2 * (y * below + x * right);
             for (int from = corner; from < corner + 4; from++)
-                half[to++] = (byte)((source[from] + source[from + right] + source[from + below] + source[from + below + right] + 2) / 4);
+                half[to++] = (byte)(
+                    (source[from] + source[from + right] + source[from + below] + source[from + below + right] + 2) / 4
+                );
         }
         return new Bitmap(width, height, half);
     }

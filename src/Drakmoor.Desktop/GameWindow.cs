@@ -33,13 +33,16 @@ public sealed class GameWindow : Xna.Game
     public void Play(World played)
     {
         world = played;
-        using (relay = new InputRelay(world, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height)))
+        using (
+            relay = new InputRelay(world, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height))
+        )
         {
             try
             {
                 Run();
             }
-            catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+            catch (Exception failure)
+                when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
             {
                 throw new CannotStartException("the display does not offer OpenGL.", failure);
             }

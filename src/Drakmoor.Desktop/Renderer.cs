@@ -7,7 +7,9 @@ internal sealed class Renderer : ICanvas, IDisposable
 
     private static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, QuadsPerBatch).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner))),
+        .. Enumerable
+            .Range(0, QuadsPerBatch)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner))),
     ];
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * QuadsPerBatch];
@@ -133,7 +135,15 @@ internal sealed class Renderer : ICanvas, IDisposable
         effect.TextureEnabled = batchTexture != null;
         effect.Texture = batchTexture;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, Indices, 0, vertexCount / 2);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices,
+            0,
+            vertexCount,
+            Indices,
+            0,
+            vertexCount / 2
+        );
         vertexCount = 0;
     }
 }

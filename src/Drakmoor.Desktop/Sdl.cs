@@ -39,7 +39,17 @@ internal static unsafe class Sdl
     {
         fixed (byte* start = pixels)
         {
-            nint surface = SDL_CreateRGBSurfaceFrom(start, width, height, 32, width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+            nint surface = SDL_CreateRGBSurfaceFrom(
+                start,
+                width,
+                height,
+                32,
+                width * 4,
+                0xff,
+                0xff00,
+                0xff0000,
+                0xff000000
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }
@@ -76,7 +86,17 @@ internal static unsafe class Sdl
     private static extern void SDL_free(nint memory);
 
     [DllImport(Library)]
-    private static extern nint SDL_CreateRGBSurfaceFrom(byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static extern nint SDL_CreateRGBSurfaceFrom(
+        byte* pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [DllImport(Library)]
     private static extern void SDL_SetWindowIcon(nint window, nint surface);

@@ -24,7 +24,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (!picture.Exists)
             return null;
         if (!entries.TryGetValue(picture, out var entry))
-            entries[picture] = entry = new Entry { Decoding = Task.Run(() => Bitmap.Decode(picture)?.Mipmaps().ToArray()) };
+            entries[picture] = entry = new Entry
+            {
+                Decoding = Task.Run(() => Bitmap.Decode(picture)?.Mipmaps().ToArray()),
+            };
         entry.LastDrawn = frame;
         if (entry.Decoding is { IsCompleted: true, Result: var levels })
             (entry.Texture, entry.Decoding) = (levels == null ? null : Upload(levels), null);

@@ -15,11 +15,15 @@ internal sealed class UserFolder(string path, FileStream claim) : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(System.IO.Path.Combine(path, $"probe-{Guid.NewGuid()}"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(System.IO.Path.Combine(path, $"probe-{Guid.NewGuid()}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"the save folder {path} cannot be written. Set DRAKMOOR_HOME to another.", failure);
+            throw new CannotStartException(
+                $"the save folder {path} cannot be written. Set DRAKMOOR_HOME to another.",
+                failure
+            );
         }
         try
         {
@@ -35,7 +39,10 @@ internal sealed class UserFolder(string path, FileStream claim) : IDisposable
 
     private static string UsualPath() =>
         System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Drakmoor"
         );
 }

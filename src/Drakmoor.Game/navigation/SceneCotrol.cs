@@ -4,7 +4,16 @@ namespace Drakmoor.Game;
 public sealed partial class SceneCotrol : GameComponent
 {
     /// <summary>By <see cref="DataObjectScript.map_id"/>.</summary>
-    private static readonly string[] Maps = ["GameMap", "GameMap2", "GameMapX", "GameMap3", "GameMapY", "GameMap4", "GameMap5"];
+    private static readonly string[] Maps =
+    [
+        "GameMap",
+        "GameMap2",
+        "GameMapX",
+        "GameMap3",
+        "GameMapY",
+        "GameMap4",
+        "GameMap5",
+    ];
 
     /// <summary>Drops the game state without saving; the title scene brings a fresh one.</summary>
     public void ToTitle()

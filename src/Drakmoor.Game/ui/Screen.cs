@@ -26,7 +26,13 @@ public static class Screen
     /// The top strip: "BackButton", the title label of the given name, the purse and "HelpButton". Without a purse
     /// the right half, up to the help button, is free for the screen's own use.
     /// </summary>
-    public static Label AddHeader(this SceneObject root, string title, Action? back, Action? help = null, bool purse = true)
+    public static Label AddHeader(
+        this SceneObject root,
+        string title,
+        Action? back,
+        Action? help = null,
+        bool purse = true
+    )
     {
         root.AddPanel("HeaderPanel", Frame.Header);
         var free = Frame.Header.Inset(Frame.Gap);

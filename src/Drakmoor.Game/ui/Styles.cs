@@ -17,7 +17,12 @@ public static class Styles
     public static readonly TextStyle Stat = Fact with { Size = 18, Lead = Lead.SpreadCaption };
 
     /// <summary>A speaker's name, then what is said.</summary>
-    public static readonly TextStyle Speech = Paragraph with { Size = 19, Lead = Lead.FirstLine, LeadColor = Theme.Cyan };
+    public static readonly TextStyle Speech = Paragraph with
+    {
+        Size = 19,
+        Lead = Lead.FirstLine,
+        LeadColor = Theme.Cyan,
+    };
 
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 

@@ -44,7 +44,13 @@ public static class Theme
     public static readonly ButtonLook Button = Look(0x1d2f4e, 0x101b30, edge: 0x4a6fa8, litEdge: 0x5fd4ff, Text);
 
     /// <summary>The one main action of a screen.</summary>
-    public static readonly ButtonLook Primary = Look(0xffc266, 0xe88a2a, edge: 0xffdba3, litEdge: 0xffffff, Color.Hex(0x241504));
+    public static readonly ButtonLook Primary = Look(
+        0xffc266,
+        0xe88a2a,
+        edge: 0xffdba3,
+        litEdge: 0xffffff,
+        Color.Hex(0x241504)
+    );
 
     /// <summary>Something switched on or chosen. It stays legible when tinted grey or black.</summary>
     public static readonly ButtonLook Lit = Look(0x2a6c9c, 0x173f63, edge: 0x5fd4ff, litEdge: 0xd2f3ff, Text);
@@ -67,8 +73,16 @@ public static class Theme
         var lit = normal with { Edge = Color.Hex(litEdge) };
         return new ButtonLook(
             normal,
-            Hovered: lit with { Top = Lighter(normal.Top), Bottom = Lighter(normal.Bottom) },
-            Pressed: lit with { Top = normal.Bottom, Bottom = normal.Top },
+            Hovered: lit with
+            {
+                Top = Lighter(normal.Top),
+                Bottom = Lighter(normal.Bottom),
+            },
+            Pressed: lit with
+            {
+                Top = normal.Bottom,
+                Bottom = normal.Top,
+            },
             Disabled: new Face(Color.Hex(0x111826), Color.Hex(0x0d131f), Color.Hex(0x2c374b), Cut: 8),
             text,
             Faint

@@ -47,9 +47,19 @@ public static class Widgets
         return button;
     }
 
-    public static Toggle AddToggle(this SceneObject parent, string name, Rect rect, Action<bool> onChange, string caption = "")
+    public static Toggle AddToggle(
+        this SceneObject parent,
+        string name,
+        Rect rect,
+        Action<bool> onChange,
+        string caption = ""
+    )
     {
-        var toggle = parent.AddWidget(name, rect, new Toggle(Theme.Button, Theme.Track, Theme.Filled) { OnChange = onChange });
+        var toggle = parent.AddWidget(
+            name,
+            rect,
+            new Toggle(Theme.Button, Theme.Track, Theme.Filled) { OnChange = onChange }
+        );
         toggle.Owner.AddLabel("Text", rect.SkipLeft(2 * Toggle.BoxSize).SkipRight(8), Styles.Body, caption);
         return toggle;
     }

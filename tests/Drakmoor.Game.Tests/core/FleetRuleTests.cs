@@ -1,4 +1,3 @@
-using Drakmoor.Pilot;
 using static Drakmoor.Game.FunctionScript;
 
 namespace Drakmoor.Game.Tests;

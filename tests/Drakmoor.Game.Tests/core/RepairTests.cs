@@ -1,5 +1,3 @@
-using Drakmoor.Pilot;
-
 namespace Drakmoor.Game.Tests;
 
 public sealed class RepairTests : StateTest

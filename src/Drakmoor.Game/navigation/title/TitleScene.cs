@@ -9,7 +9,8 @@ internal static class TitleScene
         new SceneObject("DataObject").Add<DataObjectScript>();
         new SceneObject("SoundManager").Add<SoundManagerScript>();
         var (root, _, scenes) = Screen.Create<Sampler>(Pictures.Place("space"));
-        root.AddHeader("Title", back: scenes.ToTitle, help: () => scenes.ToHelp(HelpTopic.HowToPlay)).Text = "Drakmoor ドラクムーア物語 龙沼";
+        root.AddHeader("Title", back: scenes.ToTitle, help: () => scenes.ToHelp(HelpTopic.HowToPlay)).Text =
+            "Drakmoor ドラクムーア物語 龙沼";
         var halves = Frame.Body.Columns(2);
         root.AddPanel("Left", halves[0]);
         var rows = halves[0].Inset(16).Rows(9);
@@ -24,7 +25,12 @@ internal static class TitleScene
         root.AddTextField("Password", rows[4]).IsMasked = true;
         root.AddStat("Armor", rows[5].Columns(2, 24)[0]).Text = "Armor:700+12";
         root.AddStat("Speed", rows[5].Columns(2, 24)[1]).Text = "速　度：2.4";
-        root.AddLabel("Wrapped", halves[0].Inset(16).TakeBottom(150), Styles.Paragraph, "A long line wraps between words, <b>markup</b> [is] plain. 長い文は、句読点を行頭に置かないように折り返します。长句子会在字与字之间换行，标点不会出现在行首。");
+        root.AddLabel(
+            "Wrapped",
+            halves[0].Inset(16).TakeBottom(150),
+            Styles.Paragraph,
+            "A long line wraps between words, <b>markup</b> [is] plain. 長い文は、句読点を行頭に置かないように折り返します。长句子会在字与字之间换行，标点不会出现在行首。"
+        );
         root.AddPanel("Right", halves[1]).AddScrollView(halves[1].Inset(12)).Add<SampleList>();
         root.AddCommentLine(next: () => { });
     }

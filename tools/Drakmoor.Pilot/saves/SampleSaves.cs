@@ -1,6 +1,3 @@
-using Drakmoor.Engine;
-using Drakmoor.Game;
-
 namespace Drakmoor.Pilot;
 
 /// <summary>Saves to test, photograph and measure the game with.</summary>

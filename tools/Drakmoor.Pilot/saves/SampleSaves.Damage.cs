@@ -1,6 +1,3 @@
-using Drakmoor.Engine;
-using Drakmoor.Game;
-
 namespace Drakmoor.Pilot;
 
 public static partial class SampleSaves

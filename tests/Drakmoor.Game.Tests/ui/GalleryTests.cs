@@ -1,0 +1,58 @@
+namespace Drakmoor.Game.Tests;
+
+public class GalleryTests
+{
+    public static TheoryData<string> StopNames => [.. Gallery.Stops.Select(stop => stop.Name)];
+
+    /// <summary>A screen that binds a name which its scene lacks throws here too.</summary>
+    [Theory]
+    [MemberData(nameof(StopNames))]
+    public void EveryScreenIsReadableAndOperableOnEachSaveInEachLanguage(string name)
+    {
+        var flaws = Gallery
+            .Visit(Gallery.Stops.Single(stop => stop.Name == name))
+            .SelectMany(visit => new Inspection(visit.Player).Flaws().Select(flaw => $"{visit.View}: {flaw}"));
+
+        Assert.Equal("", string.Join('\n', flaws));
+    }
+
+    [Fact]
+    public void EverySceneIsOnATour()
+    {
+        var toured = Gallery.Stops.Select(stop => stop.Name.Split('-')[0]);
+
+        Assert.Empty(new Player().World.Scenes.Names.Except(toured));
+    }
+
+    [Fact]
+    public void InspectionReportsEachKindOfFlaw()
+    {
+        var player = new Player();
+        var root = new SceneObject("Canvas").Add(new Panel { Face = Theme.Veil, BlocksClicks = true });
+        root.Bounds = Rect.Screen;
+        root.Owner.AddLabel("Long", new Rect(0, 0, 40, 20), Styles.Body, "Much too long for its box");
+        root.Owner.AddLabel("Under", new Rect(0, 100, 200, 30), Styles.Body, "One text");
+        root.Owner.AddLabel("Over", new Rect(20, 100, 200, 30), Styles.Body, "Another \uE000");
+        root.Owner.AddButton("Covered", new Rect(0, 200, 100, 40), null);
+        root.Owner.AddButton("Cover", new Rect(0, 200, 100, 40), null);
+
+        Assert.Collection(
+            new Inspection(player).Flaws(),
+            flaw => Assert.StartsWith("does not fit: Canvas/Long", flaw),
+            flaw => Assert.StartsWith("no glyph for U+E000", flaw),
+            flaw => Assert.Contains("overlaps Canvas/Under", flaw),
+            flaw => Assert.Equal("cannot be reached: Canvas/Covered", flaw)
+        );
+    }
+
+    [Fact]
+    public void TheFontsHoldEveryCharacterOfTheTextsAndTables()
+    {
+        var used = new[] { "text", "tables" }
+            .SelectMany(folder => Directory.GetFiles(AssetFolder.PathOf(folder), "*.json"))
+            .SelectMany(File.ReadAllText)
+            .Distinct();
+
+        Assert.Equal("", string.Concat(used.Where(character => !Fonts.For(Language.Japanese).CanShow(character))));
+    }
+}

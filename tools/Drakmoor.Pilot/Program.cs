@@ -1,0 +1,30 @@
+using Drakmoor.Desktop;
+using Drakmoor.Pilot;
+
+const string Usage = """
+    play FILE [--home DIR] [--seed N]                  run a script of clicks
+    gallery DIR [NAME...] [--language CODE] [--save new|late]   photograph and check the screens
+    bench [NAME...]                                    time the heavy scenarios
+    """;
+
+var arguments = new Arguments(args);
+try
+{
+    Console.WriteLine(
+        arguments.Words switch
+        {
+            ["play", var file] => Script.Play(file, arguments),
+            ["gallery", var folder, .. var names] => Gallery.Make(folder, names, arguments),
+            ["bench", .. var names] => Bench.Run(names),
+            _ => throw new PilotFailure($"Usage:\n{Usage}"),
+        }
+    );
+    return 0;
+}
+catch (Exception failure)
+{
+    if (failure is not (PilotFailure or CannotStartException))
+        Console.WriteLine(failure);
+    Console.WriteLine($"FAILED: {failure.Message}");
+    return 1;
+}
