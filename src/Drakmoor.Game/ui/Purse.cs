@@ -11,7 +11,7 @@ public sealed class Purse(Label gold, Label resource) : GameComponent
     {
         var purse = parent.AddHolder("Purse", rect);
         var halves = rect.Columns(2, gap: 24);
-        var style = Styles.Stat.Sized(20);
+        var style = Styles.Fact.Sized(20).RightAligned();
         purse.Add(
             new Purse(
                 purse.AddLabel("PurseGold", halves[0].Centred(halves[0].Width, 24), style.In(Theme.Amber)),

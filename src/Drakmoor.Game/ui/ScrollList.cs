@@ -60,7 +60,7 @@ public abstract class ListRow : GameComponent
         button.Caption.Text = caption;
         button.Caption.Color = available ? Colors.White : Colors.Darkgray;
         // Under the black tint only the edge shows: amber invites a click, and the plain one does not.
-        button.Look = available ? Theme.Primary : Theme.Button;
+        button.Look = available ? Theme.RowAction : Theme.Button;
         return button;
     }
 

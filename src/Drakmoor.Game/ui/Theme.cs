@@ -52,6 +52,13 @@ public static class Theme
         Color.Hex(0x241504)
     );
 
+    /// <summary>The available action of a list row, whose face is tinted black: a strong amber rim.</summary>
+    public static readonly ButtonLook RowAction = Primary with
+    {
+        Normal = Primary.Normal with { Edge = new Color(2, 1.52f, 0.8f) },
+        Hovered = Primary.Hovered with { EdgeWidth = 2 },
+    };
+
     /// <summary>Something switched on or chosen. It stays legible when tinted grey or black.</summary>
     public static readonly ButtonLook Lit = Look(0x2a6c9c, 0x173f63, edge: 0x5fd4ff, litEdge: 0xd2f3ff, Text);
 

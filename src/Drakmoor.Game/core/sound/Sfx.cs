@@ -15,7 +15,6 @@ public static class Sfx
 
     public const int Cannon = 7;
     public const int Slash = 8;
-    public const int Click = 9;
     public const int BossAlert = 14;
     public const int EnergyField = 18;
     public const int SmallExplosion = 20;

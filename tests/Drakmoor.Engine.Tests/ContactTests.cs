@@ -1,0 +1,156 @@
+namespace Drakmoor.Engine.Tests;
+
+public class ContactTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> diary = [];
+
+    public ContactTests()
+    {
+        // One fixed step a frame.
+        host.World.Clock.FrameRate = 32;
+        host.World.Clock.FixedStep = 1f / 32;
+        var layers = host.World.Contacts.Layers;
+        layers.Define("Ship", "Shot", "Dust");
+        layers.SetTouching("Ship", "Shot", true);
+        layers.SetTouching("Shot", "Shot", true);
+    }
+
+    private IEnumerable<string> Contacts => diary.Where(entry => entry.Contains("meets") || entry.Contains("leaves"));
+
+    [Fact]
+    public void AContactIsEnteredOnceAndLeftOnPartingButNotOnHiding()
+    {
+        Place("ship", "Ship", Vector2.Zero, new CircleCollider());
+        Place("dust", "Dust", Vector2.Zero, new CircleCollider());
+        var shot = Place("shot", "Shot", Vector2.Zero, new BoxCollider());
+        host.Step(3);
+
+        shot.Active = false;
+        shot.Active = true;
+        host.Step(3);
+        shot.Position = new Vector2(5, 0);
+        host.Step();
+        shot.Position = Vector2.Zero;
+        host.Step();
+        shot.Destroy();
+        host.Step(2);
+
+        Assert.Equal(
+            ["ship meets shot", "ship meets shot", "ship leaves shot", "ship meets shot"],
+            Contacts.Where(entry => !entry.StartsWith("shot"))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, true, 0, true)]
+    [InlineData(true, false, 0, true)]
+    [InlineData(false, true, 0, true)]
+    [InlineData(false, false, 0, true)]
+    [InlineData(true, true, 0.3f, false)]
+    [InlineData(true, false, 0.3f, false)]
+    [InlineData(false, true, 0.3f, false)]
+    [InlineData(false, false, 0.3f, false)]
+    public void AFastShotHitsOnlyWhatLiesOnItsPath(bool roundShot, bool roundShip, float sideways, bool hits)
+    {
+        Place("ship", "Ship", new Vector2(sideways, -sideways), Small(roundShip));
+        var shot = Place("shot", "Shot", new Vector2(-2, -2), Small(roundShot));
+        shot.Get<Collider>().Swept = true;
+        shot.Add(new Body { Velocity = new Vector2(128, 128) });
+
+        host.Step(2);
+
+        Assert.Equal(
+            hits ? ["ship meets shot", "ship leaves shot"] : [],
+            Contacts.Where(entry => entry.StartsWith("ship"))
+        );
+
+        static Collider Small(bool round) =>
+            round ? new CircleCollider { Radius = 0.1f } : new BoxCollider { Size = new(0.1f) };
+    }
+
+    [Theory]
+    [InlineData(0, 1.9f, 0, true)]
+    [InlineData(0, 0, 1.9f, false)]
+    [InlineData(90, 0, 1.9f, true)]
+    [InlineData(45, 1.3f, 1.3f, true)]
+    [InlineData(45, 1.3f, -1.3f, false)]
+    public void ABoxTurnsAndScalesWithItsObjectEvenWhenMirrored(float rotation, float x, float y, bool touches)
+    {
+        var beam = Place("beam", "Shot", Vector2.Zero, new BoxCollider { Size = new(2, 0.1f) });
+        (beam.Rotation, beam.LocalScale) = (rotation, new Vector2(-2, 2));
+        var ship = Place("ship", "Ship", new Vector2(x, y), new CircleCollider { Radius = 0.1f });
+
+        Assert.Equal(touches, beam.Get<Collider>().Overlaps(ship.Get<Collider>()));
+    }
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(2, 25)]
+    [InlineData(3, 90)]
+    public void TheBroadPhaseAgreesWithTryingEveryPair(int seed, float halfField)
+    {
+        var random = new Random(seed);
+        var all = Enumerable.Range(0, 500).Select(RandomCollider).ToList();
+        var layers = host.World.Contacts.Layers;
+        HashSet<string> before = [];
+
+        for (int round = 0; round < 4; round++)
+        {
+            diary.Clear();
+            host.Step();
+            HashSet<string> now =
+            [
+                .. from a in all
+                from b in all
+                where a != b && layers.Touch(layers.IndexOf(a.Layer), layers.IndexOf(b.Layer)) && a.Overlaps(b)
+                select $"{a.Owner.Name} meets {b.Owner.Name}",
+            ];
+            var expected = now.Except(before)
+                .Concat(before.Except(now).Select(gone => gone.Replace("meets", "leaves")));
+
+            Assert.NotEmpty(now);
+            Assert.Equal(expected.Order(), Contacts.Order());
+            before = now;
+            all.ForEach(collider => collider.Position += Spot(1));
+        }
+
+        Vector2 Spot(float reach) => new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
+
+        Collider RandomCollider(int number)
+        {
+            float size = number % 50 == 0 ? 20 : 1.5f;
+            Collider collider =
+                number % 2 == 0
+                    ? new BoxCollider { Size = Vector2.Abs(Spot(size)) }
+                    : new CircleCollider { Radius = random.NextSingle() * size };
+            Place($"{number}", host.World.Contacts.Layers.Names[number % 3], Spot(halfField), collider).Rotation =
+                random.Next(360);
+            return collider;
+        }
+    }
+
+    [Fact]
+    public void ABodyMovesOnTheFixedStepButIsDrawnMovingEveryFrame()
+    {
+        host.World.Clock.FrameRate = 128;
+        var body = new SceneObject("body").Add<Body>();
+        body.AddForce(new Vector2(100, 0));
+        host.Step(4);
+
+        for (int frame = 1; frame <= 8; frame++)
+        {
+            host.Step();
+            Assert.Equal(3f / 32 * (1 + frame / 4), body.Position.X, precision: 4);
+            Assert.Equal(3f / 128 * frame, body.Owner.DrawPosition.X, precision: 4);
+        }
+    }
+
+    private SceneObject Place(string name, string layer, Vector2 position, Collider collider)
+    {
+        var placed = Probe.On(name, diary).Owner;
+        (placed.Layer, placed.Position) = (layer, position);
+        placed.Add(collider);
+        return placed;
+    }
+}

@@ -1,0 +1,150 @@
+namespace Drakmoor.Engine.Tests;
+
+public class WidgetTests
+{
+    private static readonly Face Plain = Face.Flat(Color.White);
+    private static readonly ButtonLook Look = new(Plain, Plain, Plain, Plain, Color.Black, Color.Black);
+    private static readonly TextStyle Style = new(20, Color.White);
+
+    private readonly HeadlessHost host = new();
+    private readonly List<string> clicks = [];
+    private readonly Widget root;
+
+    public WidgetTests()
+    {
+        FontFace[] faces = [new("NotoSansCJKjp-Regular.otf"), new("NotoSansCJKsc-Regular.otf")];
+        Typeface.Current = new Typeface(faces, faces);
+        root = Add(null, "root", Rect.Screen, new Holder());
+    }
+
+    [Theory]
+    [InlineData("one two three", 4, "one two|three")]
+    [InlineData("first\n\n<b>[x]</b>", 20, "first||<b>[x]</b>")]
+    [InlineData("艦長、敵です。退避を", 6, "艦長、敵で|す。退避を")]
+    [InlineData("他说：「你好」", 4, "他说：|「你好」")]
+    [InlineData("装甲1,200です", 4, "装甲|1,200で|す")]
+    public void LinesBreakWhereAReaderExpects(string text, float ems, string expected)
+    {
+        List<TextLine> lines = [];
+
+        LineBreaker.Break(text, ems, isBold: false, lines);
+
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData(5, 20, false)]
+    [InlineData(6, 16, false)]
+    [InlineData(12, 14, true)]
+    public void ALabelShrinksToFitAndSaysWhenThatWasNotEnough(int characters, float size, bool isCutOff)
+    {
+        var label = Add(
+            root,
+            "label",
+            new Rect(0, 0, 100, 24),
+            new Label(Style) { Text = new string('艦', characters) }
+        );
+
+        Assert.Equal((size, isCutOff), (label.Layout.FontSize, label.Layout.IsCutOff));
+        Assert.InRange(label.BoundsOfLine(0).Width, 90, 100);
+    }
+
+    [Fact]
+    public void OnlyAnEnabledUncoveredLivingButtonPressedAndReleasedInPlaceIsClicked()
+    {
+        var buttons = Rect.Screen.Columns(5).Select((rect, index) => AddButton(root, $"{index}", rect)).ToList();
+        buttons[0].Interactable = false;
+        Add(root, "cover", buttons[1].Bounds, new Panel { Face = Plain, BlocksClicks = true });
+        Add(root, "label", buttons[4].Bounds, new Label(Style));
+
+        host.Drag(buttons[3].Position, buttons[4].Position);
+        buttons[2].Owner.Destroy();
+        foreach (int index in new[] { 2, 0, 1 })
+            host.Tap(buttons[index].Position);
+        // Down and up within one frame.
+        host.World.Input.ReportButton(buttons[4].Position, isDown: true);
+        host.World.Input.ReportButton(buttons[4].Position, isDown: false);
+        host.Step(2);
+
+        Assert.Equal(["4"], clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragWheelAndBarAndShowsOnlyTheRowsInView()
+    {
+        var rect = new Rect(100, 100, 300, 200);
+        var view = Add(root, "view", rect, new ScrollView(Plain, Plain));
+        var viewport = Add(view, "viewport", rect.SkipRight(ScrollView.BarWidth), new Holder { Clips = true });
+        var content = Add(viewport, "content", viewport.Bounds, new VerticalLayout { Gap = 0 });
+        for (int row = 0; row < 100; row++)
+            AddButton(content, $"{row}", viewport.Bounds.TakeTop(50));
+        host.Step();
+
+        host.Drag(new Vector2(200, 110), new Vector2(200, 135));
+        Assert.Equal(25, content.Scroll);
+        Assert.Equal(5, host.World.Ui.Visible().Count(shown => shown.Widget is Button));
+        host.Tap(new Vector2(200, 310));
+        Assert.Empty(clicks);
+
+        host.Click("60");
+        host.Drag(new Vector2(395, 290), new Vector2(395, 0));
+        host.Tap(new Vector2(200, 110));
+        Assert.Equal(["60", "99"], clicks);
+    }
+
+    [Fact]
+    public void ControlsReportThePlayersChangesButNotTheCodes()
+    {
+        var halves = Rect.Screen.Rows(2);
+        var toggle = Add(
+            root,
+            "toggle",
+            halves[0],
+            new Toggle(Look, Plain, Plain) { OnChange = on => clicks.Add($"{on}") }
+        );
+        var slider = Add(
+            root,
+            "slider",
+            halves[1],
+            new Slider(Plain, Plain, Look) { OnChange = value => clicks.Add($"{value}") }
+        );
+        (toggle.IsOn, slider.Value) = (true, 0.2f);
+
+        host.Click(toggle);
+        host.Drag(slider.Position, new Vector2(5000, 5000));
+
+        Assert.Equal(["False", "0.5", "1"], clicks);
+    }
+
+    [Fact]
+    public void AFieldIsEditedAtItsCaretOnlyWhileFocused()
+    {
+        var field = Add(root, "field", new Rect(0, 0, 400, 40), new TextField(Plain, Plain) { MaxLength = 5 });
+        var label = Add(field, "Text", field.Bounds, new Label(Style));
+        host.Type("ignored");
+
+        host.Click(field);
+        host.Type("艦x長");
+        host.Press(Key.Left);
+        host.Press(Key.Backspace);
+        host.Type("a\nbcde");
+        host.World.Input.Composition = "か";
+        host.Step();
+        Assert.Equal(("艦abc長", "艦abcか長"), (field.Text, label.Text));
+
+        field.IsMasked = true;
+        host.Tap(new Vector2(900, 600));
+        host.Press(Key.Backspace);
+        Assert.Equal(("艦abc長", "●●●●●"), (field.Text, label.Text));
+    }
+
+    private static T Add<T>(Widget? parent, string name, Rect rect, T widget)
+        where T : Widget
+    {
+        new SceneObject(name, parent?.Owner).Add(widget).Bounds = rect;
+        return widget;
+    }
+
+    private Button AddButton(Widget parent, string name, Rect rect) =>
+        Add(parent, name, rect, new Button(Look) { OnClick = () => clicks.Add(name) });
+}
