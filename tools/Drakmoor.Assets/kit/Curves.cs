@@ -19,6 +19,10 @@ public static class Curves
     public static float Rarely(this Random dice, float low, float high) =>
         low + MathF.Pow(dice.NextSingle(), 5) * (high - low);
 
+    /// <summary>The n-th of a run of points that cover an area evenly, yet without ranks or files.</summary>
+    public static SKPoint SpreadPoint(this SKRect area, int n) =>
+        new(area.Left + area.Width * (n * 0.7549f % 1), area.Top + area.Height * (n * 0.5698f % 1));
+
     public static SKPoint PointIn(this Random dice, SKRect area) =>
         new(dice.Between(area.Left, area.Right), dice.Between(area.Top, area.Bottom));
 }

@@ -50,7 +50,7 @@ public sealed record Planet(Func<Vector3, Colour> Surface)
         public Colour ColourAt(Vector2 at)
         {
             if (planet.Lumpiness > 0)
-                at /= 1 + planet.Lumpiness * Noise.Fractal(OnGlobe(new(at * 0.9f, 0.6f)), 3, 0.4f);
+                at /= 1 + planet.Lumpiness * Noise.Fractal(OnGlobe(Vector3.Normalize(new(at, 0.5f))), 3, 0.4f);
             float distance = at.Length();
             var normal = Vector3.Normalize(new(at, MathF.Sqrt(Math.Max(0, 1 - distance * distance))));
             var globe = distance < 1 + pixel ? Lit(normal).Fade((1 - distance) / pixel + 0.5f) : Colour.Clear;

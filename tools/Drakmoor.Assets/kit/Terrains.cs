@@ -21,10 +21,9 @@ public static class Terrains
     public static Terrain Mountains(Ramp slopes, Colour haze, float height, int seed) =>
         new(
             point =>
-                height
-                * (0.25f + 0.75f * Smooth(1, 9, point.Length()))
-                * (0.7f - Noise.Billows(point * 0.26f + Noise.Offset(seed), 8, 0.47f)),
-            point => slopes[0.2f + point.Y / height * 1.5f + 0.3f * Noise.Fractal(point * 2.5f, 4, 0.7f)]
+                float.Lerp(0.6f, height, Smooth(1.5f, 11, point.Length()))
+                * (0.75f - Noise.Billows(point * 0.55f / height + Noise.Offset(seed), 9, 0.46f)),
+            point => slopes[0.2f + point.Y / height * 1.5f + 0.2f * Noise.Fractal(point * 2.5f, 4, 0.7f)]
         )
         {
             Haze = haze,
@@ -74,6 +73,8 @@ public static class Terrains
             Shadow = haze * 0.2f,
         };
 
-        float Hills(Vector3 point) => 0.14f + 0.85f * Noise.Fractal(point * 0.3f + Noise.Offset(seed), 5, 0.42f);
+        float Hills(Vector3 point) =>
+            (0.18f + 0.85f * Noise.Fractal(point * 0.25f + Noise.Offset(seed), 5, 0.42f))
+            * (0.8f + point.Length() * 0.22f);
     }
 }

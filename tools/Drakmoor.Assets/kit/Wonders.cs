@@ -138,6 +138,39 @@ public static class Wonders
         }
     }
 
+    /// <summary>A faceted lump of ice at the origin, about 90 long.</summary>
+    public static void IceShard(this SKCanvas canvas, int seed)
+    {
+        const int corners = 9;
+        var dice = new Random(seed);
+        var ice = new Ramp(0x1c3c78, 0x5c9cd0, 0xe4f8ff);
+        SKPoint[] rim = Corners(32, 47, 0);
+        SKPoint[] ridge = Corners(12, 24, 0.5f);
+        canvas.Fill(Figure.Through(rim), ice[0.4f]);
+        for (int corner = 0; corner < corners; corner++)
+        {
+            int next = (corner + 1) % corners;
+            float light = 0.45f + 0.35f * MathF.Cos(corner * MathF.Tau / corners - 3.7f);
+            Facet(light, rim[corner], rim[next], ridge[corner]);
+            Facet(light, ridge[corner], ridge[next], rim[next]);
+            Facet(light / 2 + 0.35f, ridge[corner], ridge[next], new(-3, -2));
+        }
+
+        SKPoint[] Corners(float nearest, float farthest, float turn) =>
+            [
+                .. from corner in Enumerable.Range(0, corners)
+                let point = Figure.Polar(dice.Between(nearest, farthest), (corner + turn) * 360 / corners)
+                select new SKPoint(point.X, point.Y * 0.66f),
+            ];
+
+        void Facet(float light, params SKPoint[] points)
+        {
+            light += dice.Between(-0.14f, 0.14f);
+            canvas.Fill(Figure.Through(points), Ink.Diagonal(ice[light + 0.15f], ice[light - 0.1f]));
+            canvas.Stroke(Figure.Through(points), Colour.White.Fade(0.25f), 0.3f);
+        }
+    }
+
     /// <summary>A thin film that shows its colours towards the rim.</summary>
     public static void Bubble(this SKCanvas canvas, float x, float y, float radius, Ramp film, int seed)
     {

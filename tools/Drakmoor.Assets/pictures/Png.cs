@@ -55,16 +55,19 @@ public static class Png
     {
         int stride = painting.Width * channels;
         // Rounding the values themselves, or along one axis only, would show as bands or streaks.
-        int step = filter is Filter.Average ? 2 * painting.Tolerance + 1 : 1;
+        int tolerantStep = filter is Filter.Average ? 2 * painting.Tolerance + 1 : 1;
         var rows = new byte[(stride + 1) * painting.Height];
         var above = new byte[stride + channels];
         var current = new byte[stride + channels];
         for (int y = 0, at = 0; y < painting.Height; y++)
         {
             rows[at++] = (byte)filter;
+            // A row of one colour stays exact: an error there would tint a whole plain area.
+            var row = pixels.AsSpan(y * stride, stride);
+            int step = row[channels..].SequenceEqual(row[..^channels]) ? 1 : tolerantStep;
             for (int x = 0; x < stride; x++)
             {
-                int value = pixels[y * stride + x];
+                int value = row[x];
                 int guess = Guess(filter, current[x], above[x + channels], above[x]);
                 int coarse = step > 1 ? step * Masking(current[x], above[x + channels], above[x]) : 1;
                 int stored = guess + (int)MathF.Round((value - guess) / (float)coarse) * coarse;
