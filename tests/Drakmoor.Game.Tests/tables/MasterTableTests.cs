@@ -10,6 +10,8 @@ public sealed class MasterTableTests : IDisposable
         (string[][])owner.GetProperty(table)!.GetValue(null)!;
 
     [Theory]
+    [InlineData(typeof(PlayerData), "player_data", 192, 32, false, new[] { 2, 31 })]
+    [InlineData(typeof(EnemyData), "enemy_data", 475, 21, true, new[] { 2 })]
     [InlineData(typeof(PlayerData), "ship_type_data", 26, 12, false, new[] { 3, 4, 6, 7 })]
     [InlineData(typeof(JobClassData), "job_data", 22, 6, true, new[] { 1, 3, 5 })]
     [InlineData(typeof(JobClassData), "class_data", 22, 6, true, new[] { 1 })]

@@ -133,14 +133,8 @@ public class WeaponBoundsTests
             from weapon in WeaponData.All
             from column in header.Zip(bounds[Columns[header[0]](weapon)], (name, allowed) => (name, allowed))
             let value = Columns[column.name](weapon)
-            where !Allows(column.allowed, value)
+            where !Ranges.Allow(column.allowed, value)
             select $"{weapon.Key}: {column.name} {value} is not in {column.allowed}"
         );
     }
-
-    private static bool Allows(string ranges, float value) =>
-        ranges
-            .Split(',')
-            .Select(range => Array.ConvertAll(range.Split(".."), InvariantParse.ParseFloat))
-            .Any(ends => ends[0] <= value && value <= ends[^1]);
 }
