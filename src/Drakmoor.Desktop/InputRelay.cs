@@ -15,6 +15,8 @@ internal sealed unsafe class InputRelay : IDisposable
     {
         ['\b'] = Key.Backspace,
         ['\r'] = Key.Enter,
+        ['a'] = Key.A,
+        ['s'] = Key.S,
         [0x7f] = Key.Delete,
         [0x4000004a] = Key.Home,
         [0x4000004d] = Key.End,

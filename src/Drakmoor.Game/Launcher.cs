@@ -8,6 +8,7 @@ public static class Launcher
     {
         MasterTables.LoadAll();
         world.Scenes.DefineAll(typeof(Launcher).Assembly);
-        world.Launch("Title");
+        BattleLayers.Install(world.Contacts.Layers);
+        world.Launch("Title", Physics2DShotLayerSetup.ApplyShotLayerIgnores);
     }
 }

@@ -11,6 +11,8 @@ public enum Key
     Backspace,
     Delete,
     Enter,
+    A,
+    S,
 }
 
 /// <summary>One stroke of the keyboard: either text or an editing key.</summary>
@@ -46,6 +48,8 @@ public sealed class Input
 
     /// <summary>Text that the system's input method is still composing.</summary>
     public string Composition { get; set; } = "";
+
+    public bool IsDown(Key key) => heldKeys.Contains(key);
 
     public void ReportMove(Vector2 position) => pointerEvents.Enqueue((position, null));
 
@@ -83,5 +87,5 @@ public sealed class Input
         }
     }
 
-    private int Held(Key key) => heldKeys.Contains(key) ? 1 : 0;
+    private int Held(Key key) => IsDown(key) ? 1 : 0;
 }

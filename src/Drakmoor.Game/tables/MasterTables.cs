@@ -16,6 +16,7 @@ public static class MasterTables
         typeof(PlayerData),
         typeof(EnemyData),
         typeof(BattleRankDataScript),
+        typeof(BattleData),
     ];
 
     /// <summary>Reads every table now, so that a bad file stops the start and not a battle hours later.</summary>

@@ -18,6 +18,9 @@ public static partial class Pictures
 
     public static Picture Effect(string name) => Picture.Named($"effects/{name}");
 
+    /// <summary>One of a numbered family of effects.</summary>
+    public static Picture Effect(string name, int number) => Effect($"{name}-{number}");
+
     /// <summary>The background of a screen.</summary>
     public static Picture Place(string name) => Picture.Named($"places/{name}");
 }

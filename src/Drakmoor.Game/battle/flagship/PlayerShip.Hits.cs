@@ -1,0 +1,125 @@
+namespace Drakmoor.Game;
+
+// What hurts it, and its end.
+public sealed partial class PlayerShip
+{
+    private bool wasRammed;
+
+    public void electroDamage()
+    {
+        foreach (var weapon in weapons)
+            weapon.IsOn = false;
+    }
+
+    public void playerEnd()
+    {
+        if (stage_clear || IsLost)
+            return;
+        PLAYER_END = DOS.game_over = true;
+        Explode();
+        MirrorIntoGameState();
+        SCS?.dispComment(LogLine.AbandonShip);
+        SCS?.Remark(AiLine.FlagshipLost);
+    }
+
+    protected override bool Evades(Shot1 shot) => evasion > RollToHit(shot);
+
+    protected override int PowerThroughCoating(Shot1 shot) =>
+        shot.need_E >= 1 && DOS.ChipLevel(Chip.BeamCoating) is > 0 and int level
+            ? BattleMath.Ceiling((1 - Math.Min(level / 3000f, 0.5f)) * shot.power)
+            : shot.power;
+
+    /// <summary>Only a fighter, or a ship with no fleet to mind, can dodge a blast.</summary>
+    protected override void TakeBlast(Explosion blast)
+    {
+        if ((ship_type == ShipType.Fighter || isOne) && evasion > BattleMath.Roll())
+            return;
+        base.TakeBlast(blast);
+        armor = Math.Max(armor, 0);
+    }
+
+    /// <summary>Its bars are among the battle controls.</summary>
+    protected override void GlimpseBars() { }
+
+    protected override void Touch(Collider other)
+    {
+        other.Owner.Find<ItemBoxScript>()?.HandTo(this);
+        if (other.Layer == BattleLayers.Rammer && other.Owner.Find<EnemyShip>() is { PLAYER_END: false } rammer)
+            BeRammed(rammer);
+    }
+
+    protected override void Succumb(bool toHit)
+    {
+        if (DOS.isDEBUG)
+        {
+            armorPlus(9999);
+            return;
+        }
+        playerEnd();
+        if (toHit && IsLost)
+            PlayDeathSound();
+    }
+
+    protected override void CatchFire()
+    {
+        base.CatchFire();
+        heat_time = ShortenedBy(ShipType.FireBrigade, heat_time);
+        Announce(LogLine.Fire, AiLine.Fire, heat_time);
+    }
+
+    protected override void ShortOut()
+    {
+        base.ShortOut();
+        electro_time = ShortenedBy(ShipType.Machine, electro_time);
+        Announce(LogLine.Shock, AiLine.Shock, electro_time);
+        foreach (var weapon in weapons)
+            weapon.WasOn = weapon.IsOn;
+    }
+
+    protected override void BurnOneSecond()
+    {
+        base.BurnOneSecond();
+        if (IsBurning || IsLost)
+            return;
+        SCS?.dispComment(LogLine.FireOut);
+        SCS?.Remark(AiLine.FireOut);
+    }
+
+    /// <summary>The weapons are forced off every second, and in the end go back to how they stood at the hit.</summary>
+    protected override void StayShockedOneSecond()
+    {
+        electroDamage();
+        base.StayShockedOneSecond();
+        if (IsShocked)
+            return;
+        SCS?.dispComment(LogLine.ShockOver);
+        SCS?.Remark(AiLine.ShockOver);
+        foreach (var weapon in weapons)
+        {
+            weapon.IsOn = weapon.WasOn;
+            KeepSwitch(weapon);
+        }
+    }
+
+    private static void Announce(int logLine, int aiLine, float seconds)
+    {
+        string duration = $"{NameData.BATTLE_COMMENT[LogLine.Duration]}{seconds:G7}{Fragment.CloseParenthesis}";
+        SCS?.dispComment(logLine, afterSt: duration);
+        SCS?.Remark(aiLine);
+    }
+
+    /// <summary>Each escort of the type that deals with it takes two seconds off.</summary>
+    private float ShortenedBy(int shipType, float seconds) =>
+        DOS.isDEBUG ? 1 : Math.Max(seconds - 2 * getSubShipType(shipType), 1);
+
+    /// <summary>An enemy that gets past the flagship reaches the Earth, and half its people die.</summary>
+    private void BeRammed(EnemyShip rammer)
+    {
+        rammer.playerEnd();
+        if (wasRammed)
+            return;
+        wasRammed = DOS.game_over = true;
+        DOS.population = (int)(float)(DOS.population / 2);
+        SCS?.Remark(AiLine.EarthStruck);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Drakmoor.Game;
+
+/// <summary>The flagship. This file: how it is fitted out when the battle starts.</summary>
+public sealed partial class PlayerShip : FriendlyShip
+{
+    private const int LargestMagazine = 9999;
+
+    /// <summary>From this size class the bars hang by the ship's real size; placed as for a fighter they would be lost.</summary>
+    private const int GiantSizeClass = 192;
+
+    private readonly FlagshipWeapon[] weapons = [new(WeaponKind.Main), new(WeaponKind.Sub), new(WeaponKind.Barrage)];
+
+    /// <summary>It fights without escorts or carrier craft.</summary>
+    public bool isOne;
+
+    /// <summary>The speed at which item boxes fly to it.</summary>
+    public float item_speed = 0.3f;
+
+    /// <summary>The share of its power that a fortress cannon's shot keeps through a hit.</summary>
+    public float chip_37;
+
+    public override ReadOnlySpan<WeaponSlot> Weapons => weapons;
+
+    public bool isDamy => ship_type == ShipType.Dummy;
+
+    /// <summary>From its destruction on it keeps its last figures, and takes no orders.</summary>
+    public bool IsLost => PLAYER_END;
+
+    public FlagshipWeapon Weapon(int kind) => weapons[kind];
+
+    /// <summary>What it adds to the chance of the drop that a ship type favours.</summary>
+    public int DropBonusFor(int favouringType) =>
+        ship_type != favouringType ? 0
+        : isOne ? 6
+        : 1;
+
+    protected override void Start()
+    {
+        FunctionScript.getShipType(DOS);
+        TakeDesign(DOS.ship_no);
+        rege_point += OwnProficiency(ShipType.Hospital);
+        rege_ammo_point += OwnProficiency(ShipType.Transport);
+        BuildHull(
+            Pictures.Ships[player_data.Picture],
+            player_data.SizeClass,
+            BattleData.FlagshipHulls,
+            DrawOrder.Flagship
+        );
+        CreateBars(huge < GiantSizeClass ? 0 : huge);
+        FitDefences();
+        foreach (var weapon in weapons)
+            FitWeapon(weapon);
+        FitHangar();
+        FitChips();
+        DOS.target_update_mode = UpdateModeOf(DOS.target_obj);
+        run_ship_time = run_ship_time_ini = player_data.RetreatTime;
+        setModify();
+        BeginUpkeep();
+    }
+
+    private static int Enlarged(int magazine, int percent) =>
+        percent > 0 ? Math.Min(magazine + BattleMath.Ceiling(magazine / 100f * percent), LargestMagazine) : magazine;
+
+    private void FitDefences()
+    {
+        max_armor_plus = DOS.max_armor_plus;
+        FitGenerator(player_data.HasGeneratorSlot ? DOS.generator_no : ShipRow.NoSlot);
+        if (generator_no >= 0)
+        {
+            max_barrier += BattleMath.Ceiling(max_barrier * DOS.ChipLevel(Chip.MaxBarrier) / 100f);
+            max_barrier += DOS.ProficiencyLevel(ShipType.Special);
+        }
+        (armor, barrier) = (FullArmor, FullBarrier);
+    }
+
+    private void FitWeapon(FlagshipWeapon weapon)
+    {
+        Arm(weapon, player_data.HasWeaponSlot(weapon.Kind) ? DOS.FittedWeapon(weapon.Kind) : WeaponId.NoSlot);
+        if (weapon.Row is not { } row)
+            return;
+        var rules = weapon.Rules;
+        int magazine = Enlarged(row.Ammunition, DOS.ChipLevel(Chip.Magazine) + DOS.ChipLevel(Chip.SuperMagazine));
+        weapon.Ammo = weapon.AmmoMax = Enlarged(
+            magazine,
+            DOS.FleetBonus(ShipType.Machine) + DOS.FleetBonus(ShipType.FireBrigade)
+        );
+        weapon.Shot.sanpu_per += Math.Min(DOS.ChipLevel(rules.AccuracyChip), 99);
+        weapon.Shot.penetrate_plus = DOS.ChipLevel(row.IsEnergy ? rules.EnergyPenetrationChip : rules.PenetrationChip);
+        TimeVolleys(weapon);
+    }
+
+    private void TimeVolleys(FlagshipWeapon weapon)
+    {
+        if (DOS.ChipLevel(Chip.Reload) is > 0 and int quicker)
+            weapon.ReloadTime = Math.Max(weapon.ReloadTime - weapon.ReloadTime * quicker / 100, ShortestReload);
+        if (DOS.ChipLevel(weapon.Rules.HeavyChip) is > 0 and int heavier)
+        {
+            weapon.HeavyFactor = heavier / 80f + 1;
+            weapon.ReloadTime *= weapon.HeavyFactor;
+        }
+        weapon.Countdown = weapon.ReloadTime;
+        if (DOS.ProficiencyLevel(weapon.Rules.ExtraVolleyProficiency) is > 0 and int level)
+            weapon.ExtraVolleyCountdown = weapon.ExtraVolleyPeriod = Math.Max(33 - 0.004f * level, 2);
+    }
+
+    private void FitChips()
+    {
+        diff_keisu = DOS.ChipLevel(Chip.AutoAim);
+        chip_ammo_rege = DOS.ChipLevel(Chip.AmmoRefill);
+        chip_37 = DOS.ChipLevel(Chip.FortressCannonCarry) * 0.001f;
+        item_speed += 0.1f * DOS.ChipLevel(Chip.PickupSpeed);
+        float ownSpeed = player_data.Speed / 3;
+        SetPace(ownSpeed + ownSpeed * DOS.ChipLevel(Chip.MoveSpeed) * 0.01f);
+    }
+}
