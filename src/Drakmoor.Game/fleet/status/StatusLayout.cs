@@ -1,0 +1,76 @@
+namespace Drakmoor.Game;
+
+/// <summary>The pieces of a captain's record, for the player's own and for those fetched from the cloud.</summary>
+public static class StatusLayout
+{
+    /// <summary>Every job but the last has a status skill.</summary>
+    public const int Skills = Job.Unknown;
+
+    public const float LineHeight = 40;
+
+    private static readonly Rect Dialog = Rect.Screen.Inset(24, 16);
+
+    /// <summary>The room of a tab.</summary>
+    public static readonly Rect Page = Dialog.DialogBody().Inset(8, 0);
+
+    /// <summary>The part of the first tab to the right of the captain's card.</summary>
+    public static readonly Rect Record = Page.SkipLeft(CardWidth + 32);
+
+    private const float CardWidth = 416;
+
+    /// <summary>The dialog, with the buttons "Tab1", "Tab2" and so on as its title bar. The first is lit.</summary>
+    public static void AddStatusDialog(this SceneObject root, Action close, params (string Caption, Action Open)[] tabs)
+    {
+        root.AddDialog("StatusDialog", Dialog, close);
+        var places = Dialog.DialogTitle().TakeLeft(216 * tabs.Length).Columns(tabs.Length);
+        foreach (var (index, tab) in tabs.Index())
+            root.AddButton($"Tab{index + 1}", places[index], tab.Open, tab.Caption, index == 0 ? Theme.Lit : null);
+    }
+
+    /// <summary>Shows the panel of one tab, counted from 1, hides the others and lights its button.</summary>
+    public static void ShowTab(this SceneObject root, int tab, params string[] panels)
+    {
+        foreach (var (index, panel) in panels.Index())
+        {
+            root.At(panel).Active = index + 1 == tab;
+            root.Button($"Tab{index + 1}").Restyle(index + 1 == tab ? Theme.Lit : Theme.Button);
+        }
+    }
+
+    /// <summary>
+    /// "StatusUserName", the flagship's picture "StatusShipImage", "StatusShipName" and "StatusLevel", down the left
+    /// of the first tab. Returns the room left below them.
+    /// </summary>
+    public static Rect AddCaptainCard(this SceneObject panel)
+    {
+        var card = Page.TakeLeft(CardWidth);
+        panel.AddPlate("Card", card, Theme.Well);
+        var inside = card.Inset(20, 16);
+        panel.AddLabel("StatusUserName", inside.TakeTop(40), Styles.Fact.Sized(26) with { IsBold = true });
+        panel.AddImage("StatusShipImage", inside.At(0, 56, inside.Width, 216));
+        panel.AddLabel("StatusShipName", inside.At(0, 288, inside.Width, 56), Styles.Fact.Sized(18).Centred());
+        panel.AddStat("StatusLevel", inside.At(0, 360, inside.Width, 48), Styles.Stat.Sized(24).In(Theme.Amber));
+        return inside.SkipTop(408);
+    }
+
+    /// <summary>
+    /// "Status2UserName" and "Status2Level" above the skills, each still unknown. Returns the free end of the top
+    /// line.
+    /// </summary>
+    public static Rect AddSkillPage(this SceneObject panel)
+    {
+        var top = Page.TakeTop(48).Columns(3);
+        panel.AddLabel("Status2UserName", top[0].Inset(16, 0), Styles.Fact.Sized(22));
+        panel.AddLabel("Status2Level", top[1].Inset(16, 0), Styles.Fact.Sized(22));
+        var cells = Page.SkipTop(56).Grid(3, Skills / 3);
+        for (int skill = 0; skill < Skills; skill++)
+        {
+            panel.AddPlate("Cell", cells[skill], Theme.Well);
+            var style = Styles.Body.In(Theme.Faint);
+            panel.AddLabel(SkillLabel(skill), cells[skill].Inset(16, 12), style, NameData.HATENA);
+        }
+        return top[2].Inset(16, 0);
+    }
+
+    public static string SkillLabel(int skill) => $"Status2ST{skill:00}";
+}
