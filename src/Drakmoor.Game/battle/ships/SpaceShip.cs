@@ -14,6 +14,9 @@ public sealed partial class SpaceShip : Component
     /// <summary>A <see cref="ShipMode"/>.</summary>
     public int ship_mode;
 
+    /// <summary>The shot fired last.</summary>
+    public Shot1? shot1;
+
     public Arsenal Arsenal { get; init; } = Arsenal.Player;
 
     public void MainShot(SceneObject origin, int weapon_no, int mode, int from_shot, in ShotModifiers modifiers) =>
@@ -32,8 +35,8 @@ public sealed partial class SpaceShip : Component
             return;
         var template = Arsenal.Shot(weapon.Kind);
         var (position, rotation, _) = origin.Placement;
-        var shot = Shot1.Take(template, position, rotation) ?? template.Create(position, rotation).Get<Shot1>();
-        shot.ShotStart(weapon.Id, mode, weapon.Kind, from_shot, modifiers);
+        shot1 = Shot1.Take(template, position, rotation) ?? template.Create(position, rotation).Get<Shot1>();
+        shot1.ShotStart(weapon.Id, mode, weapon.Kind, from_shot, modifiers);
     }
 
     public void Explosion(int explosion_no, bool isExplosionOut) =>
