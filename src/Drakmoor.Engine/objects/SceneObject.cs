@@ -134,6 +134,9 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>Reorders its children, and with that the order in which their widgets are drawn.</summary>
+    public void SortChildren(Comparison<SceneObject> order) => children?.Sort(order);
+
     /// <summary>Makes it a root that no scene load removes.</summary>
     public void KeepAcrossLoads()
     {

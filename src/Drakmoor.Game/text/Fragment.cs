@@ -35,4 +35,8 @@ public static class Fragment
     public static string CloseParenthesis => NameData.TENIOHA[12];
 
     public static string InBrackets(string text) => NameData.TENIOHA[19] + text + NameData.TENIOHA[20];
+
+    /// <summary>The date of the game's calendar, after its caption.</summary>
+    public static string Today(DataObjectScript dos) =>
+        $"{NameData.REKI}{dos.game_year}{NameData.REKI_Y}{dos.game_month}{NameData.REKI_M}{dos.game_date}{NameData.REKI_D}";
 }

@@ -21,6 +21,9 @@ public static partial class Pictures
     /// <summary>One of a numbered family of effects.</summary>
     public static Picture Effect(string name, int number) => Effect($"{name}-{number}");
 
+    /// <summary>A place or a mark on a star chart.</summary>
+    public static Picture OnMap(string name) => Picture.Named($"maps/{name}");
+
     /// <summary>The background of a screen.</summary>
     public static Picture Place(string name) => Picture.Named($"places/{name}");
 }

@@ -1,0 +1,7 @@
+namespace Drakmoor.Game;
+
+public static partial class UiText
+{
+    public static string Fireworks => Text();
+    public static string TitleScreen => Text();
+}
