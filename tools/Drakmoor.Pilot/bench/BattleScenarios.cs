@@ -30,6 +30,7 @@ internal sealed class BattleScenarios : IScenarios
         ];
         field.DOS.target_obj = TargetMode.Nearest;
         field.Flagship.autoButton(1);
+        Array.ForEach(ships, HoldFire);
         var shots = new Shot1?[liveShots];
         return () =>
         {
@@ -40,7 +41,14 @@ internal sealed class BattleScenarios : IScenarios
         };
     }
 
-    /// <summary>The ships' own volleys come on top of these.</summary>
+    /// <summary>The ships fire only when told, so that the number of shots stays put but for follow-ups.</summary>
+    private static void HoldFire(Warship ship)
+    {
+        (ship as EnemyShip)?.stopShot();
+        foreach (var weapon in ship.Weapons)
+            weapon.IsOn = false;
+    }
+
     private static void ReplaceSpent(Shot1?[] shots, Warship[] ships)
     {
         // A spent shot may be handed out again at once, so all are written off before any is replaced.
