@@ -63,7 +63,9 @@ public static class BattleTemplates
         "DamageText",
         number =>
         {
-            number.Add(new WorldText { Order = DrawOrder.DamageNumber });
+            new SceneObject("Text", number).Add(
+                new WorldText { Order = DrawOrder.DamageNumber, UnitsPerPoint = 0.0042f }
+            );
             number.Add<DamageText>();
         }
     );

@@ -11,6 +11,7 @@ public static class DrawOrder
     public const int Status = 40;
     public const int ItemBox = 45;
     public const int Trail = 50;
+    public const int Halo = 52;
     public const int Shot = 55;
     public const int Explosion = 60;
     public const int Spark = 65;

@@ -15,8 +15,12 @@ public sealed partial class EnemyShip
     /// <summary>False once it has been told to hold fire.</summary>
     public bool isShotOut = true;
 
-    /// <summary>The flagship has it as its target.</summary>
+    // Whether the flagship, and each group of escorts, has it as its target.
     public bool isTarget => spaceship.MarkerOf(SpaceShip.FlagshipMarker)!.Active;
+    public bool isTarget0 => spaceship.MarkerOf(Group.First)!.Active;
+    public bool isTarget1 => spaceship.MarkerOf(Group.Craft)!.Active;
+    public bool isTarget2 => spaceship.MarkerOf(Group.Second)!.Active;
+    public bool isTarget3 => spaceship.MarkerOf(Group.Third)!.Active;
 
     public void Targetting()
     {

@@ -8,6 +8,9 @@ public sealed partial class SpaceShip
 
     private const float BarrierBarRise = 0.1f;
 
+    /// <summary>The least gap from the picture down to the armor bar, so that the bars never cover a small ship.</summary>
+    private const float BarClearance = 0.12f;
+
     /// <summary>In the order flagship, first squadron, craft, second squadron, third squadron.</summary>
     private static readonly int[] MarkerPictures = [0, 1, 4, 2, 3];
 
@@ -64,6 +67,22 @@ public sealed partial class SpaceShip
 
     public void offTarget(int group = FlagshipMarker) => MarkerOf(group)?.Active = false;
 
+    public void onTarget0() => onTarget(Group.First);
+
+    public void onTarget1() => onTarget(Group.Craft);
+
+    public void onTarget2() => onTarget(Group.Second);
+
+    public void onTarget3() => onTarget(Group.Third);
+
+    public void offTarget0() => offTarget(Group.First);
+
+    public void offTarget1() => offTarget(Group.Craft);
+
+    public void offTarget2() => offTarget(Group.Second);
+
+    public void offTarget3() => offTarget(Group.Third);
+
     public void heatDisplay(int sprite_no) => Display(ref heat, sprite_no);
 
     public void electroDisplay(int sprite_no) => Display(ref electro, sprite_no);
@@ -81,7 +100,7 @@ public sealed partial class SpaceShip
             _ => 0.5f,
         };
         var size = DrawnSize;
-        var place = Position + new Vector2(0, rise - heights * size.Y);
+        var place = Position + new Vector2(0, rise - Math.Max(heights * size.Y, size.Y / 2 + BarClearance));
         var bar = Bar.Create(name, Owner, place, width: Math.Clamp(size.X * 0.45f, 0.2f, 2));
         bar.barStart(mode);
         return bar;

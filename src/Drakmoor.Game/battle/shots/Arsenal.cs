@@ -3,15 +3,15 @@ namespace Drakmoor.Game;
 /// <summary>One side's templates of shots and blasts. Each template has a pool of its own.</summary>
 public sealed class Arsenal
 {
-    public static readonly Arsenal Player = new(BattleLayers.PlayerShot, BattleLayers.PlayerBlast, Color.Hex(0x8fdcff));
-    public static readonly Arsenal Enemy = new(BattleLayers.EnemyShot, BattleLayers.EnemyBlast, Color.Hex(0xff8a8a));
+    public static readonly Arsenal Player = new(BattleLayers.PlayerShot, BattleLayers.PlayerBlast, Color.Hex(0x5fc4ff));
+    public static readonly Arsenal Enemy = new(BattleLayers.EnemyShot, BattleLayers.EnemyBlast, Color.Hex(0xff5d6a));
 
     public static readonly Template BarrierSpark = Spark("BarrierEffect", "spark-barrier");
     public static readonly Template ArmorSpark = Spark("ArmorEffect", "spark-armor");
 
     private readonly Template[] shotsByKind;
 
-    private Arsenal(string shotLayer, string blastLayer, Color trailColor)
+    private Arsenal(string shotLayer, string blastLayer, Color sideColor)
     {
         shotsByKind = [Shot("MainShot"), Shot("SubShot"), Shot("BarrageShot")];
         FollowUp = Shot("SecondShot");
@@ -34,7 +34,7 @@ public sealed class Arsenal
                     shot.Add(new Sprite { Order = DrawOrder.Shot });
                     shot.Add(new BoxCollider { Swept = true });
                     shot.Add<Body>();
-                    shot.Add(new Shot1(this, trailColor));
+                    shot.Add(new Shot1(this, sideColor));
                 }
             );
     }

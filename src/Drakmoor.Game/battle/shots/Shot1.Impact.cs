@@ -88,6 +88,8 @@ public sealed partial class Shot1
     private void Spark(Template spark)
     {
         if (Position is { X: not 0, Y: not 0 } place)
-            Pool.GetObjectPool(spark).Place<ExplosionEffect>(place, Owner.Rotation)?.SetEffect(shot_mode);
+            Pool.GetObjectPool(spark)
+                .Place<ExplosionEffect>(place, Owner.Rotation)
+                ?.SetEffect(Math.Sign(Owner.LocalScale.X));
     }
 }

@@ -1,7 +1,7 @@
 namespace Drakmoor.Game;
 
 /// <summary>A projectile of either side. It carries its power; the ship that it hits works out the damage.</summary>
-public sealed partial class Shot1(Arsenal arsenal, Color trailColor) : Component, IUpdatable
+public sealed partial class Shot1(Arsenal arsenal, Color sideColor) : Component, IUpdatable
 {
     private const float SlowestSpeed = 0.1f;
     private const float ShortestLife = 0.1f;
@@ -9,10 +9,14 @@ public sealed partial class Shot1(Arsenal arsenal, Color trailColor) : Component
     /// <summary>The spread that makes one unit of force.</summary>
     private const float SpreadPerForce = 2.8f;
 
+    /// <summary>The shots up to this long are small enough to need a halo.</summary>
+    private const float LongestWithHalo = 0.1f;
+
     private Sprite sprite = null!;
     private BoxCollider hitBox = null!;
     private Body rd2 = null!;
     private Trail? trail;
+    private Sprite? halo;
 
     public WeaponRow weapon_data = null!;
     public ShotModifiers Modifiers;
@@ -102,10 +106,30 @@ public sealed partial class Shot1(Arsenal arsenal, Color trailColor) : Component
         hitBox.Size = new Vector2(size.Width, size.Height);
         sprite.Picture = Pictures.Shots[weapon_data.Picture];
         sprite.Enabled = Modifiers.isOut;
+        // Shots beyond the pool go without: so thick a hail is seen anyway, and costs enough to draw.
+        if (isPool && Modifiers.isOut && size.Width <= LongestWithHalo)
+            ShowHalo();
+        else
+            halo?.Enabled = false;
         if (weapon_data.Trail != 0 && Modifiers.isOut)
             ShowTrail(TrailStyle.Of(weapon_data.Trail), size.Width);
         else
             trail?.Enabled = false;
+    }
+
+    /// <summary>A glow in its side's colour tells whose it is.</summary>
+    private void ShowHalo()
+    {
+        halo ??= Owner.Add(
+            new Sprite
+            {
+                Picture = Pictures.Effect("halo"),
+                Order = DrawOrder.Halo,
+                Tint = sideColor.Faded(0.8f),
+                Additive = true,
+            }
+        );
+        halo.Enabled = true;
     }
 
     private void ShowTrail(TrailStyle style, float shotLength)
@@ -114,7 +138,7 @@ public sealed partial class Shot1(Arsenal arsenal, Color trailColor) : Component
             new Trail
             {
                 Order = DrawOrder.Trail,
-                Tint = trailColor.Faded(0.6f),
+                Tint = sideColor,
                 Additive = true,
             }
         );

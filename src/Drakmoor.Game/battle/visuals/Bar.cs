@@ -4,6 +4,7 @@ namespace Drakmoor.Game;
 public sealed class Bar : Component, IUpdatable
 {
     private const float GlimpseSeconds = 1;
+    private const float ShipBarHeight = 0.03f;
 
     public float point;
     public float max_point;
@@ -24,7 +25,7 @@ public sealed class Bar : Component, IUpdatable
     {
         var track = Pictures.Effect("bar-back");
         var bar = new SceneObject(name, ship) { Active = false };
-        bar.Placement = new Placement(position, 0, new Vector2(width / track.Size.X, 1));
+        bar.Placement = new Placement(position, 0, new Vector2(width, ShipBarHeight) / track.Size);
         bar.Add(new Sprite { Picture = track, Order = DrawOrder.BarTrack });
         var fill = new SceneObject("Fill", bar) { LocalPosition = new Vector2(-track.Size.X / 2, 0) };
         fill.Add(new Sprite { Pivot = new Vector2(0, 0.5f), Order = DrawOrder.Bar });

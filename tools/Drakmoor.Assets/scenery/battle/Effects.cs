@@ -33,6 +33,7 @@ public sealed class Effects : IPictureSet
             .. Markers.Select(
                 (colour, number) => Cutout.Of($"marker-{number}", 0.14f, 64, canvas => Marker(canvas, colour))
             ),
+            Cutout.Of("halo", 0.3f, 48, canvas => canvas.Glow(0, 0, 49, 34, Hue.Text)),
             Cutout.Of("crosshair", 0.4f, 128, Crosshair),
         ];
 
