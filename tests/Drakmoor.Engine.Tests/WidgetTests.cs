@@ -135,7 +135,7 @@ public class WidgetTests
         field.IsMasked = true;
         host.Tap(new Vector2(900, 600));
         host.Press(Key.Backspace);
-        Assert.Equal(("艦abc長", "●●●●●"), (field.Text, label.Text));
+        Assert.Equal(("艦abc長", "•••••"), (field.Text, label.Text));
     }
 
     private static T Add<T>(Widget? parent, string name, Rect rect, T widget)

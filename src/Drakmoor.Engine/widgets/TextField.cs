@@ -3,7 +3,7 @@ namespace Drakmoor.Engine;
 /// <summary>One line of text to edit. It shows itself in its first child label, and a second is its placeholder.</summary>
 public sealed class TextField(Face normal, Face focused) : Control
 {
-    private const char Mask = '●';
+    private const char Mask = '•';
 
     private string text = "";
     private int caret;
