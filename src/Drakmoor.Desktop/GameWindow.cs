@@ -33,6 +33,8 @@ public sealed class GameWindow : Xna.Game
     public void Play(World played)
     {
         world = played;
+        Activated += (_, _) => played.Platform.Device.ReportPause(false);
+        Deactivated += (_, _) => played.Platform.Device.ReportPause(true);
         using (
             relay = new InputRelay(world, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height))
         )

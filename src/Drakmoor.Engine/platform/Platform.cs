@@ -35,4 +35,9 @@ public sealed class Device
 
     /// <summary>Keeps the screen from going to sleep.</summary>
     public bool KeepAwake { get; set; }
+
+    /// <summary>Raised with true when the player turns to something else, and with false on the way back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public void ReportPause(bool isPaused) => PauseChanged?.Invoke(isPaused);
 }

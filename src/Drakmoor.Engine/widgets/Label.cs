@@ -53,6 +53,9 @@ public sealed class Label(TextStyle style) : Widget
 
     public Color Color { get; set; } = style.Color;
 
+    /// <summary>Where the lead ends in a text that has no colon or line break to say so.</summary>
+    public int? LeadLength { get; set; }
+
     public TextLayout Layout
     {
         get
@@ -85,7 +88,7 @@ public sealed class Label(TextStyle style) : Widget
         var fitted = Layout;
         var color = Owner.Parent?.Widget is Button { Interactable: false } button ? button.Look.DisabledText : Color;
         var pen = new Pen(fitted.FontSize, color, Style.IsBold, Style.IsOutlined, fitted.Squeeze);
-        int leadLength = LeadLength();
+        int leadLength = LeadLength ?? FindLead();
         for (int index = 0; index < fitted.Lines.Count; index++)
         {
             var (start, end, _) = fitted.Lines[index];
@@ -102,7 +105,7 @@ public sealed class Label(TextStyle style) : Widget
         }
     }
 
-    private int LeadLength() =>
+    private int FindLead() =>
         Style.Lead switch
         {
             Lead.None => 0,

@@ -43,7 +43,7 @@ public static class Widgets
     {
         look ??= Theme.Button;
         var button = parent.AddWidget(name, rect, new Button(look) { OnClick = onClick });
-        button.Owner.AddLabel("Text", rect.Inset(8, 3), Styles.Button.In(look.Text), caption);
+        button.Owner.AddLabel("Text", rect.Inset(rect.Width > 300 ? 20 : 8, 3), Styles.Button.In(look.Text), caption);
         return button;
     }
 
@@ -97,6 +97,14 @@ public static class Widgets
         var rows = rect.SkipRight(ScrollView.BarWidth);
         var viewport = view.Owner.AddWidget("Viewport", rows, new Holder { Clips = true });
         return viewport.Owner.AddWidget("Content", rows, new VerticalLayout { Columns = columns, Gap = gap }).Owner;
+    }
+
+    /// <summary>Shows a name and a value that run together as one text, the name at the left and the value at the right.</summary>
+    public static void ShowApart(this Label label, string name, string value)
+    {
+        label.Text = name + value;
+        label.LeadLength = name.Length;
+        label.Style = label.Style with { Horizontal = Align.Start, Lead = Lead.SpreadCaption, LeadColor = label.Color };
     }
 
     /// <summary>Gives a button another look, with the caption colour that goes with it.</summary>

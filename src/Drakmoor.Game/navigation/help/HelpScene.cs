@@ -12,7 +12,7 @@ internal static class HelpScene
 
         var panel = root.AddDialog("HelpPanel", rect, scenes.deleteHelp);
         panel.AddLabel("HelpTitle", rect.DialogTitle(), Styles.Title.In(Theme.Cyan));
-        panel.AddLabel("HelpText", body.SkipBottom(56).Inset(12, 4), Styles.Paragraph);
+        panel.AddLabel("HelpText", body.SkipBottom(56).Inset(12, 4), Styles.Paragraph.Sized(22));
         panel.AddButton("PreviousPage", pager[0], help.prePage, "◀");
         panel.AddLabel("HelpNum", pager[1], Styles.Heading.Centred());
         panel.AddButton("NextPage", pager[2], help.nextPage, "▶");
