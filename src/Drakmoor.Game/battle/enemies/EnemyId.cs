@@ -7,7 +7,21 @@ public static class EnemyId
     public const int Exodus = 93;
 
     public const int DummyBattleship = 108;
+
+    // From the higher grades on, the first of these is joined by one of the other two.
+    public const int AvengedBoss = 222;
     public const int Avenger = 223;
+    public const int StolenBattleship = 370;
+
+    /// <summary>The hidden boss at the very end of the endless journey.</summary>
+    public const int JourneysEnd = 388;
+
+    // The firing ranges' targets.
+    public const int Target = 365;
+    public const int MainGunTarget = 375;
+    public const int SwordTarget = 408;
+    public const int BarrageTarget = 409;
+    public const int SpecialBarrageTarget = 410;
 
     /// <summary>A firing-range target that adds time to the clock.</summary>
     public const int ClockTarget = 366;

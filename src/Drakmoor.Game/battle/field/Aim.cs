@@ -1,6 +1,6 @@
 namespace Drakmoor.Game;
 
-/// <summary>The crosshair. A press between the two strips of controls moves it; a drag does not.</summary>
+/// <summary>The crosshair. A press on the field between the two strips of controls moves it; a drag does not.</summary>
 public sealed class Aim : GameComponent
 {
     /// <summary>A press that began between the strips is being held.</summary>
@@ -12,7 +12,7 @@ public sealed class Aim : GameComponent
 
     protected override void Update()
     {
-        if (World.Input.WasPressed && IsInBand(World.Input.Pointer.Y) && !DOS.command_up)
+        if (World.Input.WasPressed && IsInBand(World.Input.Pointer.Y) && World.Ui.Pressed == null && !DOS.command_up)
             Press(World.Camera!.ScreenToWorld(World.Input.Pointer));
         if (World.Input.WasReleased)
             isTouch = false;

@@ -14,7 +14,7 @@ public sealed partial class StageCotrolScript
         enemy_defeat++;
         minusEnemyLabel();
         Tally(DOS.enemy_list, enemy_no, DOS.defeat_max);
-        if (area_set == AreaType.FiringRange)
+        if (IsRange)
         {
             if (enemy_no == EnemyId.ClockTarget && !DOS.game_over)
                 one_punche_time += ClockTargetSeconds;

@@ -72,3 +72,11 @@ public static class AiLine
     public const int RangeCleared = 36;
     public const int StolenBattleship = 37;
 }
+
+/// <summary>When an arena opponent speaks: the groups of <see cref="NameData.BATTLE_COMMENT3"/>.</summary>
+public static class ArenaLine
+{
+    public const int Opening = 0;
+    public const int PlayerLost = 1;
+    public const int PlayerWon = 2;
+}
