@@ -38,5 +38,8 @@ public static class Fragment
 
     /// <summary>The date of the game's calendar, after its caption.</summary>
     public static string Today(DataObjectScript dos) =>
-        $"{NameData.REKI}{dos.game_year}{NameData.REKI_Y}{dos.game_month}{NameData.REKI_M}{dos.game_date}{NameData.REKI_D}";
+        NameData.REKI + Date(dos.game_year, dos.game_month, dos.game_date);
+
+    public static string Date(int year, int month, int day) =>
+        $"{year}{NameData.REKI_Y}{month}{NameData.REKI_M}{day}{NameData.REKI_D}";
 }

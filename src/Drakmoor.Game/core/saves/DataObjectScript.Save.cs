@@ -27,6 +27,9 @@ public sealed partial class DataObjectScript
         Repair();
     }
 
+    /// <summary>The name saved in a slot, without loading it; empty for an unused one.</summary>
+    public static string CaptainIn(int slot) => Store.GetString(userNameKey + slot, "");
+
     public void SystemSave() => Store.SetInt(languageKey + user_number, LANGUAGE);
 
     public void SystemLoad()

@@ -1,73 +1,77 @@
 namespace Drakmoor.Game;
 
-/// <summary>Until there is a title screen: the lasting objects, and a sampler of every widget.</summary>
 internal static class TitleScene
 {
+    /// <summary>In every language at once, for a player who cannot yet read the screen.</summary>
+    private const string LanguageHeading = "言語 / Language / 语言";
+
+    /// <summary>The two lines of battle: a picture of the ships set, its station and its length.</summary>
+    private static readonly (int Picture, float X, float Y, float Length)[] Fleets =
+    [
+        (12, -7.4f, 1.2f, 1.3f),
+        (17, -4.4f, 0.9f, 0.9f),
+        (4, -3.2f, -1.3f, 1.1f),
+        (18, 5.4f, 1.1f, -1.2f),
+        (29, 3.6f, 0.3f, -0.8f),
+        (34, 6.8f, -0.2f, -2.6f),
+        (30, 4.4f, -1.2f, -1.4f),
+    ];
+
     [Scene("Title")]
     private static void Build()
     {
+        AddLastingObjects();
+        var (root, title, scenes) = Screen.Create<TitleScript>();
+        AdsManager.Place();
+        AddBackdrop();
+
+        var menu = Rect.Screen.TakeBottom(208).Inset(232, 0).SkipBottom(48);
+        root.AddPlate("Shade", Rect.Screen.TakeBottom(296), new Face(Color.Clear, Color.Hex(0x02050c, 0.9f)));
+        root.AddImage("Logo", Rect.Screen.TakeTop(264).Inset(200, 4));
+        AddSlots(root, menu.TakeTop(80), [scenes.Start0, scenes.Start1, scenes.Start2]);
+        AddLanguages(root, menu.TakeBottom(64), title);
+
+        var footer = Frame.Whole.TakeBottom(24).Inset(8, 0).Columns(3);
+        root.AddLabel("Title", footer[0], Styles.Caption);
+        root.AddLabel("International", footer[1], Styles.Caption.Centred());
+        root.AddLabel("Ver", footer[2], Styles.Caption.RightAligned());
+    }
+
+    /// <summary>These outlive the scene. They come first, so that they have started when the screen does.</summary>
+    private static void AddLastingObjects()
+    {
         new SceneObject("DataObject").Add<DataObjectScript>();
         new SceneObject("SoundManager").Add<SoundManagerScript>();
-        var (root, _, scenes) = Screen.Create<Sampler>(Pictures.Place("space"));
-        root.AddHeader("Title", back: scenes.ToTitle, help: () => scenes.ToHelp(HelpTopic.HowToPlay)).Text =
-            "Drakmoor ドラクムーア物語 龙沼";
-        var halves = Frame.Body.Columns(2);
-        root.AddPanel("Left", halves[0]);
-        var rows = halves[0].Inset(16).Rows(9);
-        var buttons = rows[0].Columns(4);
-        root.AddButton("Plain", buttons[0], null, "Presets");
-        root.AddButton("Main", buttons[1], null, "決定", Theme.Primary);
-        root.AddButton("Lit", buttons[2], null, "主炮", Theme.Lit);
-        root.AddButton("Off", buttons[3], null, "Gold shortage").Interactable = false;
-        root.AddToggle("Toggle", rows[1], _ => { }, "Mute ミュート 静音").IsOn = true;
-        root.AddSlider("Slider", rows[2], _ => { }).Value = 0.6f;
-        root.AddTextField("Name", rows[3], "Captain's name");
-        root.AddTextField("Password", rows[4]).IsMasked = true;
-        root.AddStat("Armor", rows[5].Columns(2, 24)[0]).Text = "Armor:700+12";
-        root.AddStat("Speed", rows[5].Columns(2, 24)[1]).Text = "速　度：2.4";
-        root.AddLabel(
-            "Wrapped",
-            halves[0].Inset(16).TakeBottom(150),
-            Styles.Paragraph,
-            "A long line wraps between words, <b>markup</b> [is] plain. 長い文は、句読点を行頭に置かないように折り返します。长句子会在字与字之间换行，标点不会出现在行首。"
-        );
-        root.AddPanel("Right", halves[1]).AddScrollView(halves[1].Inset(12)).Add<SampleList>();
-        root.AddCommentLine(next: () => { });
     }
 
-    private sealed class Sampler : ScreenComponent
+    private static void AddBackdrop()
     {
-        protected override void Start()
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("TitleImage").Add<TitleImageScript>();
+        foreach (var (picture, x, y, length) in Fleets)
+            Skirmisher.Place(Pictures.Ships[picture], new Vector2(x, y), length);
+    }
+
+    private static void AddSlots(SceneObject root, Rect row, Action[] starts)
+    {
+        foreach (var (name, rect, start) in TitleScript.SlotButtons.Zip(row.Columns(3, gap: 16), starts))
         {
-            DOS.SystemLoad();
-            NameDataSet.Switch(DOS.LANGUAGE);
-            Label("CommentLine/Comment").Text = NameData.TAVERN_COMMENT[0][0];
+            var button = root.AddButton(name, rect, start);
+            var inside = rect.Inset(8);
+            button.Caption.Style = Styles.Button.Sized(24);
+            button.Caption.Bounds = inside.TakeTop(32);
+            button.Owner.AddLabel("Captain", inside.SkipTop(32), Styles.Caption.Centred());
         }
     }
 
-    private sealed class SampleList : ScrollList
+    private static void AddLanguages(SceneObject root, Rect row, TitleScript title)
     {
-        protected override void Start()
-        {
-            foreach (var weapon in WeaponData.Main.Rows)
-            {
-                var row = AddRow<SampleRow>(weapon.Id, height: 96);
-                row.SetTexts(weapon.Name, $"Power:{weapon.Power}", "Type:Beam", "Weight:12", "Gold:1,200");
-                row.SetPicture(Pictures.Place("space"));
-                row.SetButton("Button", "Develop", available: weapon.Id % 3 != 2);
-                row.MarkSelected(weapon.Id == 1);
-            }
-        }
-    }
-
-    private sealed class SampleRow : ListRow
-    {
-        protected internal override void Lay(Rect row)
-        {
-            var inside = row.Inset(12, 8);
-            Owner.AddImage("Image1", inside.TakeLeft(100));
-            LayTexts(inside.SkipLeft(112).SkipRight(128), facts: 4, columns: 2);
-            Owner.AddButton("Button", inside.TakeRight(120).Centred(120, 48), () => MarkSelected(true));
-        }
+        var inside = row.Inset(8);
+        root.AddPanel("LanguagePanel", row, Theme.Glass);
+        root.AddImage("Globe", inside.TakeLeft(48).Inset(6), Picture.Named("title/globe"));
+        root.AddLabel("LanguageHeading", inside.SkipLeft(52).TakeLeft(208), Styles.Body, LanguageHeading);
+        var places = inside.SkipLeft(264).Columns(3);
+        foreach (var (language, name) in TitleScript.LanguageButtons.Index())
+            root.AddButton(name, places[language], () => title.ToChangeLanguage(language));
     }
 }

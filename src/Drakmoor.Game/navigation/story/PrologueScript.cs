@@ -1,0 +1,119 @@
+namespace Drakmoor.Game;
+
+/// <summary>
+/// Greets a returning captain, or asks a new one for a name and an aim and hands over the starting kit. It saves
+/// nothing: the Earth hub does, when it opens.
+/// </summary>
+public sealed class PrologueScript : ScreenComponent
+{
+    // The rows of the prologue's dialogue.
+    private const int AskName = 0;
+    private const int Greetings = 1;
+    private const int NameMissing = 2;
+    private const int Briefing = 3;
+    private const int Salutation = 4;
+    private const int AskAim = 5;
+    private const int BriefingWithoutGift = 6;
+
+    private Step NameCheck;
+
+    private enum Step
+    {
+        Naming,
+        Choosing,
+
+        /// <summary>The briefing, or a returning captain's greeting: all that is left is to go.</summary>
+        Parting,
+    }
+
+    private TextField NameField => At("InputName").Get<TextField>();
+
+    private Label Comment => Label("CommentLine/Comment");
+
+    public void nextDisp()
+    {
+        if (NameCheck == Step.Parting)
+            Scenes.ToMain();
+        else if (NameCheck == Step.Naming)
+            AcceptName();
+    }
+
+    /// <summary>The chosen card stays on show, and clicking it again must not hand over a second kit.</summary>
+    public void nextDisp2(int choice)
+    {
+        if (NameCheck != Step.Choosing)
+            return;
+        var type = CaptainType.All[choice];
+        DOS.first_choice = choice;
+        type.GrantKit(DOS);
+        Enter(Step.Parting);
+        setComment(type.WantsNothing ? BriefingWithoutGift : Briefing);
+
+        var chosen = Button(ChoiceButton(choice)).Restyle(Theme.Lit);
+        chosen.Shown = true;
+        chosen.Bounds = Button(ChoiceButton(CaptainType.All.Count - 1)).Bounds;
+    }
+
+    public void setName() => DOS.user_name = NameField.Text;
+
+    public void setComment(int comment_id) => dispComment(comment_id, 0);
+
+    public void dispComment(int comment_id, int comment_num) =>
+        Comment.Text = NameData.PROLOGUE_COMMENT[comment_id][comment_num];
+
+    public void dispComment2(int comment_id, int comment_num) =>
+        Comment.Text =
+            NameData.PROLOGUE_COMMENT[Salutation][0]
+            + DOS.user_name
+            + NameData.PROLOGUE_COMMENT[comment_id][comment_num];
+
+    public void NextComment() => dispComment2(Greetings, Rng.Range(0, NameData.PROLOGUE_COMMENT[Greetings].Length));
+
+    internal static string ChoiceButton(int choice) => $"S{choice + 1}Button";
+
+    protected override void Start()
+    {
+        SoundManagerScript.Instance?.PlayBGM(Music.Story);
+        Label("ProlTitle").Text = NameData.PRO_TITLE[0];
+        for (int choice = 0; choice < CaptainType.All.Count; choice++)
+            Caption(ChoiceButton(choice)).Text = NameData.PRO_TITLE[choice + 1];
+        if (DOS.user_name == "")
+        {
+            Enter(Step.Naming);
+            AskForName(AskName);
+        }
+        else
+        {
+            Enter(Step.Parting);
+            NextComment();
+        }
+    }
+
+    private void AskForName(int comment_id)
+    {
+        setComment(comment_id);
+        NameField.Focus();
+    }
+
+    private void AcceptName()
+    {
+        DOS.isFirst = true;
+        if (NameField.Text == "")
+        {
+            AskForName(NameMissing);
+            return;
+        }
+        Enter(Step.Choosing);
+        setComment(AskAim);
+    }
+
+    private void Enter(Step step)
+    {
+        NameCheck = step;
+        At("NamePanel").Active = NameField.Shown = step == Step.Naming;
+        for (int choice = 0; choice < CaptainType.All.Count; choice++)
+            At(ChoiceButton(choice)).Active = step == Step.Choosing;
+        var next = Button("CommentLine/NextComment").Restyle(step == Step.Parting ? Theme.Primary : Theme.Button);
+        next.Interactable = step != Step.Choosing;
+    }
+}

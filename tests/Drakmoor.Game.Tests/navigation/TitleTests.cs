@@ -1,0 +1,81 @@
+namespace Drakmoor.Game.Tests;
+
+public class TitleTests : LanguageTest
+{
+    [Fact]
+    public void AFirstLaunchIsInJapaneseAndTheChosenLanguageLasts()
+    {
+        var platform = new Platform();
+        var player = new Player(platform);
+        Assert.Equal(["日本語[SET]", "ENGLISH", "中文簡体"], Texts(player, "JapButton", "EngButton", "ChnButton"));
+        Assert.Equal(["ドラクムーア物語R.P.G.", "Ver1.2.8", ""], Texts(player, "Title", "Ver", "International"));
+        Assert.Equal(30, player.World.Clock.FrameRate);
+
+        player.Clicks("EngButton");
+        AssertEnglish(player);
+        NameDataSet.setJap();
+        AssertEnglish(player.Go(scenes => scenes.ToTitle()));
+        NameDataSet.setJap();
+        AssertEnglish(new Player(platform));
+
+        static void AssertEnglish(Player player) =>
+            Assert.Equal(
+                ["Drakmoor Story R.P.G.", "日本語", "ENGLISH[SET]", "START SAVE3"],
+                Texts(player, "Title", "JapButton", "EngButton", "Start3Button")
+            );
+    }
+
+    [Fact]
+    public void EachSlotNamesItsCaptainAndOpensItsOwnSave()
+    {
+        var player = Player.With(SaveKind.New);
+        (player.DOS.user_number, player.DOS.user_name, player.DOS.gold) = (2, "Wren", 777);
+        player.DOS.Save();
+        player.Go(scenes => scenes.ToTitle());
+
+        Assert.Equal(
+            ["Ash", "New game", "Wren"],
+            Texts(player, "Start1Button/Captain", "Start2Button/Captain", "Start3Button/Captain")
+        );
+        player.Clicks("Start3Button").Expect("Prologue");
+        Assert.Equal((2, 777), (player.DOS.user_number, player.DOS.gold));
+    }
+
+    [Fact]
+    public void ShotsFollowTheFirstExplosionAndFlyTowardTheMiddle()
+    {
+        var player = new Player();
+        var world = player.World;
+        Assert.True(player.WaitUntil(() => world.Find<Explosion>() != null || world.Find<Shot1>() != null, 2.1f));
+        Assert.NotNull(world.Find<Explosion>());
+
+        HashSet<(bool StartsRight, int Direction)> seen = [];
+        float justFired = WeaponData.Weapon(WeaponKind.Main, WeaponId.PortableLaser).LifeTime - 0.05f;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            player.Step();
+            foreach (var shot in world.FindAll<Shot1>().Where(shot => shot.lifeTime > justFired))
+                seen.Add((shot.Position.X > 0, Math.Sign(shot.Owner.Get<Body>().Velocity.X)));
+        }
+        Assert.Equal([(false, 1), (true, -1)], seen.Order());
+    }
+
+    [Theory]
+    [InlineData(TitleObjectScript.Rightward, 1)]
+    [InlineData(TitleObjectScript.Leftward, -1)]
+    public void AShipSweepsInFromTheEdgeAndIsGoneInASecondAndAHalf(int mode, int direction)
+    {
+        var player = new Player();
+        player.World.Get<TitleScript>().CreateTitleObject(mode);
+        var ship = player.World.FindAll<TitleObjectScript>()[^1].Owner;
+        Assert.Equal(22 * direction, ship.LocalScale.X);
+
+        player.Wait(1);
+        Assert.Equal(-7 * direction, ship.Position.X, tolerance: 0.5f);
+        Assert.Equal(7.4f * direction, ship.LocalScale.X, tolerance: 0.1f);
+        player.Wait(0.6f);
+        Assert.False(ship.IsAlive());
+    }
+
+    private static string[] Texts(Player player, params string[] paths) => [.. paths.Select(player.TextOf)];
+}

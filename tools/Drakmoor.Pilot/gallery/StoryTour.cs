@@ -1,0 +1,63 @@
+namespace Drakmoor.Pilot;
+
+/// <summary>The title, the prologue, the results and the endings.</summary>
+internal sealed class StoryTour : ITour
+{
+    /// <summary>Long enough for pictures to fade in and delayed buttons to appear.</summary>
+    private const float SettlingSeconds = 1.8f;
+
+    public IEnumerable<Stop> Stops =>
+        [
+            Settled("Title", player => player.Go(scenes => scenes.ToTitle()).Wait(3)),
+            Settled("Prologue", player => player.Clicks("Start1Button")),
+            Settled("Prologue-Name", player => player.Clicks("Start2Button"), SaveKind.New),
+            Settled("Prologue-Choice", player => Named(player), SaveKind.New),
+            Settled("Prologue-Briefing", player => Named(player).Clicks("S2Button"), SaveKind.New),
+            After("StageClear", dos => SampleRuns.Short(dos, Area.Training), SaveKind.New),
+            After("StageClear-Rich", SampleRuns.Rich, SaveKind.Late),
+            After("StageClear-Range", dos => SampleRuns.Short(dos, Area.MainGunRange), SaveKind.New),
+            After("StageClear-AutoLap", AutoLap, SaveKind.Late),
+            After("GameOver", dos => SampleRuns.Lost(dos, Area.Mars), SaveKind.New),
+            After("GameOver-Asteroid", dos => SampleRuns.Lost(dos, Area.Behemoth), SaveKind.Late),
+            After("Ending1", dos => dos.ending_id = Ending.First, SaveKind.Late),
+            After("Ending1-Second", dos => dos.ending_id = Ending.Second, SaveKind.Late),
+            After("Ending1-Fate", dos => dos.ending_id = Ending.EdgeOfSpacetime, SaveKind.Late),
+            After("Ending2-Bright", dos => dos.ending_id = Ending.BrightFate, SaveKind.Late),
+            After("Ending2-Dark", dos => dos.ending_id = Ending.DarkFate, SaveKind.Late),
+        ];
+
+    private static Stop Settled(string name, Action<Player> reach, SaveKind? only = null) =>
+        new(
+            name,
+            player =>
+            {
+                reach(player);
+                player.Wait(SettlingSeconds);
+            },
+            only
+        );
+
+    /// <summary>A scene that shows what the game state was left with.</summary>
+    private static Stop After(string name, Action<DataObjectScript> prepare, SaveKind only) =>
+        Settled(
+            name,
+            player =>
+            {
+                prepare(player.DOS);
+                player.Open(name.Split('-')[0]);
+            },
+            only
+        );
+
+    private static Player Named(Player player)
+    {
+        player.Clicks("Start2Button").Type("Ash");
+        return player.Clicks("NameButton");
+    }
+
+    private static void AutoLap(DataObjectScript dos)
+    {
+        SampleRuns.Short(dos, Area.Saturn);
+        (dos.isAutoRestart, dos.coin) = (true, 120);
+    }
+}
