@@ -54,7 +54,7 @@ public static class Studio
 
     private static string FolderOf(string pattern) => pattern.Split('/')[0];
 
-    private static bool Matches(string pattern, string folder, string name) =>
+    public static bool Matches(string pattern, string folder, string name) =>
         FolderOf(pattern) == folder && (pattern.Split('/') is not [_, var part] || part == name || InRun(part, name));
 
     private static bool InRun(string run, string name) =>
@@ -65,7 +65,7 @@ public static class Studio
         && index >= first
         && index <= last;
 
-    private static bool WriteIfChanged(string file, byte[] bytes)
+    public static bool WriteIfChanged(string file, byte[] bytes)
     {
         if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
             return false;
