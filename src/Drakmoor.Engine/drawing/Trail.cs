@@ -5,6 +5,9 @@ public sealed class Trail : Visual, IUpdatable
 {
     private const float PointSpacing = 0.15f;
 
+    /// <summary>Screen units. A thinner ribbon would break up into dots, so it is drawn fainter instead.</summary>
+    private const float LeastHalfWidth = 1.25f;
+
     private readonly Queue<(Vector2 Position, double Time)> points = new();
     private Vector2 newest;
 
@@ -45,7 +48,9 @@ public sealed class Trail : Visual, IUpdatable
         Rib Extend(Rib? from, Vector2 position, float age)
         {
             float halfWidth = float.Lerp(StartWidth, EndWidth, age) * view.Scale.Y / 2;
-            var to = new Rib(view.ToWorld(position), Vector2.Zero, Tint.Faded(Math.Max(1 - age, 0)));
+            float opacity = Math.Max(1 - age, 0) * Math.Min(halfWidth / LeastHalfWidth, 1);
+            halfWidth = Math.Max(halfWidth, LeastHalfWidth);
+            var to = new Rib(view.ToWorld(position), Vector2.Zero, Tint.Faded(opacity));
             if (from is not { } start || start.Centre == to.Centre)
                 return from ?? to;
             to = to with { Side = Vector2.Normalize(Angle.LeftOf(to.Centre - start.Centre)) * halfWidth };

@@ -3,11 +3,9 @@ namespace Drakmoor.Game;
 /// <summary>What is drawn over what in battle. Backdrops go below 0.</summary>
 public static class DrawOrder
 {
-    // Each takes the nine orders above it too: small hulls are drawn over large ones.
     public const int Enemy = 10;
-    public const int Escort = 20;
-
-    public const int Flagship = 30;
+    public const int Escort = 11;
+    public const int Flagship = 12;
     public const int Status = 40;
     public const int ItemBox = 45;
     public const int Trail = 50;
@@ -20,4 +18,7 @@ public static class DrawOrder
     public const int Marker = 75;
     public const int DamageNumber = 80;
     public const int Crosshair = 90;
+
+    /// <summary>Raises a ship's order the smaller it is, so that no giant of either side hides a fighter.</summary>
+    public static int OfShip(int order, float width) => order + 3 * (int)(9 / (1 + width));
 }

@@ -248,4 +248,20 @@ public class FlagshipTests : BattleTest
 
         Assert.Equal(260, Flagship.armor);
     }
+
+    [Fact]
+    public void On_the_battle_screen_a_press_aims_the_guns_and_a_button_does_not()
+    {
+        var player = Player.With(SaveKind.New).Open("GameScene");
+        var (flagship, aim) = (FunctionScript.getPlayerShip()!, FunctionScript.getAIM()!);
+        var point = flagship.Position + Vector2.One;
+        flagship.isAutoMode = false;
+
+        player.Tap(player.World.Camera!.WorldToScreen(point));
+        player.Clicks("MButton");
+
+        Assert.Equal(0, Vector2.Distance(point, aim.Position), 0.001f);
+        Assert.True(player.WaitUntil(() => flagship.spaceship.shot1 != null, 15));
+        Assert.Equal(45, flagship.spaceship.shot1!.Direction, 5f);
+    }
 }

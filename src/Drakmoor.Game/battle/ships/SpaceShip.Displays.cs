@@ -11,6 +11,8 @@ public sealed partial class SpaceShip
     /// <summary>The least gap from the picture down to the armor bar, so that the bars never cover a small ship.</summary>
     private const float BarClearance = 0.12f;
 
+    private const float MarkerClearance = 0.1f;
+
     /// <summary>In the order flagship, first squadron, craft, second squadron, third squadron.</summary>
     private static readonly int[] MarkerPictures = [0, 1, 4, 2, 3];
 
@@ -32,15 +34,13 @@ public sealed partial class SpaceShip
 
     public void barrierDisplay(int huge) => barrierBar = CreateBar("BarrierBar", huge, BarrierBarRise, BarMode.Barrier);
 
-    /// <summary>Makes the five markers, hidden, in a row under the ship.</summary>
+    /// <summary>Makes the five markers, hidden, in a row under the bars.</summary>
     public void targetDisplay()
     {
-        // A full height below a small ship; under a giant that would be off the screen.
-        float height = DrawnSize.Y;
-        float drop = Math.Min(height, height / 2 + 0.5f);
+        float drop = Position.Y - armorBar.Position.Y + MarkerClearance;
         for (int index = 0; index < markers.Length; index++)
         {
-            markers[index] = Hang("Target", new Vector2(0.05f * index, 0.1f - drop - 0.02f * index));
+            markers[index] = Hang("Target", new Vector2(0.05f * index, -drop - 0.02f * index));
             markers[index].Add<TargetScript>().setSprite(MarkerPictures[index]);
         }
     }

@@ -117,8 +117,7 @@ public abstract partial class Warship : GameComponent, IUpdatable
         }
         var sprite = Owner.Get<Sprite>();
         sprite.Picture = picture;
-        // The smaller the ship the higher it is drawn, so that no giant hides a fighter.
-        sprite.Order = drawOrder + (int)(9 / (1 + sprite.DrawnSize.X));
+        sprite.Order = DrawOrder.OfShip(drawOrder, sprite.DrawnSize.X);
     }
 
     protected void CreateBars(int sizeClass)

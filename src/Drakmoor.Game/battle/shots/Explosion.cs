@@ -5,6 +5,9 @@ public sealed class Explosion : Component, IUpdatable
 {
     private const float DeathSeconds = 1;
 
+    /// <summary>Even a fighter's end must show from behind the boxes that it drops.</summary>
+    private const float LeastDeathWidth = 0.55f;
+
     /// <summary>By explosion number. The scale enlarges the radius too.</summary>
     private static readonly (float Radius, Vector2 Scale)[] Sizes =
     [
@@ -56,18 +59,22 @@ public sealed class Explosion : Component, IUpdatable
     public void setSprite(int explosion_no, bool isOut)
     {
         (lifeTime, this.isOut) = (DeathSeconds, isOut);
-        setSprite2(explosion_no);
+        setSprite2(explosion_no, LeastDeathWidth);
     }
 
-    public void setSprite2(int explosion_no)
+    public void setSprite2(int explosion_no, float leastWidth = 0)
     {
         this.explosion_no = explosion_no;
         Owner.LocalScale = (uint)explosion_no < Sizes.Length ? Sizes[explosion_no].Scale : Vector2.One;
-        flare.Ignite(Pictures.Explosions[explosion_no], lifeTime, isOut);
+        flare.Ignite(Pictures.Explosions[explosion_no], lifeTime, isOut, leastWidth);
     }
 
     /// <summary>Scales it by a whole number below <paramref name="sizeMax"/>.</summary>
-    public void voidSetSize(int sizeMin, int sizeMax) => Owner.LocalScale = new Vector2(Rng.Range(sizeMin, sizeMax));
+    public void voidSetSize(int sizeMin, int sizeMax)
+    {
+        Owner.LocalScale = new Vector2(Rng.Range(sizeMin, sizeMax));
+        flare.Ignite(Pictures.Explosions[explosion_no], lifeTime, isOut);
+    }
 
     public void UpdateMe()
     {
