@@ -1,0 +1,31 @@
+namespace Drakmoor.Game.Tests;
+
+public class KillPointTests : BattleTest
+{
+    [Fact]
+    public void Levels_fill_the_jobs_skill_then_the_experience_skill_and_stop_at_the_cap()
+    {
+        int full = JobClassData.Job(Job.MainPower).MaxLevel;
+        (Dos.job_id, Dos.status_list[Job.MainPower], Dos.status_list[Job.Experience]) = (Job.MainPower, full - 1, 0);
+        (Dos.status_level, Dos.exp2, Dos.level_max) = (0, 0, 3);
+
+        Stage.AddPoint(1000, enemy_no: 0);
+        Stage.AddPoint(1000, enemy_no: 0);
+
+        Assert.Equal((3, 1300, 2), (Dos.status_level, Dos.exp2, Dos.enemy_list[0]));
+        Assert.Equal((full, 2), (Dos.status_list[Job.MainPower], Dos.status_list[Job.Experience]));
+        Assert.True(Flagship.main_power_plus >= full);
+    }
+
+    [Fact]
+    public void A_sightseeing_boat_loses_levels()
+    {
+        Begin(dos => dos.ship_no = DesignOfType(ShipType.Sightseeing));
+        (Dos.job_id, Dos.status_list[Job.MainPower], Dos.status_list[Job.SubPower]) = (Job.MainPower, 1, 2);
+        (Dos.status_level, Dos.exp2) = (3, 60);
+
+        Stage.AddPoint(35, enemy_no: 0);
+
+        Assert.Equal((1, 0, 1), (Dos.status_level, Dos.status_list[Job.MainPower], Dos.status_list[Job.SubPower]));
+    }
+}
