@@ -11,6 +11,9 @@ public sealed record Painting(string Name, int Width, int Height, Action<SKCanva
     /// </summary>
     public int Tolerance { get; init; }
 
+    /// <summary>Stores the picture in 256 colours: smallest for crisp sprites, but wide gradients would band.</summary>
+    public bool Indexed { get; init; }
+
     /// <summary>Paints the picture and gives its pixels as RGBA with straight alpha.</summary>
     public byte[] Render()
     {

@@ -16,6 +16,13 @@ public static class Png
         Paeth,
     }
 
+    private enum ColourType : byte
+    {
+        Rgb = 2,
+        Indexed = 3,
+        Rgba = 6,
+    }
+
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     private static readonly ZLibCompressionStrategy[] Strategies =
@@ -24,12 +31,10 @@ public static class Png
         ZLibCompressionStrategy.RunLengthEncoding,
     ];
 
-    public static byte[] Encode(Painting painting)
+    public static byte[] Encode(Painting painting) => painting.Indexed ? Indexed(painting) : FullColour(painting);
+
+    private static byte[] FullColour(Painting painting)
     {
-        const byte bitDepth = 8,
-            rgb = 2,
-            rgba = 6,
-            perMetre = 1;
         byte[] pixels = painting.Render();
         bool opaque = Enumerable.Range(0, pixels.Length / 4).All(pixel => pixels[pixel * 4 + 3] == 255);
         if (opaque)
@@ -38,14 +43,31 @@ public static class Png
             .Select(filter => Filtered(pixels, painting, opaque ? 3 : 4, filter))
             .SelectMany(_ => Strategies, Deflate)
             .MinBy(bytes => bytes.Length)!;
+        return Assemble(painting, opaque ? ColourType.Rgb : ColourType.Rgba, Chunk("IDAT", data));
+    }
+
+    private static byte[] Indexed(Painting painting)
+    {
+        var (table, indexes) = ColourTable.Reduce(painting.Render());
+        byte[] rows = [.. indexes.Chunk(painting.Width).SelectMany(row => row.Prepend((byte)Filter.None))];
+        byte[] colours = Chunk("PLTE", [.. table.Where((_, index) => index % 4 != 3)]);
+        byte[] alphas = Chunk("tRNS", [.. table.Where((_, index) => index % 4 == 3)]);
+        byte[] data = Deflate(rows, ZLibCompressionStrategy.Default);
+        return Assemble(painting, ColourType.Indexed, [.. colours, .. alphas, .. Chunk("IDAT", data)]);
+    }
+
+    private static byte[] Assemble(Painting painting, ColourType type, byte[] imageChunks)
+    {
+        const byte bitDepth = 8,
+            perMetre = 1;
         byte[] scale = Number((uint)MathF.Round(painting.PixelsPerUnit));
         byte[] size = [.. Number((uint)painting.Width), .. Number((uint)painting.Height)];
         return
         [
             .. Signature,
-            .. Chunk("IHDR", [.. size, bitDepth, opaque ? rgb : rgba, 0, 0, 0]),
+            .. Chunk("IHDR", [.. size, bitDepth, (byte)type, 0, 0, 0]),
             .. Chunk("pHYs", [.. scale, .. scale, perMetre]),
-            .. Chunk("IDAT", data),
+            .. imageChunks,
             .. Chunk("IEND", []),
         ];
     }
