@@ -8,9 +8,9 @@ public static class Sheets
     private static readonly TextStyle GroupHeading = Styles.Heading.Sized(16).In(Theme.Cyan);
 
     /// <summary>A small heading along the top of a rectangle. Returns the room below it.</summary>
-    public static Rect AddGroupHeading(this SceneObject parent, string heading, Rect rect)
+    public static Rect AddGroupHeading(this SceneObject parent, string heading, Rect rect, string name = "GroupHeading")
     {
-        parent.AddLabel("GroupHeading", rect.TakeTop(HeadingHeight), GroupHeading, heading);
+        parent.AddLabel(name, rect.TakeTop(HeadingHeight), GroupHeading, heading);
         return rect.SkipTop(HeadingHeight);
     }
 

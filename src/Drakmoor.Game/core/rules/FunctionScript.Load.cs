@@ -24,14 +24,21 @@ public static partial class FunctionScript
         foreach (int kind in WeaponKind.All)
         {
             if (ship.HasWeaponSlot(kind) && WeaponData.FindWeapon(kind, dos.FittedWeapon(kind)) is { } weapon)
-                load += Lightened(weapon.Weight, dos.ChipLevel(WeaponWeightChips[kind]));
+                load += WeightOf(dos, weapon);
         }
         if (ship.HasGeneratorSlot && GeneratorData.FindGenerator(dos.generator_no) is { } generator)
-            load += Lightened(generator.Weight, dos.ChipLevel(Chip.GeneratorWeight));
+            load += WeightOf(dos, generator);
         if (ship.HasHangar && PlayerData.FindShip(dos.subship_no) is { } craft)
             load += craft.CraftWeight;
         return load;
     }
+
+    /// <summary>What a weapon weighs aboard the flagship, with the chips as they are set.</summary>
+    public static int WeightOf(DataObjectScript dos, WeaponRow weapon) =>
+        Lightened(weapon.Weight, dos.ChipLevel(WeaponWeightChips[weapon.Kind]));
+
+    public static int WeightOf(DataObjectScript dos, GeneratorRow generator) =>
+        Lightened(generator.Weight, dos.ChipLevel(Chip.GeneratorWeight));
 
     /// <summary>Each chip level takes off a tenth of a percent.</summary>
     private static int Lightened(int weight, int chipLevel) => weight - Ceiling(chipLevel / 1000f * weight);

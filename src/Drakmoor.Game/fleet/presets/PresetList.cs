@@ -16,7 +16,9 @@ public static class PresetCaption
 public abstract class PresetList<TRow> : ScrollList
     where TRow : PresetRow, new()
 {
-    private const float RowHeight = 108;
+    /// <summary>For presets that one text sums up. A row is as tall as its text needs.</summary>
+    protected void Rebuild(PresetStore presets, string[] captions, Func<int, string> summarize) =>
+        Rebuild(presets, captions, (row, slot) => row.ShowSummary(summarize(slot)));
 
     /// <param name="captions">By <see cref="PresetCaption"/>.</param>
     /// <param name="describe">Writes what a slot holds into its row.</param>
@@ -26,7 +28,7 @@ public abstract class PresetList<TRow> : ScrollList
         presets.FillUp();
         foreach (int slot in PresetStore.Slots)
         {
-            var row = AddRow<TRow>(slot, RowHeight);
+            var row = AddRow<TRow>(slot, PresetRow.LeastHeight);
             row.ShowSlot(presets, captions);
             describe(row, slot);
         }

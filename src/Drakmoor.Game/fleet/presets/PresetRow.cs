@@ -3,6 +3,8 @@ namespace Drakmoor.Game;
 /// <summary>A preset's row: its name "Text1", what it holds, and the buttons to apply, clear, store and rename.</summary>
 public abstract class PresetRow : ListRow
 {
+    internal const float LeastHeight = 108;
+
     private const int LongestName = 16;
 
     protected PresetStore Presets { get; private set; } = null!;
@@ -34,6 +36,23 @@ public abstract class PresetRow : ListRow
         SetButton("Button3", captions[PresetCaption.Store]).Look = isFilled ? Theme.Button : Theme.Primary;
         SetButton("Button4", captions[PresetCaption.Rename]).Look = Theme.Button;
         Owner.Label("Text2").Color = isFilled ? Theme.Text : Theme.Faint;
+    }
+
+    /// <summary>Fills "Text2" with what the slot holds. The row grows downward if the text is long.</summary>
+    public void ShowSummary(string summary)
+    {
+        var label = Owner.Label("Text2");
+        label.Text = summary;
+        List<TextLine> lines = [];
+        LineBreaker.Break(summary, label.Size.X / label.Style.Size, label.Style.IsBold, lines);
+        float lacking = lines.Count * label.Style.Size * TextLayout.LineSpacing - label.Size.Y;
+        if (lacking <= 0)
+            return;
+        var growth = new Vector2(0, MathF.Ceiling(lacking));
+        Owner.Get<Panel>().Size += growth;
+        label.Size += growth;
+        foreach (var child in Owner.Children.Where(child => child != label.Owner))
+            child.LocalPosition += growth / 2;
     }
 
     protected void StoreSlot()

@@ -1,0 +1,50 @@
+namespace Drakmoor.Game.Tests;
+
+/// <summary>A new captain's game in English, and ways to give it things and to read its screens.</summary>
+public abstract class FleetTest : LanguageTest
+{
+    protected Player Player { get; } = Player.With(SaveKind.New);
+
+    protected DataObjectScript Dos => Player.DOS;
+
+    /// <summary>The game as it was last saved.</summary>
+    protected static DataObjectScript Saved()
+    {
+        var saved = new DataObjectScript();
+        saved.Load();
+        return saved;
+    }
+
+    protected void Own(params IEnumerable<int> ships)
+    {
+        foreach (int ship in ships)
+        {
+            Dos.dev_ship_list[ship] = Dos.ship_list[ship] = Dos.subship_list[ship] = 1;
+            Dos.consortship_list[ship] = 0;
+        }
+    }
+
+    /// <summary>Rank, gold and people enough for 22 escorts.</summary>
+    protected void MakeAdmiral()
+    {
+        Dos.class_id = JobClassData.Ranks.Rows[^1].Id;
+        Dos.gold = Dos.population = 100_000_000;
+    }
+
+    protected Label Label(string path) => (Label)Player.Widget(path);
+
+    protected string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
+
+    /// <summary>The keys of the open list, from the top.</summary>
+    protected int[] Rows() => [.. Player.Widgets("Row").Select(row => row.Owner.Get<ListRow>().Id)];
+
+    /// <summary>What a value is after each of some clicks.</summary>
+    protected T[] After<T>(Func<T> value, params string[] clicks) =>
+        [
+            .. clicks.Select(click =>
+            {
+                Player.Clicks(click);
+                return value();
+            }),
+        ];
+}
