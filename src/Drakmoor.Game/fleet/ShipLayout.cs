@@ -36,7 +36,7 @@ internal static class ShipLayout
     /// <summary>The ship under its name plate, and the buttons that pick another.</summary>
     public static void AddBerth(this SceneObject root, ShipScreen screen, ButtonLook listLook)
     {
-        root.AddPlate("NamePlate", NamePlate, Theme.Glass);
+        root.AddPanel("NamePlate", NamePlate);
         var lines = NamePlate.Inset(16, 6);
         root.AddLabel("DockName", lines.TakeTop(30).SkipRight(96), Styles.Fact.Sized(24) with { IsBold = true });
         root.AddLabel("DockShipNum", lines.TakeTop(30).TakeRight(88), Styles.Body.In(Theme.Cyan).RightAligned());

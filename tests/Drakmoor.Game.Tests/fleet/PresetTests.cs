@@ -134,13 +134,19 @@ public class PresetTests : FleetTest
         Assert.Equal("Empty", Player.TextOf("[0]/Text2"));
     }
 
-    [Fact]
-    public void TheRowOfTheMostVariedFleetIsReadable()
+    [Theory]
+    [InlineData("SpaceDock")]
+    [InlineData("SpaceBase")]
+    public void TheWordiestPresetIsReadable(string scene)
     {
         var longest = PlayerData.Ships.OrderByDescending(ship => ship.Name.Length).Take(22).ToHashSet();
         Dos.ship_set_list1[0] = string.Join(',', PlayerData.Ships.Select(ship => longest.Contains(ship) ? 1 : 0));
+        int generator = GeneratorData.Generators.MaxBy(row => row.Name.Length)!.Id;
+        int[] weapons = [.. WeaponKind.All.Select(kind => WeaponData.SortedByType(kind).MaxBy(row => row.Name.Length)!.Id)];
+        int craft = longest.MaxBy(ship => ship.Name.Length)!.Id;
+        Dos.equip_set_list1[0] = $"0,{string.Join(',', weapons)},{generator},{craft}";
 
-        Player.Open("SpaceBase").Clicks("DockSet");
+        Player.Open(scene).Clicks("DockSet");
 
         Assert.Empty(new Inspection(Player).Flaws());
     }
