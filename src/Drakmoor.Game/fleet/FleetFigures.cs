@@ -15,7 +15,12 @@ internal static class FleetFigures
 
     /// <summary>What deploying one costs now, and what withdrawing one pays back.</summary>
     public static int EscortPrice(this DataObjectScript dos, ShipRow ship) =>
-        FunctionScript.checkNeedGold(ship.DevelopmentGold, dos.DesignLevel(ship), ship.DevelopmentLevel, dos.earth_level);
+        FunctionScript.checkNeedGold(
+            ship.DevelopmentGold,
+            dos.DesignLevel(ship),
+            ship.DevelopmentLevel,
+            dos.earth_level
+        );
 
     public static int LevelOf(this DataObjectScript dos, WeaponRow weapon) =>
         dos.OwnedWeapons(weapon.Kind).GetValueOrDefault(weapon.Id);

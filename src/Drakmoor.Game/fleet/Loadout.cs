@@ -7,7 +7,14 @@ public readonly record struct Loadout(int Ship, int Main, int Sub, int Barrage, 
     public int[] Ids => [Ship, Main, Sub, Barrage, Generator, Craft];
 
     public static Loadout Of(DataObjectScript dos) =>
-        new(dos.ship_no, dos.main_weapon_no, dos.sub_weapon_no, dos.barrage_weapon_no, dos.generator_no, dos.subship_no);
+        new(
+            dos.ship_no,
+            dos.main_weapon_no,
+            dos.sub_weapon_no,
+            dos.barrage_weapon_no,
+            dos.generator_no,
+            dos.subship_no
+        );
 
     /// <summary>Lists "none" among the weapons and the craft, so that their slots can be left empty.</summary>
     public static void OfferNone(DataObjectScript dos)

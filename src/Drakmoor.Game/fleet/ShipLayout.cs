@@ -84,6 +84,12 @@ internal static class ShipLayout
         var dialog = ListLayout.Dialog;
         root.AddListDialog<TPresets>("infoPanel2", captions[PresetCaption.Title], dialog, screen.closePanel2)
             .AddButton("infoOpt1", dialog.DialogTool(0), addPreset, captions[PresetCaption.Add]);
-        root.AddTypeFilter<TFilter>("infoPanel3", NameData.SHIP_FILLTER, dialog, screen.closePanel3, screen.checkAllFillter);
+        root.AddTypeFilter<TFilter>(
+            "infoPanel3",
+            NameData.SHIP_FILLTER,
+            dialog,
+            screen.closePanel3,
+            screen.checkAllFillter
+        );
     }
 }

@@ -57,7 +57,8 @@ public abstract class ShipScreen : PickerScreen
         Label("DockAntiHeat").Text = NameData.NAME_HEAT + Resistance(ship.AntiFire, antiFireBonus);
         Label("DockAntiElectro").Text = NameData.NAME_ELEC + Resistance(ship.AntiElectro, antiElectroBonus);
 
-        static string Resistance(int own, int bonus) => own + Fragment.Percent + NameData.PLUS + bonus + Fragment.Percent;
+        static string Resistance(int own, int bonus) =>
+            own + Fragment.Percent + NameData.PLUS + bonus + Fragment.Percent;
     }
 
     /// <summary>A slot without a picture holds nothing, and is dimmed.</summary>

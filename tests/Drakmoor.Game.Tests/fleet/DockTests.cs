@@ -29,7 +29,16 @@ public class DockTests : FleetTest
                 $"Fuel:{20 * ship.Length}",
                 "Type:Ship carrier Lv3[Expertise:650]",
             ],
-            Texts("DockBarrier", "DockSubShip", "DockAntiHeat", "DockAntiElectro", "DockArmor", "DockBarrierRege", "DockFuel", "DockType")
+            Texts(
+                "DockBarrier",
+                "DockSubShip",
+                "DockAntiHeat",
+                "DockAntiElectro",
+                "DockArmor",
+                "DockBarrierRege",
+                "DockFuel",
+                "DockType"
+            )
         );
         Assert.StartsWith($"Type feature:\n{PlayerData.Type(ship.ShipType).Skill} Lv3", Player.TextOf("Comment"));
     }
@@ -37,7 +46,9 @@ public class DockTests : FleetTest
     [Fact]
     public void WhatTheShipHasNoSlotForIsNotShownAsFitted()
     {
-        var bare = PlayerData.Ships.First(ship => ship is { HasMainSlot: false, HasGeneratorSlot: false, HasHangar: false });
+        var bare = PlayerData.Ships.First(ship =>
+            ship is { HasMainSlot: false, HasGeneratorSlot: false, HasHangar: false }
+        );
         Own(Dos.ship_no = bare.Id);
         (Dos.subship_no, Dos.chip_list[Chip.Hangar]) = (ShipId.Workboat, 2);
 
@@ -53,10 +64,16 @@ public class DockTests : FleetTest
     {
         Own(Carrier);
         Player.Open("SpaceDock");
-        Assert.Equal([1, 3, 0, 3], After(() => Dos.ship_no, "NextButton", "NextButton", "NextButton", "PreviousButton"));
+        Assert.Equal(
+            [1, 3, 0, 3],
+            After(() => Dos.ship_no, "NextButton", "NextButton", "NextButton", "PreviousButton")
+        );
 
         Player.Clicks("ShipFList");
-        Assert.Equal(["Hide"], After(() => Player.TextOf($"[{ShipType.Carrier}]/Button"), $"[{ShipType.Carrier}]/Button"));
+        Assert.Equal(
+            ["Hide"],
+            After(() => Player.TextOf($"[{ShipType.Carrier}]/Button"), $"[{ShipType.Carrier}]/Button")
+        );
         Player.Clicks("CloseButton");
         Assert.Equal([0, 1, 0], After(() => Dos.ship_no, "NextButton", "NextButton", "NextButton"));
 
@@ -94,7 +111,10 @@ public class DockTests : FleetTest
         var saved = Saved();
         Assert.Equal(isBuilt ? "Retrieved" : "Development", Player.TextOf("DevButton"));
         Assert.Equal(isBuilt, saved.gold == 0);
-        Assert.All([saved.ship_list, saved.subship_list, saved.consortship_list], owned => Assert.Equal(isBuilt, owned.ContainsKey(design.Id)));
+        Assert.All(
+            [saved.ship_list, saved.subship_list, saved.consortship_list],
+            owned => Assert.Equal(isBuilt, owned.ContainsKey(design.Id))
+        );
     }
 
     [Fact]
@@ -106,7 +126,10 @@ public class DockTests : FleetTest
         Dos.status_list[Job.LoadCapacity] = load - PlayerData.Ship(Dos.ship_no).LoadCapacity;
 
         Player.Open("SpaceDock");
-        Assert.Equal(($"Load capacity:{load}/{load}", Colors.White), (Label("DockWeight").Text, Label("DockWeight").Color));
+        Assert.Equal(
+            ($"Load capacity:{load}/{load}", Colors.White),
+            (Label("DockWeight").Text, Label("DockWeight").Color)
+        );
 
         Player.Clicks("SubShipButton", "NextButton");
         Assert.Equal(Colors.Red, Label("DockWeight").Color);
@@ -154,7 +177,9 @@ public class DockTests : FleetTest
                 pick(row.Id);
                 screens.ForEach(screen => screen.dataRewrite());
                 var labels = player.Widgets().OfType<Label>();
-                cutOff.UnionWith(labels.Where(label => label.Layout.IsCutOff).Select(label => $"{label.Owner}: {label.Text}"));
+                cutOff.UnionWith(
+                    labels.Where(label => label.Layout.IsCutOff).Select(label => $"{label.Owner}: {label.Text}")
+                );
             }
         }
     }

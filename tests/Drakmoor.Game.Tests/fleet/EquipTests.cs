@@ -86,7 +86,12 @@ public class EquipTests : FleetTest
         Dos.generator_list[9] = Dos.generator_list[5] = 1;
         Player.Open("SpaceDock").Clicks("GeneButton", "ListButton");
 
-        var states = After(() => (Saved().generator_no, Player.TextOf("EquipGeneNum")), "[5]/Button", "NextButton", "NextButton");
+        var states = After(
+            () => (Saved().generator_no, Player.TextOf("EquipGeneNum")),
+            "[5]/Button",
+            "NextButton",
+            "NextButton"
+        );
 
         Assert.Equal([(5, "2/3"), (9, "3/3"), (0, "1/3")], states);
     }

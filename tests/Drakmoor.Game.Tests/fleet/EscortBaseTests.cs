@@ -5,7 +5,8 @@ public class EscortBaseTests : FleetTest
     /// <summary>A third of the workboat's 100 gold. Its crew is one.</summary>
     private const int Price = 34;
 
-    private (int Deployed, int Gold, int Population) Books => (Dos.consortship_list[ShipId.Workboat], Dos.gold, Dos.population);
+    private (int Deployed, int Gold, int Population) Books =>
+        (Dos.consortship_list[ShipId.Workboat], Dos.gold, Dos.population);
 
     [Fact]
     public void DeployingCostsGoldAndCrewAndWithdrawingReturnsThemWithoutSaving()
@@ -51,7 +52,10 @@ public class EscortBaseTests : FleetTest
         Dos.consortship_group_list.Clear();
         Player.Open("SpaceBase");
 
-        Assert.Equal(["Second", "Third", "First"], After(() => Player.TextOf("DockGroup"), "DockGroup", "DockGroup", "DockGroup"));
+        Assert.Equal(
+            ["Second", "Third", "First"],
+            After(() => Player.TextOf("DockGroup"), "DockGroup", "DockGroup", "DockGroup")
+        );
     }
 
     [Fact]
@@ -59,7 +63,10 @@ public class EscortBaseTests : FleetTest
     {
         string bonus = PlayerData.Type(ShipType.SmallBoat).BonusName;
         Player.Open("SpaceBase");
-        Assert.Equal([$"Ship deployment skills:\n{bonus}+", "Sub:None", ""], Texts("Comment", "DockSub", "DockSubType"));
+        Assert.Equal(
+            [$"Ship deployment skills:\n{bonus}+", "Sub:None", ""],
+            Texts("Comment", "DockSub", "DockSubType")
+        );
 
         Player.Clicks("PlusButton");
         Assert.Equal($"Ship deployment skills:\nSmall boat:1/{bonus}+1%", Player.TextOf("Comment"));

@@ -3,7 +3,12 @@ namespace Drakmoor.Game.Tests;
 public class PresetTests : FleetTest
 {
     private (int Ship, int Count)[] Fleet =>
-        [.. Dos.consortship_list.Where(escort => escort.Value > 0).Select(escort => (escort.Key, escort.Value)).Order()];
+        [
+            .. Dos
+                .consortship_list.Where(escort => escort.Value > 0)
+                .Select(escort => (escort.Key, escort.Value))
+                .Order(),
+        ];
 
     [Fact]
     public void EquipmentIsStoredAppliedAndCleared()
@@ -89,13 +94,18 @@ public class PresetTests : FleetTest
     {
         Own(4, 5);
         MakeAdmiral();
-        Player.Open("SpaceBase").Clicks("PlusButton", "PlusButton", "NextButton", "PlusButton", "DockGroup", "DockGroup");
+        Player
+            .Open("SpaceBase")
+            .Clicks("PlusButton", "PlusButton", "NextButton", "PlusButton", "DockGroup", "DockGroup");
         var purse = (Dos.gold, Dos.population);
 
         Player.Clicks("DockSet", "infoOpt1");
         Assert.StartsWith("0,2,0,0,1,0,", Dos.ship_set_list1[0]);
         Assert.StartsWith("0,0,0,0,2,0,", Dos.ship_set_list2[0]);
-        Assert.Equal($"[First]{PlayerData.Ship(1).Name}×2 [Third]{PlayerData.Ship(4).Name}×1", Player.TextOf("[0]/Text2"));
+        Assert.Equal(
+            $"[First]{PlayerData.Ship(1).Name}×2 [Third]{PlayerData.Ship(4).Name}×1",
+            Player.TextOf("[0]/Text2")
+        );
 
         // With nobody deployed there is nothing to store, and the slot keeps its fleet.
         Player.Clicks("CloseButton", "DockGroup", "DockClear", "DockSet", "[0]/Button3", "CloseButton");
@@ -142,7 +152,10 @@ public class PresetTests : FleetTest
         var longest = PlayerData.Ships.OrderByDescending(ship => ship.Name.Length).Take(22).ToHashSet();
         Dos.ship_set_list1[0] = string.Join(',', PlayerData.Ships.Select(ship => longest.Contains(ship) ? 1 : 0));
         int generator = GeneratorData.Generators.MaxBy(row => row.Name.Length)!.Id;
-        int[] weapons = [.. WeaponKind.All.Select(kind => WeaponData.SortedByType(kind).MaxBy(row => row.Name.Length)!.Id)];
+        int[] weapons =
+        [
+            .. WeaponKind.All.Select(kind => WeaponData.SortedByType(kind).MaxBy(row => row.Name.Length)!.Id),
+        ];
         int craft = longest.MaxBy(ship => ship.Name.Length)!.Id;
         Dos.equip_set_list1[0] = $"0,{string.Join(',', weapons)},{generator},{craft}";
 

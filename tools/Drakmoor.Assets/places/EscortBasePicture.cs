@@ -49,7 +49,10 @@ public sealed class EscortBasePicture : IPictureSet
     private static SKPoint OnBow(float along, float outward = 0)
     {
         float degrees = BowFrom + BowSweep * along;
-        return new(Figure.Polar(BowRadius + outward, degrees).X, Figure.Polar(BowRadius * Flattening + outward, degrees).Y);
+        return new(
+            Figure.Polar(BowRadius + outward, degrees).X,
+            Figure.Polar(BowRadius * Flattening + outward, degrees).Y
+        );
     }
 
     /// <summary>Half the hull's thickness: stout at the grip, slender at the tips.</summary>
@@ -59,12 +62,10 @@ public sealed class EscortBasePicture : IPictureSet
     private static Figure Strake(float from, float to, float inner, float outer)
     {
         float[] steps = [.. Enumerable.Range(0, 5).Select(step => float.Lerp(from, to, step / 4f))];
-        return Figure.Through(
-            [
-                .. steps.Select(along => OnBow(along, outer * Girth(along))),
-                .. steps.Reverse().Select(along => OnBow(along, inner * Girth(along))),
-            ]
-        );
+        return Figure.Through([
+            .. steps.Select(along => OnBow(along, outer * Girth(along))),
+            .. steps.Reverse().Select(along => OnBow(along, inner * Girth(along))),
+        ]);
     }
 
     private static void PaintBow(SKCanvas canvas, Random dice)

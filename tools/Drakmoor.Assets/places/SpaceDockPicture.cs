@@ -55,7 +55,10 @@ public sealed class SpaceDockPicture : IPictureSet
             canvas.Glow(0, 14, 44, 5, GuideLight.Fade(0.3f));
         }
         canvas.Fill(new SKRect(0, 52, 160, 90), Ink.Down(Colour.Of(0x050a14, 0), Colour.Of(0x050a14, 0.9f), 0x050a14));
-        canvas.Fill(new SKRect(98, 0, 160, 90), Ink.Across(Colour.Of(0x050a14, 0), Colour.Of(0x050a14, 0.7f), Colour.Of(0x050a14, 0.85f)));
+        canvas.Fill(
+            new SKRect(98, 0, 160, 90),
+            Ink.Across(Colour.Of(0x050a14, 0), Colour.Of(0x050a14, 0.7f), Colour.Of(0x050a14, 0.85f))
+        );
     }
 
     /// <summary>How many times larger a rib looks than the open end.</summary>

@@ -35,7 +35,12 @@ internal static class SpaceDockScene
         }
         AddSlot(root, "Gene", slots[3], NameData.DOCK_TITLE[4], scenes.ToEquipGene);
         AddSlotButton(root, "SubShipButton", "SubShipName", slots[4], NameData.DOCK_TITLE[5], scenes.ToEquipSubShip);
-        root.AddLabel("NoCraft", root.Label("DockSubShipName").Bounds, Styles.Body.In(Theme.Faint), UiText.FleetNothingFitted);
+        root.AddLabel(
+            "NoCraft",
+            root.Label("DockSubShipName").Bounds,
+            Styles.Body.In(Theme.Faint),
+            UiText.FleetNothingFitted
+        );
         LoadGauge.AddTo(root, "DockWeight", inside.TakeBottom(LoadGauge.Height));
     }
 
@@ -47,7 +52,14 @@ internal static class SpaceDockScene
     }
 
     /// <summary>The whole slot is the button. Returns the line of its caption.</summary>
-    private static Rect AddSlotButton(SceneObject root, string name, string slot, Rect rect, string caption, Action open)
+    private static Rect AddSlotButton(
+        SceneObject root,
+        string name,
+        string slot,
+        Rect rect,
+        string caption,
+        Action open
+    )
     {
         var label = root.AddButton(name, rect, open, caption).Caption;
         var lines = root.AddSlotPicture(slot, rect.Inset(10));

@@ -29,7 +29,12 @@ internal static class EquipScenes
         panel.AddStat("EquipGain", energy, Styles.Fact.Sized(18));
         panel.AddLabel("EquipGainT", energy.SkipLeft(120), Styles.Body.RightAligned());
 
-        root.AddListDialog<ScrollControllerEW>("infoPanel", UiText.FleetWeaponList, ListLayout.Dialog, equip.closePanel);
+        root.AddListDialog<ScrollControllerEW>(
+            "infoPanel",
+            UiText.FleetWeaponList,
+            ListLayout.Dialog,
+            equip.closePanel
+        );
         root.AddTypeFilter<ScrollControllerFW>(
             "infoPanel2",
             NameData.EQUIP_TITLE[1],

@@ -42,7 +42,11 @@ public sealed class EquipScript() : EquipOverlay<WeaponRow>("Equip")
         Show("Num", WeaponCaption.Volley, row => row.ShotsPerVolley);
         Show("Reload", WeaponCaption.Reload, row => $"{row.ReloadTime:G7}");
         Show("Penetrate", WeaponCaption.Penetration, PenetrationText);
-        Show("Bomb", WeaponCaption.Explosion, row => row.ExplosionNumber < 0 ? NameData.NAME_NOTTHING : row.ExplosionNumber);
+        Show(
+            "Bomb",
+            WeaponCaption.Explosion,
+            row => row.ExplosionNumber < 0 ? NameData.NAME_NOTTHING : row.ExplosionNumber
+        );
         Show("Heat", WeaponCaption.Heat, row => row.HeatChance);
         Show("Electro", WeaponCaption.Electro, row => row.ElectroChance);
 

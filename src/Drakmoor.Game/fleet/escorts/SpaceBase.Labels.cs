@@ -39,9 +39,15 @@ public sealed partial class SpaceBase
     {
         string slot = WeaponSlots[kind];
         string gap = NameData.SPACE1 + NameData.SPACE1 + NameData.SPACE1;
-        ShowBuiltIn(slot, WeaponCaption.OfKind(kind), weapon == null ? null : (weapon.Name, DOS.LevelOf(weapon), weapon.Icon()));
+        ShowBuiltIn(
+            slot,
+            WeaponCaption.OfKind(kind),
+            weapon == null ? null : (weapon.Name, DOS.LevelOf(weapon), weapon.Icon())
+        );
         Label($"Dock{slot}Type").Text =
-            weapon == null ? "" : WeaponCaption.Power + weapon.Power + gap + WeaponCaption.Volley + weapon.ShotsPerVolley;
+            weapon == null
+                ? ""
+                : WeaponCaption.Power + weapon.Power + gap + WeaponCaption.Volley + weapon.ShotsPerVolley;
     }
 
     private void ShowGenerator(GeneratorRow? generator)
@@ -49,7 +55,11 @@ public sealed partial class SpaceBase
         int level = 0;
         bool isOwned = generator != null && DOS.generator_list.TryGetValue(generator.Id, out level);
         string bonus = isOwned ? NameData.PLUS + level : "";
-        ShowBuiltIn("Gene", NameData.NAME_GENE, generator == null ? null : (generator.Name, level, FleetFigures.GeneratorIcon));
+        ShowBuiltIn(
+            "Gene",
+            NameData.NAME_GENE,
+            generator == null ? null : (generator.Name, level, FleetFigures.GeneratorIcon)
+        );
         Label("DockGeneType").Text = generator == null ? "" : GeneratorCaption.Barrier + generator.Barrier;
         Label("DockBarrier").Text = NameData.NAME_BARRIER + generator?.Barrier + bonus;
         Label("DockBarrierRege").Text = NameData.NAME_BARRIER_REGE + generator?.Regeneration;

@@ -60,7 +60,12 @@ internal static class SpaceBaseScene
 
     private static void AddEscortList(SceneObject root, SpaceBase station, Rect rect)
     {
-        var list = root.AddListDialog<ScrollControllerBase>("infoPanel", UiText.FleetShipList, rect, station.closePanel);
+        var list = root.AddListDialog<ScrollControllerBase>(
+            "infoPanel",
+            UiText.FleetShipList,
+            rect,
+            station.closePanel
+        );
         list.AddButton("infoOpt1", rect.DialogTool(1), station.option1);
         list.AddButton("infoOpt2", rect.DialogTool(0), station.ClearShip, NameData.INFO_OPT2);
     }

@@ -23,7 +23,10 @@ public sealed class ScrollControllerEW() : FleetList<ScrollControllerEW2>(Choice
             $"{WeaponCaption.Reload}{weapon.ReloadTime:G7}",
             WeaponCaption.Volley + weapon.ShotsPerVolley,
             WeaponCaption.Weight + weapon.Weight
-        ) { Level = WeaponCaption.Level + DOS.LevelOf(weapon) };
+        )
+        {
+            Level = WeaponCaption.Level + DOS.LevelOf(weapon),
+        };
 }
 
 public sealed class ScrollControllerEW2 : ChoiceRow

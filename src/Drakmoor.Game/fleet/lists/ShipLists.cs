@@ -55,7 +55,10 @@ public sealed class ScrollControllerBase : OwnedShipList<ScrollControllerBase2>
             NameData.DOCK_NUM + DOS.Deployed(ship),
             NameData.DOCK_TEAM + NameData.GROUP[DOS.SquadronOf(ship)],
             NameData.NAME_ARMOR1 + ship.Armor.Plus(DOS.DesignLevel(ship))
-        ) { Level = Fragment.ShipLevel + DOS.DesignLevel(ship) };
+        )
+        {
+            Level = Fragment.ShipLevel + DOS.DesignLevel(ship),
+        };
 }
 
 public sealed class ScrollControllerBase2 : ChoiceRow

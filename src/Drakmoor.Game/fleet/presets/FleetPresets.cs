@@ -35,6 +35,5 @@ public sealed class FleetPresets(DataObjectScript dos)
         Write(dos.ship_set_list2, slot, PlayerData.Ships.Select(dos.SquadronOf));
     }
 
-    private static int SquadronOrFirst(int? stored) =>
-        stored >= 0 && stored < Group.Squadrons.Count ? stored.Value : 0;
+    private static int SquadronOrFirst(int? stored) => stored >= 0 && stored < Group.Squadrons.Count ? stored.Value : 0;
 }

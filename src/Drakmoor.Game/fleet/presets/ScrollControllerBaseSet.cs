@@ -3,8 +3,7 @@ namespace Drakmoor.Game;
 /// <summary>The fleet presets at the escort base.</summary>
 public sealed class ScrollControllerBaseSet : PresetList<ScrollControllerBaseSet2>
 {
-    public void ShipList() =>
-        Rebuild(new FleetPresets(DOS), NameData.INFO_OPT_SET1, getShipSet);
+    public void ShipList() => Rebuild(new FleetPresets(DOS), NameData.INFO_OPT_SET1, getShipSet);
 
     /// <summary>As in "[First]Workboat×2,Frigate×1 [Third]Tender×3".</summary>
     public string getShipSet(int ship_set_no)

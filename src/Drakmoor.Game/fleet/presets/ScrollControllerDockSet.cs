@@ -30,7 +30,9 @@ public sealed class ScrollControllerDockSet : PresetList<ScrollControllerDockSet
         if (Presets[equip_set_no] is not { } loadout)
             return "";
         var generator = GeneratorData.FindGenerator(loadout.Generator);
-        var craft = PlayerData.FindShip(loadout.Ship) is { HasHangar: false } ? null : PlayerData.FindShip(loadout.Craft);
+        var craft = PlayerData.FindShip(loadout.Ship) is { HasHangar: false }
+            ? null
+            : PlayerData.FindShip(loadout.Craft);
         return NameData.NAME_GENE + generator?.Name + NameData.KAIGYOU + NameData.NAME_SUBSHIP_NAME + craft?.Name;
     }
 

@@ -40,7 +40,14 @@ internal static class StatusScene
         page.AddStatGroup(UiText.FleetCareer, groups[0], LineHeight, "StatusClass", "StatusJob", "StatusClassGold");
         string[] assets = ["StatusGold", "StatusResource", "StatusPopulation", "StatusCoin"];
         page.AddStatGroup(UiText.FleetAssets, groups[1], LineHeight, assets);
-        page.AddStatGroup(UiText.FleetBattleRecord, groups[2], LineHeight, "StatusDefeat", "StatusGameOver", "StatusRank");
+        page.AddStatGroup(
+            UiText.FleetBattleRecord,
+            groups[2],
+            LineHeight,
+            "StatusDefeat",
+            "StatusGameOver",
+            "StatusRank"
+        );
         page.AddStatGroup(UiText.FleetVoyages, groups[3], LineHeight, "StatusArea", "StatusDist", "StatusTimeLeap");
         page.Label("StatusGold").Color = Theme.Amber;
         page.Label("StatusResource").Color = Theme.Green;
