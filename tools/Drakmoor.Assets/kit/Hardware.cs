@@ -69,19 +69,6 @@ public static class Hardware
         canvas.Plating(WarshipHulls[type % WarshipHulls.Length], paint, light);
     }
 
-    /// <summary>Warships scattered over an area, the far ones small and dim. A negative length heads them left.</summary>
-    public static void Fleet(this SKCanvas canvas, SKRect area, int count, float length, Colour paint, Colour light)
-    {
-        for (int ship = 1; ship <= count; ship++)
-        {
-            var place = area.SpreadPoint(ship);
-            float nearness = 0.22f + 0.78f * MathF.Pow(ship / (float)count, 3);
-            using var placed = canvas.At(place.X, place.Y, MathF.Abs(length) / 100 * nearness);
-            canvas.Scale(MathF.Sign(length), 1);
-            canvas.Warship(ship, paint * (0.5f + 0.5f * nearness), light);
-        }
-    }
-
     /// <summary>A spindle station with a living ring.</summary>
     public static void WheelStation(this SKCanvas canvas, Colour paint, Colour light)
     {
@@ -119,27 +106,6 @@ public static class Hardware
         canvas.Plating(Figure.Circle(0, 0, 39) - Figure.Circle(0, 0, 32), paint, light, 2);
         canvas.Neon(Figure.Circle(0, 0, 31.5f), light, 0.7f);
         canvas.Radially(8, () => canvas.Plating("M-2 -28 H2 L4.5 -38 0 -49 -4.5 -38Z", paint, light, 2));
-    }
-
-    /// <summary>An armoured sphere with a gun deck round its waist and spires at the poles.</summary>
-    public static void Fortress(this SKCanvas canvas, Colour paint, Colour light)
-    {
-        var spires = ((Figure)"M0 -52 L4 -30 9 -42 12 -26 20 -33 20 0 17 34 11 26 8 44 4 30 0 56Z").Mirrored();
-        canvas.Plating(spires, paint * 0.75f, light, 1.8f);
-        canvas.Plating(Figure.Circle(0, 0, 29), paint, light, 1.8f);
-        canvas.Fill(
-            Figure.Circle(0, 0, 29),
-            Ink.Ball(Colour.White.Fade(0.2f), Colour.Black.Fade(0.15f), Colour.Black.Fade(0.9f))
-        );
-        canvas.Plating(
-            ((Figure)"M0 -3 L34 -5 38 -11 41 -4 56 0 41 3 38 10 34 5 0 8Z").Mirrored(),
-            paint * 0.9f,
-            light,
-            1.6f
-        );
-        canvas.Neon("M-34 0.5 Q0 5 34 0.5", light, 0.5f);
-        canvas.Plating(Figure.Polygon(6, 9).Moved(0, 2.5f), paint * 0.6f, Colour.Clear, 2);
-        canvas.Lamp(0, 2.5f, 13, light);
     }
 
     /// <summary>A row of towers standing on the bottom of the area.</summary>

@@ -57,9 +57,10 @@ public static partial class Planets
     );
 
     public static Planet Earth { get; } =
-        new(point => EarthGround(point).Mix(0xffffff, Weather(point, 3)))
+        new(point => EarthGround(point).Mix(0xffffff, Math.Max(Weather(point, 3), FairWeather(point))))
         {
             Air = 0x58a8ff,
+            Relief = point => 0.001f * Weather(point, 3),
             NightLights = point => IsLand(point) ? Towns(point, 0xffc070) : Colour.Clear,
             Facing = new(28, 18),
         };
@@ -81,7 +82,7 @@ public static partial class Planets
         {
             Relief = point => 0.06f * Noise.Craters(point * 4) + 0.008f * Noise.Fractal(point * 7) - Canyon(point) / 70,
             Air = Colour.Of(0xffb08a, 0.55f),
-            Facing = new(14, 14),
+            Facing = new(42, 10),
             Lean = 14,
         };
 
@@ -148,13 +149,17 @@ public static partial class Planets
 
     private static Colour EarthGround(Vector3 point)
     {
-        float mottle = Noise.Fractal(point * 7, 6, 0.62f);
-        float desert = Bell(MathF.Abs(Coordinates(point).Y) - 25 + mottle * 14, 11);
+        float mottle = Noise.Fractal(point * 7, 8, 0.68f);
+        float desert = Bell(MathF.Abs(Coordinates(point).Y) - 24 + mottle * 7, 10);
         var ground = IsLand(point)
-            ? Colour.Of(0x3c6e38).Mix(0xd2b078, desert) * (1 + mottle * 0.4f)
+            ? Colour.Of(0x345830).Mix(0xc8a470, desert * 1.25f) * (1 + mottle * 0.4f)
             : Colour.Of(0x12468f) * (1 + mottle * 0.12f);
         return ground.Mix(0xf2f6fa, Smooth(0.93f, 0.95f, MathF.Abs(point.Y) + mottle * 0.04f));
     }
+
+    /// <summary>Drifts of small clouds between the great storms.</summary>
+    private static float FairWeather(Vector3 point) =>
+        0.8f * Smooth(0.25f, 0.9f, 0.7f * Noise.Fractal(point * 5, 3) + 0.7f * Noise.Fractal(point * 36, 4, 0.7f));
 
     private static Colour LunarGround(Vector3 point)
     {

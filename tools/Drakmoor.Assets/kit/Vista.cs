@@ -7,6 +7,13 @@ public static class Vista
 
     public static Painting FullScreen(string name, Action<SKCanvas> paint) => Of(name, 1920, paint);
 
+    /// <summary>A picture that is seen seldom or small, and so may be stored more coarsely.</summary>
+    public static Painting Plate(string name, Action<SKCanvas> paint, int width = 1280) =>
+        Of(name, width, paint) with
+        {
+            Tolerance = 2,
+        };
+
     public static Painting Of(string name, int width, Action<SKCanvas> paint) =>
         new(
             name,

@@ -32,11 +32,20 @@ public sealed class Explosions : IPictureSet
             canvas =>
             {
                 paint(canvas);
-                // The largest fill the screen for seconds; the battle must show through them.
                 if (radius > 1)
-                    canvas.DrawColor(Colour.White.Fade(0.72f), SKBlendMode.DstIn);
+                    ThinOutward(canvas);
             }
         );
+
+    /// <summary>The largest blasts fill the screen for seconds, so the battle must show through all but their cores.</summary>
+    private static void ThinOutward(SKCanvas canvas)
+    {
+        var whole = Figure.Around(0, 0, 50, 50);
+        using var mask = Ink.Outward(Colour.White, Colour.White, Colour.White.Fade(0.75f), Colour.White.Fade(0.7f))
+            .PaintFor(whole);
+        mask.BlendMode = SKBlendMode.DstIn;
+        canvas.DrawPaint(mask);
+    }
 
     private static void Burst(SKCanvas canvas, Ramp fire, float radius, int sparks)
     {
