@@ -4,6 +4,7 @@ using Drakmoor.Pilot;
 const string Usage = """
     play FILE [--home DIR] [--seed N]                  run a script of clicks
     gallery DIR [NAME...] [--language CODE] [--save new|late]   photograph and check the screens
+    monkey [--seed N] [--taps N]                       tap at random on new, late and damaged saves
     bench [NAME...]                                    time the heavy scenarios
     """;
 
@@ -15,6 +16,7 @@ try
         {
             ["play", var file] => Script.Play(file, arguments),
             ["gallery", var folder, .. var names] => Gallery.Make(folder, names, arguments),
+            ["monkey"] => new Monkey(arguments.Seed).Run(arguments.Number("taps", 10_000)),
             ["bench", .. var names] => Bench.Run(names),
             _ => throw new PilotFailure($"Usage:\n{Usage}"),
         }
