@@ -53,7 +53,7 @@ public sealed record EffectLayer(EffectLayer.Timbre Kind, double From, double To
     public Recording Render(Random random)
     {
         var recording = Recording.Silence(Seconds, channels: 1);
-        var source = Overtones.TryGetValue(Kind, out var overtones) ? Oscillator(overtones) : FilteredNoise(random);
+        var source = Overtones.TryGetValue(Kind, out var overtones) ? Oscillator(overtones, random) : FilteredNoise(random);
         for (int frame = 0; frame < recording.Frames; frame++)
         {
             double time = (double)frame / Recording.Rate;
@@ -73,9 +73,10 @@ public sealed record EffectLayer(EffectLayer.Timbre Kind, double From, double To
             ? Math.Pow(Math.Sin(Math.PI / 2 * time / Attack), 2)
             : Math.Pow((Seconds - time) / (Seconds - Attack), Decay);
 
-    private static Func<double, double> Oscillator((double Ratio, double Strength)[] overtones)
+    private static Func<double, double> Oscillator((double Ratio, double Strength)[] overtones, Random random)
     {
-        double phase = 0;
+        // Were every thump to push the same way first, effects that start together would pile up their peaks.
+        double phase = Math.Tau * random.NextDouble();
         return hertz =>
         {
             phase += Math.Tau * hertz / Recording.Rate;

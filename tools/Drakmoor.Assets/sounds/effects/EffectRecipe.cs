@@ -8,12 +8,18 @@ public sealed record EffectRecipe(int Index, double Level, params EffectLayer[] 
     private const double BassLimit = 40;
     private const double FilterTailSeconds = 0.01;
 
+    // Effects start on the same frame all the time. Delays too short to notice keep their first peaks apart.
+    private const int StaggerSteps = 9;
+    private const double StaggerSeconds = 0.003;
+
     public Recording Render()
     {
         var random = new Random(Index);
-        var mix = Recording.Silence(Layers.Max(layer => layer.At + layer.Seconds) + FilterTailSeconds, channels: 1);
+        double start = Index % StaggerSteps * StaggerSeconds;
+        double end = start + Layers.Max(layer => layer.At + layer.Seconds);
+        var mix = Recording.Silence(end + FilterTailSeconds, channels: 1);
         foreach (var layer in Layers)
-            mix.Add(layer.Render(random), layer.Gain, layer.At);
+            mix.Add(layer.Render(random), layer.Gain, start + layer.At);
         mix = mix.LowPassed(TrebleLimit).HighPassed(BassLimit);
         return mix.Amplified(Level - Loudness.Momentary(mix));
     }

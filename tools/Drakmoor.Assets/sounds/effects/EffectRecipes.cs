@@ -124,14 +124,14 @@ public static class EffectRecipes
         [
             new(
                 20,
-                Level: -25,
+                Level: -26,
                 new(Rumble, 2600, 260, 0.4),
                 new(Sine, 200, 70, 0.16, 0.5f),
                 new(Crackle, 2000, 1000, 0.3, 0.25f) { At = 0.04, Decay = 2 }
             ),
             new(
                 21,
-                Level: -23,
+                Level: -24,
                 new(Rumble, 2100, 130, 0.85) { Attack = 0.007 },
                 new(Sine, 140, 48, 0.36, 0.5f),
                 new(Rumble, 1100, 160, 0.6, 0.55f) { At = 0.11, Attack = 0.015 },
@@ -139,7 +139,7 @@ public static class EffectRecipes
             ),
             new(
                 22,
-                Level: -21,
+                Level: -22,
                 new(Rumble, 2300, 140, 0.9, 0.9f) { Attack = 0.01 },
                 new(Sine, 110, 38, 0.8, 0.5f) { Attack = 0.012 },
                 new(Rumble, 1400, 70, 1.7)

@@ -43,7 +43,7 @@ public sealed record Instrument(int Program, string Lowest, string Highest)
         ["Tremolo"] = new(44, "C2", "C7") { Lag = 50 },
         ["Pizzicato"] = new(45, "E1", "C6") { Lag = 40 },
         ["Harp"] = new(46, "C1", "G7"),
-        ["Timpani"] = new(47, "D2", "A3"),
+        ["Timpani"] = new(47, "D2", "A3") { Reverb = 30 },
         ["Strings"] = new(48, "E1", "C7") { Lag = 45 },
         ["SlowStrings"] = new(49, "E1", "C7") { Reverb = 85, Lag = 100 },
         ["SynthStrings"] = new(50, "C2", "C7") { Lag = 15 },
