@@ -100,6 +100,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         private readonly AudioClip clip;
         private readonly DynamicSoundEffectInstance queue;
         private VorbisReader reader;
+        private long samplesRead;
 
         public Stream(AudioClip clip)
             : this(clip, new VorbisReader(clip.Path)) { }
@@ -125,15 +126,24 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         {
             for (int piece = queue.IsDisposed ? PiecesAhead : queue.PendingBufferCount; piece < PiecesAhead; piece++)
             {
-                if (Decode(reader, reader.SampleRate / PiecesPerSecond) is [_, ..] pcm)
+                if (NextPiece() is [_, ..] pcm)
                     queue.SubmitBuffer(pcm);
                 else
                     Rewind();
             }
         }
 
+        private byte[] NextPiece()
+        {
+            // In some files the decoder runs on into the padding after the last sample, which would spoil the loop.
+            long length = Math.Min(reader.SampleRate / PiecesPerSecond, reader.TotalSamples - samplesRead);
+            samplesRead += length;
+            return length > 0 ? Decode(reader, length) : [];
+        }
+
         private void Rewind()
         {
+            samplesRead = 0;
             reader.Dispose();
             reader = new VorbisReader(clip.Path);
         }

@@ -53,7 +53,9 @@ public sealed record EffectLayer(EffectLayer.Timbre Kind, double From, double To
     public Recording Render(Random random)
     {
         var recording = Recording.Silence(Seconds, channels: 1);
-        var source = Overtones.TryGetValue(Kind, out var overtones) ? Oscillator(overtones, random) : FilteredNoise(random);
+        var source = Overtones.TryGetValue(Kind, out var overtones)
+            ? Oscillator(overtones, random)
+            : FilteredNoise(random);
         for (int frame = 0; frame < recording.Frames; frame++)
         {
             double time = (double)frame / Recording.Rate;
