@@ -39,7 +39,7 @@ internal static class BattleCommandScene
 
         var (root, command, scenes) = Screen.CreateOverlay<BattleCommandScript>();
         var panel = root.AddHolder("BattleCommandPanel", Whole);
-        panel.AddPanel("Plate", Whole, Theme.Dialog);
+        panel.AddPanel("Plate", Whole, Theme.Dialog with { Cut = Theme.Glass.Cut });
         panel.AddLabel("BCTitle", Inside.TakeTop(40).SkipRight(128), Styles.Heading);
         panel.AddButton("CloseButton", Inside.TakeTop(40).TakeRight(120), scenes.deleteBattleCommand, UiText.Close);
         AddTargets(panel, command);
@@ -79,8 +79,8 @@ internal static class BattleCommandScene
 
     private static SceneObject AddChoice(SceneObject panel, string name, Rect cell, Action choose, string caption = "")
     {
-        var button = panel.AddButton(name, cell, choose, caption, Theme.Lit);
-        button.Caption.Style = Styles.Button.Sized(17).Outlined();
+        var button = panel.AddButton(name, cell, choose, caption);
+        button.Caption.Style = Styles.Button.Sized(18);
         return button.Owner;
     }
 }

@@ -20,6 +20,12 @@ public sealed class BattleCommandScript : ScreenComponent
     /// <summary>By <see cref="Formation"/>: the Earth level from which it is offered.</summary>
     private static readonly int[] FormationEarthLevels = [0, 2, 8, 11, 13, 18, 23, 28, 33, 38, 45, 55];
 
+    /// <summary>Dark enough for a grey caption, with a bright edge so that it does not look disabled.</summary>
+    private static readonly ButtonLook Unchosen = Theme.Button with
+    {
+        Normal = Theme.Button.Normal with { Edge = Theme.Cyan },
+    };
+
     private PlayerShip playerShip = null!;
 
     /// <summary>The group that the overlay was opened for.</summary>
@@ -124,6 +130,7 @@ public sealed class BattleCommandScript : ScreenComponent
     private void ShowChoice(string name, bool on)
     {
         var button = BattleCommandPanel.Button(name);
+        button.Look = on ? Theme.Lit : Unchosen;
         BtnStateColorChange(button, on);
         TxtStateColorChange(button.Caption, on);
     }

@@ -60,6 +60,7 @@ internal static partial class BattleScene
         }
         var stop = root.AddButton("StopButton", FaceOf(rect.TakeRight(56)), hud.StopAllGroups, UiText.AllStop);
         stop.Caption.Style = Styles.Button.Sized(16);
+        root.AddLabel("SoloText", rect, Styles.Heading.In(Theme.Faint).Centred(), UiText.SoloMode).Shown = false;
     }
 
     /// <summary>A button with its caption under it, in a label named as it is with a final "T".</summary>

@@ -87,7 +87,7 @@ internal static class GameStageScene
 
         var records = AddSection(panel, halves[0], UiText.AreaRecords, rows: 4);
         foreach (var (name, row) in new[] { "ADYMD", "ADDefeat", "ADBoss1", "ADBoss2" }.Zip(records))
-            panel.AddLabel(name, row, Styles.Stat);
+            panel.AddStat(name, row);
         panel.AddLabel("NoRecords", records[0], Styles.Body.In(Theme.Faint), UiText.NoAreaRecords);
 
         var development = AddSection(panel, halves[1], UiText.AreaDevelopment, rows: 4);

@@ -83,9 +83,7 @@ public sealed partial class GameStageScript
     private string FirstClear() =>
         DOS.clear_area_list_month.GetValueOrDefault(area_id) is >= 1 and int month
             ? NameData.STAGE_CLEAR_YMD[FirstClearCaption]
-                + (DOS.clear_area_list_year.GetValueOrDefault(area_id) + NameData.REKI_Y)
-                + (month + NameData.REKI_M)
-                + (DOS.clear_area_list_date.GetValueOrDefault(area_id) + NameData.REKI_D)
+                + Fragment.Date(DOS.clear_area_list_year.GetValueOrDefault(area_id), month, DOS.clear_area_list_date.GetValueOrDefault(area_id))
             : "";
 
     private string BestKills() =>

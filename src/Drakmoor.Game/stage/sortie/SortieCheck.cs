@@ -1,7 +1,8 @@
 namespace Drakmoor.Game;
 
 /// <summary>Whether the fleet as it stands may set out for an area, and if not, why.</summary>
-public sealed class SortieCheck(DataObjectScript dos, AreaRow area)
+/// <param name="rule">The area's <see cref="SortieRule"/>.</param>
+public sealed class SortieCheck(DataObjectScript dos, int rule)
 {
     private const int MostChipsAtHighestGrade = 50;
     private const int MostChipsOnRange = 100;
@@ -11,6 +12,9 @@ public sealed class SortieCheck(DataObjectScript dos, AreaRow area)
     private const int ShortestHugeShip = 10_000;
 
     private readonly ShipRow flagship = PlayerData.Ship(dos.ship_no);
+
+    public SortieCheck(DataObjectScript dos, AreaRow area)
+        : this(dos, area.Rule) { }
 
     /// <summary>The messages of <see cref="NameData.CLOUD_ERROR"/>.</summary>
     private enum Message
@@ -52,7 +56,7 @@ public sealed class SortieCheck(DataObjectScript dos, AreaRow area)
             : string.Join(NameData.CONMA1, types.Select(type => PlayerData.Type(type).Name)) + Text(Message.Only);
 
     private string?[] AreaRule() =>
-        area.Rule switch
+        rule switch
         {
             SortieRule.None => [NoPlanet()],
             SortieRule.EarthFlagship => [Escorted(), FlagshipIs(ShipId.Earth)],

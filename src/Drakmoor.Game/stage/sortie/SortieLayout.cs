@@ -39,7 +39,7 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         root.AddLabel(screen.Prefix + "EnemyText", foot.TakeBottom(40).Inset(12, 0), Styles.Body.Outlined());
 
         var facts = Briefing.Inset(16, 8).SkipTop(AreaPicture.Height + 16);
-        AddFact("Name", facts.TakeTop(52), Styles.Title.In(Theme.Cyan));
+        AddFact("Name", facts.TakeTop(52), Styles.Title.Sized(captionsApart ? 28 : 22).In(Theme.Cyan));
         AddFact("Enemy", facts.SkipTop(52).TakeTop(44), Styles.Body.In(Theme.Red));
         AddFact("Num", facts.SkipTop(96).TakeTop(40), Styles.Body);
         AddFact("Obj", facts.SkipTop(136), Styles.Body, isLast: true);
@@ -55,8 +55,8 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         root.AddLabel("FlagshipName", bay.TakeBottom(36).Inset(12, 0), Styles.Heading.Sized(20).Outlined());
 
         var facts = Fleet.Inset(16, 6).SkipTop(bay.Height + 14);
-        AddFact("Subship", facts.TakeTop(36), Styles.Body);
-        AddFact("Consortship", facts.SkipTop(36), Styles.Body, isLast: true);
+        AddFact("Subship", facts.TakeTop(30), Styles.Body);
+        AddFact("Consortship", facts.SkipTop(30), Styles.Body, isLast: true);
     }
 
     private void AddChallenge(Action? changeGrade)
