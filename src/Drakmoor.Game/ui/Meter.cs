@@ -1,7 +1,7 @@
 namespace Drakmoor.Game;
 
 /// <summary>A bar that fills from the left.</summary>
-public sealed class Meter : Widget
+public class Meter : Widget
 {
     private float share;
 

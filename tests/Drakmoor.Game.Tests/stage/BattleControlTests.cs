@@ -14,7 +14,10 @@ public class BattleControlTests : StageTest
         Player.Clicks("SButton", "OwnButton", "OwnCameraButton");
         Launch(Area.Moon);
 
-        Assert.Equal(("ON", Colors.White, "OFF"), (Player.TextOf("SButton/State"), Tint("SButton"), Player.TextOf("MButton/State")));
+        Assert.Equal(
+            ("ON", Colors.White, "OFF"),
+            (Player.TextOf("SButton/State"), Tint("SButton"), Player.TextOf("MButton/State"))
+        );
         Assert.Equal((OwnMove.ToTarget, "ON"), (Flagship.move_set_own, Player.TextOf("OwnCameraButton")));
         Assert.False(Player.IsShown("WeaponsOffHint"));
         Assert.True(Player.WaitUntil(() => Flagship.subAmmo < Flagship.subAmmoMax, seconds: 10));
@@ -63,8 +66,14 @@ public class BattleControlTests : StageTest
         Assert.Equal((true, false), (Player.IsShown("FMButton2"), Player.IsShown("FMButton3")));
         Player.Clicks("FMButton2", "TargetButton4", "BCBarrageButton", "MButton");
 
-        Assert.All(FunctionScript.getPlayerSubship(), escort => Assert.Equal((2, 4, false), (escort.move_set, escort.target_obj, escort.barrage_shot_r)));
-        Assert.Equal((1, "formations/2", true), (Dos.consortship2_weapon_mode[WeaponKind.Barrage], Icon("CButtonB"), Flagship.main_shot_r));
+        Assert.All(
+            FunctionScript.getPlayerSubship(),
+            escort => Assert.Equal((2, 4, false), (escort.move_set, escort.target_obj, escort.barrage_shot_r))
+        );
+        Assert.Equal(
+            (1, "formations/2", true),
+            (Dos.consortship2_weapon_mode[WeaponKind.Barrage], Icon("CButtonB"), Flagship.main_shot_r)
+        );
         Assert.Equal((Colors.White, Colors.Dimgray), (Tint("FMButton2"), Tint("BCBarrageButton")));
         Player.Clicks("CButton").Expect("GameScene");
     }
@@ -145,7 +154,9 @@ public class BattleControlTests : StageTest
             for (int scroll = 0; scroll < 500; scroll++)
             {
                 layer.Scroll(back_speed_bai: 5);
-                var tiles = layer.Owner.Children.Select(tile => Rect.Around(tile.Position, tile.Get<Sprite>().DrawnSize));
+                var tiles = layer.Owner.Children.Select(tile =>
+                    Rect.Around(tile.Position, tile.Get<Sprite>().DrawnSize)
+                );
                 var view = Camera.View;
                 float covered = tiles.Select(view.Intersect).Sum(seen => seen.Width * seen.Height);
                 Assert.Equal(view.Width * view.Height, covered, tolerance: 0.01f);
@@ -172,7 +183,11 @@ public class BattleControlTests : StageTest
     private void LaunchWithSecondSquadron(int ships, int earthLevel)
     {
         var design = PlayerData.Ships.First(ship => ship.BarrageWeapon >= 0);
-        (Dos.consortship_list[design.Id], Dos.consortship_group_list[design.Id], Dos.earth_level) = (ships, 1, earthLevel);
+        (Dos.consortship_list[design.Id], Dos.consortship_group_list[design.Id], Dos.earth_level) = (
+            ships,
+            1,
+            earthLevel
+        );
         Launch(Area.Moon);
     }
 

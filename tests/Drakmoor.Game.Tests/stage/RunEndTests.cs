@@ -139,7 +139,10 @@ public class RunEndTests : StageTest
         Assert.False(Flagship.main_shot_r || Player.IsShown("SpaceToEarth"));
         MeetBoss();
         Assert.Equal(61, Bosses.Length);
-        Assert.Equal([30, 60], Bosses.Index().Where(each => each.Item.no == EnemyId.ClockTarget).Select(each => each.Index));
+        Assert.Equal(
+            [30, 60],
+            Bosses.Index().Where(each => each.Item.no == EnemyId.ClockTarget).Select(each => each.Index)
+        );
 
         Bosses[30].playerEnd();
         Player.Wait(10.5f);

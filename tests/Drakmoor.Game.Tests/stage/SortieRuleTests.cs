@@ -13,7 +13,11 @@ public class SortieRuleTests : StageTest
     /// <summary>A rule, a fleet that it admits, and changes to that fleet, each with the refusal it earns.</summary>
     private static readonly Case[] Cases =
     [
-        new(None, Fly(Cruiser), (Fly(PlayerData.Ship(ShipId.Earth)), () => Type(ShipType.Planet) + " can't sort attacks")),
+        new(
+            None,
+            Fly(Cruiser),
+            (Fly(PlayerData.Ship(ShipId.Earth)), () => Type(ShipType.Planet) + " can't sort attacks")
+        ),
         new(
             EarthFlagship,
             Fly(PlayerData.Ship(ShipId.Earth)) + Escort(Cruiser),
@@ -73,7 +77,11 @@ public class SortieRuleTests : StageTest
             (Escort(Cruiser), () => Solo),
             (Fit(WeaponKind.Sub, WeaponType.Sword), () => " Weapons are limited to main guns.")
         ),
-        new(HugeFlagship, Fly(Shortest(10_000)), (Fly(Longest(9999)), () => " The flagship is limited to 10,000m or more.")),
+        new(
+            HugeFlagship,
+            Fly(Shortest(10_000)),
+            (Fly(Longest(9999)), () => " The flagship is limited to 10,000m or more.")
+        ),
         new(
             SoloPhysicalSF,
             Fly(Armed(ShipType.SF)) + Fit(WeaponKind.Main, weapon => !weapon.IsEnergy),
@@ -105,7 +113,9 @@ public class SortieRuleTests : StageTest
         ),
         new(
             SoloGatlings,
-            Fly(Cruiser) + Fit(WeaponKind.Sub, WeaponType.GatlingGun) + Fit(WeaponKind.Barrage, WeaponType.AntiAircraftGun),
+            Fly(Cruiser)
+                + Fit(WeaponKind.Sub, WeaponType.GatlingGun)
+                + Fit(WeaponKind.Barrage, WeaponType.AntiAircraftGun),
             (Escort(Cruiser), () => Solo),
             (Fit(WeaponKind.Sub, WeaponType.Sword), () => " Weapons are limited to gatling or machine guns.")
         ),
@@ -177,9 +187,11 @@ public class SortieRuleTests : StageTest
     private static ShipRow Armed(int type) =>
         PlayerData.Ships.First(ship => ship.ShipType == type && WeaponKind.All.All(kind => ship.Weapon(kind) >= 0));
 
-    private static ShipRow Longest(int most) => PlayerData.Ships.Where(ship => ship.Length <= most).MaxBy(ship => ship.Length)!;
+    private static ShipRow Longest(int most) =>
+        PlayerData.Ships.Where(ship => ship.Length <= most).MaxBy(ship => ship.Length)!;
 
-    private static ShipRow Shortest(int least) => PlayerData.Ships.Where(ship => ship.Length >= least).MinBy(ship => ship.Length)!;
+    private static ShipRow Shortest(int least) =>
+        PlayerData.Ships.Where(ship => ship.Length >= least).MinBy(ship => ship.Length)!;
 
     private static Action<DataObjectScript> Fly(ShipRow ship) => dos => dos.ship_no = ship.Id;
 

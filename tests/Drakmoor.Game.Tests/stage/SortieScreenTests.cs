@@ -75,7 +75,15 @@ public class SortieScreenTests : StageTest
     public void TheOptionsChosenHoldInTheBattleAndTheBlessingIsPaidThere()
     {
         (Dos.coin, Dos.warp_area, Dos.warp_stage) = (4, Area.Mars, 13);
-        Brief(Area.Moon).Clicks("BarButton", "CommentButton", "CommentLineButton", "CoinRButton", "CoinRewordButton", "CloseButton");
+        Brief(Area.Moon)
+            .Clicks(
+                "BarButton",
+                "CommentButton",
+                "CommentLineButton",
+                "CoinRButton",
+                "CoinRewordButton",
+                "CloseButton"
+            );
         Assert.Equal(("Use blessing coinsON", 4), (Player.TextOf("CoinRButton"), Dos.coin));
 
         Player.Clicks("GameSButton").Expect("GameScene").Step(3);
@@ -167,7 +175,9 @@ public class SortieScreenTests : StageTest
     {
         Begin(SaveKind.Late, language);
         Dos.consortship_list.SetAll(0);
-        var kinds = PlayerData.Ships.DistinctBy(ship => ship.ShipType).OrderByDescending(ship => PlayerData.Type(ship.ShipType).Name.Length);
+        var kinds = PlayerData
+            .Ships.DistinctBy(ship => ship.ShipType)
+            .OrderByDescending(ship => PlayerData.Type(ship.ShipType).Name.Length);
         foreach (var ship in kinds.Take(JobClassData.Ranks.Max(rank => rank.EscortLimit)))
             Dos.consortship_list[ship.Id] = 1;
 

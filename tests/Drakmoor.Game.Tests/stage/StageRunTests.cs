@@ -7,11 +7,18 @@ public class StageRunTests : StageTest
     {
         (Dos.dev_area_list[Area.Mars], Dos.warn_area) = ("0,0,50,100,0,0,0,0,0", Area.Mars);
         (Dos.enemy_level, Dos.clear_area_list1[Area.Mars]) = (1, 31);
-        (Dos.chip_list[Chip.MoreEnemies], Dos.chip_list[Chip.SlowerWaves], Dos.chip_list[Chip.FasterWaves]) = (5, 10, 4);
+        (Dos.chip_list[Chip.MoreEnemies], Dos.chip_list[Chip.SlowerWaves], Dos.chip_list[Chip.FasterWaves]) = (
+            5,
+            10,
+            4
+        );
         Launch(Area.Mars);
 
         var stage = Run.stage_data;
-        Assert.Equal((4 * stage.EnemyQuota + 2 + 5, 3 * stage.WaveSize), (Run.stage_enemy_num, Run.enemy_sporn_num_init));
+        Assert.Equal(
+            (4 * stage.EnemyQuota + 2 + 5, 3 * stage.WaveSize),
+            (Run.stage_enemy_num, Run.enemy_sporn_num_init)
+        );
         Assert.Equal((stage.SpawnInterval * 0.9 * 0.75 + 1) * 0.8 * 0.969, Run.enemy_sporn_time, tolerance: 1e-4);
         Assert.Equal((AreaRecord.NewDevelopment, -1), (Dos.dev_area_list[Area.Mars], Dos.warn_area));
     }
@@ -161,7 +168,9 @@ public class StageRunTests : StageTest
         Launch(Area.Sargasso);
         Run.next_boss_distance = 9999;
 
-        foreach (var (cue, label) in new[] { (remark, "Comment2"), (voice, "Comment3") }.OrderBy(each => each.Item1.Distance))
+        foreach (
+            var (cue, label) in new[] { (remark, "Comment2"), (voice, "Comment3") }.OrderBy(each => each.Item1.Distance)
+        )
         {
             Run.distance = cue.Distance;
             Player.Step();
@@ -178,16 +187,29 @@ public class StageRunTests : StageTest
         Begin(SaveKind.New, language);
         Launch(Area.Moon);
         string longestFind = WeaponData.All.Select(weapon => weapon.Name).MaxBy(name => name.Length)!;
-        string logLine = NameData.ITEM_RACE[2] + Fragment.Quoted(longestFind) + NameData.BATTLE_COMMENT[LogLine.Acquired];
+        string logLine =
+            NameData.ITEM_RACE[2] + Fragment.Quoted(longestFind) + NameData.BATTLE_COMMENT[LogLine.Acquired];
 
         AssertFits("Comment", [string.Concat(Enumerable.Repeat(logLine + "\n", 4))]);
-        AssertFits("Comment2", NameData.BATTLE_COMMENT2.Concat(NameData.BATTLE_COMMENT3).SelectMany(lines => lines).Select(line => line + "\n"));
-        AssertFits("TextTargetName", EnemyData.Enemies.Select(enemy => $"{NameData.TARGET_NAME}{enemy.Name}Lv2000{NameData.MAINSHIP}"));
+        AssertFits(
+            "Comment2",
+            NameData
+                .BATTLE_COMMENT2.Concat(NameData.BATTLE_COMMENT3)
+                .SelectMany(lines => lines)
+                .Select(line => line + "\n")
+        );
+        AssertFits(
+            "TextTargetName",
+            EnemyData.Enemies.Select(enemy => $"{NameData.TARGET_NAME}{enemy.Name}Lv2000{NameData.MAINSHIP}")
+        );
 
         void AssertFits(string name, IEnumerable<string> texts)
         {
             var label = (Label)Player.Widget(name);
-            Assert.Equal("", string.Join('\n', texts.Where(text => (label.Text = text) != "" && label.Layout.IsCutOff)));
+            Assert.Equal(
+                "",
+                string.Join('\n', texts.Where(text => (label.Text = text) != "" && label.Layout.IsCutOff))
+            );
         }
     }
 }

@@ -1,13 +1,13 @@
 namespace Drakmoor.Game;
 
 /// <summary>Draws the <see cref="Bar"/> of its object among the battle controls.</summary>
-internal sealed class Gauge(Color color) : Widget
+internal sealed class Gauge : Meter
 {
-    private readonly Face filled = new(color, Color.Lerp(color, Color.Black, 0.22f));
-
-    public static void AddTo(SceneObject parent, string name, Rect rect, Color color) =>
+    public static void AddTo(SceneObject parent, string name, Rect rect, Color color)
+    {
+        var gauge = new Gauge { Face = new Face(color, Color.Lerp(color, Color.Black, 0.22f)) };
         parent
-            .AddWidget(name, rect, new Gauge(color))
+            .AddWidget(name, rect, gauge)
             .Owner.Add(
                 new Bar
                 {
@@ -16,11 +16,11 @@ internal sealed class Gauge(Color color) : Widget
                     max_point = 1,
                 }
             );
+    }
 
     protected override void Paint(ICanvas canvas)
     {
-        canvas.Plate(Bounds, Theme.Track);
-        var inside = Bounds.Inset(1);
-        canvas.Plate(inside.TakeLeft(inside.Width * Math.Clamp(Owner.Get<Bar>().Fraction, 0, 1)), filled);
+        Show(Owner.Get<Bar>().Fraction, most: 1);
+        base.Paint(canvas);
     }
 }

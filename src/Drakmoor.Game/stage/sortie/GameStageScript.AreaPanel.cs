@@ -83,7 +83,11 @@ public sealed partial class GameStageScript
     private string FirstClear() =>
         DOS.clear_area_list_month.GetValueOrDefault(area_id) is >= 1 and int month
             ? NameData.STAGE_CLEAR_YMD[FirstClearCaption]
-                + Fragment.Date(DOS.clear_area_list_year.GetValueOrDefault(area_id), month, DOS.clear_area_list_date.GetValueOrDefault(area_id))
+                + Fragment.Date(
+                    DOS.clear_area_list_year.GetValueOrDefault(area_id),
+                    month,
+                    DOS.clear_area_list_date.GetValueOrDefault(area_id)
+                )
             : "";
 
     private string BestKills() =>
