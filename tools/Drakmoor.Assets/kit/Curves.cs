@@ -3,7 +3,9 @@ namespace Drakmoor.Assets;
 /// <summary>The few curves and dice that shading is built from.</summary>
 public static class Curves
 {
-    /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/>, easing between. It may run downward.</summary>
+    /// <summary>
+    /// 0 at <paramref name="from"/>, 1 at <paramref name="to"/>, easing between. It may run downward.
+    /// </summary>
     public static float Smooth(float from, float to, float value)
     {
         float t = Math.Clamp((value - from) / (to - from), 0, 1);
@@ -15,7 +17,9 @@ public static class Curves
 
     public static float Between(this Random dice, float low, float high) => low + dice.NextSingle() * (high - low);
 
-    /// <summary>Mostly near the low end, now and then near the high one: the sizes of stars, rocks and towers.</summary>
+    /// <summary>
+    /// Mostly near the low end, now and then near the high one: the sizes of stars, rocks and towers.
+    /// </summary>
     public static float Rarely(this Random dice, float low, float high) =>
         low + MathF.Pow(dice.NextSingle(), 5) * (high - low);
 

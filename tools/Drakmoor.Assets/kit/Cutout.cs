@@ -3,7 +3,9 @@ namespace Drakmoor.Assets;
 /// <summary>Small pictures on a clear ground. They are painted about the origin, from -50 to 50 across.</summary>
 public static class Cutout
 {
-    /// <summary>A picture <paramref name="width"/> world units wide and <paramref name="tallness"/> times that high.</summary>
+    /// <summary>
+    /// A picture <paramref name="width"/> world units wide and <paramref name="tallness"/> times that high.
+    /// </summary>
     public static Painting Of(object name, float width, int pixels, Action<SKCanvas> paint, float tallness = 1)
     {
         int rows = 2 * (int)MathF.Ceiling(pixels * tallness / 2);

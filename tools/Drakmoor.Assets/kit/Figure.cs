@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>An outline to fill or stroke. SVG path data converts to one. Angles are degrees, clockwise from +x.</summary>
+/// <summary>
+/// An outline to fill or stroke. SVG path data converts to one. Angles are degrees, clockwise from +x.
+/// </summary>
 public sealed record Figure(SKPath Path)
 {
     public static implicit operator Figure(string svg) =>

@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>Built things for landscapes. Those without a place of their own stand at the origin, about 100 across.</summary>
+/// <summary>
+/// Built things for landscapes. Those without a place of their own stand at the origin, about 100 across.
+/// </summary>
 public static class Hardware
 {
     private static readonly Figure[] WarshipHulls =

@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>What a shape is filled or stroked with. A colour converts to one; gradients span the shape's bounds.</summary>
+/// <summary>
+/// What a shape is filled or stroked with. A colour converts to one; gradients span the shape's bounds.
+/// </summary>
 public sealed record Ink
 {
     private Colour Flat { get; init; } = Colour.White;

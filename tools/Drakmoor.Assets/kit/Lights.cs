@@ -61,7 +61,9 @@ public static class Lights
         return Figure.Through(points, closed: false);
     }
 
-    /// <summary>Scatters stars: a dust of faint ones about <paramref name="size"/> in radius, and a few bright.</summary>
+    /// <summary>
+    /// Scatters stars: a dust of faint ones about <paramref name="size"/> in radius, and a few bright.
+    /// </summary>
     public static void Stars(this SKCanvas canvas, SKRect area, int count, float size, int seed)
     {
         var dice = new Random(seed);

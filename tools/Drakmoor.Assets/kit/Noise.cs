@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Drakmoor.Assets;
 
-/// <summary>Repeatable patterns in space, with features about one unit across. Move the point for another pattern.</summary>
+/// <summary>
+/// Repeatable patterns in space, with features about one unit across. Move the point for another pattern.
+/// </summary>
 public static class Noise
 {
     private static readonly Vector3[] Slopes = RandomDirections();

@@ -245,7 +245,9 @@ public sealed partial class Areas
             () => Swarm(canvas, new(-240, -60, -20, 70), 70, 70, 10, _ => canvas.Tracer(Hue.Yellow, 5))
         );
 
-    /// <summary>A marked-out plain on the Moon. <paramref name="attack"/> paints what is hitting the nearest target.</summary>
+    /// <summary>
+    /// A marked-out plain on the Moon. <paramref name="attack"/> paints what is hitting the nearest target.
+    /// </summary>
     private static void Range(SKCanvas canvas, Colour marking, int targets, Action attack)
     {
         canvas.Space(new Nebula(marking * 0.3f, 0x183468, targets));

@@ -8,7 +8,9 @@ namespace Drakmoor.Assets;
 /// </summary>
 public sealed class BackItems : IPictureSet
 {
-    /// <summary>Pictures with consecutive numbers, one size and one painter, which is told which of them to paint.</summary>
+    /// <summary>
+    /// Pictures with consecutive numbers, one size and one painter, which is told which of them to paint.
+    /// </summary>
     private sealed record Kind(int First, int Count, float Width, int Pixels, Action<SKCanvas, int> Paint);
 
     private static readonly Colour Rust = 0x8c7462;

@@ -30,7 +30,9 @@ public static class Tile
 
     public static SKRect Band(float top, float bottom) => new(0, top, Width, bottom);
 
-    /// <summary>Shades a band as if it were wrapped round a drum, so that its ends meet. The point's y is the tile's.</summary>
+    /// <summary>
+    /// Shades a band as if it were wrapped round a drum, so that its ends meet. The point's y is the tile's.
+    /// </summary>
     public static void ShadeRound(this SKCanvas canvas, SKRect band, Func<Vector3, Colour> colourAt) =>
         canvas.Shade(
             band,
@@ -41,7 +43,9 @@ public static class Tile
             }
         );
 
-    /// <summary>Paints the same thing on this tile and both neighbours, so that what leaves one edge enters the other.</summary>
+    /// <summary>
+    /// Paints the same thing on this tile and both neighbours, so that what leaves one edge enters the other.
+    /// </summary>
     public static void Wrapped(this SKCanvas canvas, Action paint)
     {
         foreach (float shift in new[] { -Width, 0, Width })

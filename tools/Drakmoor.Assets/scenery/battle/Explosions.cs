@@ -37,7 +37,9 @@ public sealed class Explosions : IPictureSet
             }
         );
 
-    /// <summary>The largest blasts fill the screen for seconds, so the battle must show through all but their cores.</summary>
+    /// <summary>
+    /// The largest blasts fill the screen for seconds, so the battle must show through all but their cores.
+    /// </summary>
     private static void ThinOutward(SKCanvas canvas)
     {
         var whole = Figure.Around(0, 0, 50, 50);

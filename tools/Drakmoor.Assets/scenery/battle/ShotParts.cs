@@ -60,7 +60,8 @@ public static class ShotParts
     )
     {
         Figure body =
-            $"M{-length} {-girth} H{length - point} Q{length - point / 3} {-girth} {length} 0 Q{length - point / 3} {girth} {length - point} {girth} H{-length}Z";
+            $"M{-length} {-girth} H{length - point} Q{length - point / 3} {-girth} {length} 0 "
+            + $"Q{length - point / 3} {girth} {length - point} {girth} H{-length}Z";
         canvas.Glow(-length, 0, 50 - length, girth * 1.8f, Hue.Orange);
         canvas.Solid(body, metal);
         canvas.Fill(Figure.Box(5 - length, -girth, 4, girth * 2), Ink.Metal(band));
@@ -79,7 +80,8 @@ public static class ShotParts
     )
     {
         Figure hull =
-            $"M-24 {-girth * 0.7f} L-20 {-girth} H24 Q38 {-girth} 45 0 Q38 {girth} 24 {girth} H-20 L-24 {girth * 0.7f}Z";
+            $"M-24 {-girth * 0.7f} L-20 {-girth} H24 Q38 {-girth} 45 0 "
+            + $"Q38 {girth} 24 {girth} H-20 L-24 {girth * 0.7f}Z";
         canvas.Glow(-26, 0, 24, girth * 2.2f, jet);
         canvas.Fill(
             $"M-23 {-girth * 0.7f} Q-32 {-girth} -49 0 Q-32 {girth} -23 {girth * 0.7f}Z",
@@ -150,7 +152,8 @@ public static class ShotParts
     }
 
     public static Figure Spindle(float reach, float girth) =>
-        $"M{-reach} 0 C{-reach * 0.8f} {-girth * 1.33f} {reach} {-girth * 1.33f} {reach} 0 C{reach} {girth * 1.33f} {-reach * 0.8f} {girth * 1.33f} {-reach} 0Z";
+        $"M{-reach} 0 C{-reach * 0.8f} {-girth * 1.33f} {reach} {-girth * 1.33f} {reach} 0 "
+        + $"C{reach} {girth * 1.33f} {-reach * 0.8f} {girth * 1.33f} {-reach} 0Z";
 
     public static Figure Wave(float height, float length, float phase) =>
         Figure.Through(

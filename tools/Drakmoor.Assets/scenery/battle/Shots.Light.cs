@@ -86,7 +86,8 @@ public sealed partial class Shots
     private static void Rift(SKCanvas canvas)
     {
         Figure tear =
-            "M-45 0 L-30 -4 -26 -9 -14 -8 -6 -17 4 -13 12 -19 22 -10 32 -8 45 0 30 6 24 13 12 12 4 19 -8 12 -16 13 -28 4Z";
+            "M-45 0 L-30 -4 -26 -9 -14 -8 -6 -17 4 -13 12 -19 22 -10 "
+            + "32 -8 45 0 30 6 24 13 12 12 4 19 -8 12 -16 13 -28 4Z";
         canvas.Stroke(tear, Ink.Blurred(0x9040ff, 2.5f), 6);
         canvas.Fill(tear, Ink.Outward(0x000000, 0x080414, 0x381078));
         canvas.Neon(tear, 0xb070ff, 0.8f);

@@ -164,7 +164,8 @@ public sealed partial class Shots
     private static void Spine(SKCanvas canvas)
     {
         canvas.Fill(
-            "M-38 -4 L-30 -5 -34 -13 -16 -6 -18 -14 0 -5 -1 -11 16 -3 46 0 16 3 -1 11 0 5 -18 14 -16 6 -34 13 -30 5 -38 4Z",
+            "M-38 -4 L-30 -5 -34 -13 -16 -6 -18 -14 0 -5 -1 -11 16 "
+                + "-3 46 0 16 3 -1 11 0 5 -18 14 -16 6 -34 13 -30 5 -38 4Z",
             Ink.Across(0x8038b0, 0xc8a0c8, 0xf4ecd8, 0xfffcf0)
         );
         canvas.Stroke("M-36 0 H24", 0x70389c, 1.4f);

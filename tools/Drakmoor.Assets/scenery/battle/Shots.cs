@@ -2,10 +2,14 @@ using static Drakmoor.Assets.Hue;
 
 namespace Drakmoor.Assets;
 
-/// <summary>Projectiles, which are also the weapons' icons. Each fills the hit box of the weapons that use it.</summary>
+/// <summary>
+/// Projectiles, which are also the weapons' icons. Each fills the hit box of the weapons that use it.
+/// </summary>
 public sealed partial class Shots : IPictureSet
 {
-    /// <summary>A picture's extent: the hit box and a margin for glow. The two smallest are enlarged, to be seen.</summary>
+    /// <summary>
+    /// A picture's extent: the hit box and a margin for glow. The two smallest are enlarged, to be seen.
+    /// </summary>
     private sealed record Size(float Width, int Pixels, float Tallness)
     {
         public Painting Of(int index, Action<SKCanvas> paint) => Cutout.Of(index, Width, Pixels, paint, Tallness);

@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>The flagship's steering keys: stop, then eight directions clockwise from up; then all nine again, pressed.</summary>
+/// <summary>
+/// The flagship's steering keys: stop, then eight directions clockwise from up; then all nine again, pressed.
+/// </summary>
 public sealed class DirectionKeys : IPictureSet
 {
     private const int Keys = 9;

@@ -8,7 +8,8 @@ public static class Emblems
     public static Figure Rocket =>
         Symmetric("M0 -44 Q13 -30 11 -12 V12 L24 30 V38 L9 29 H0Z").Turned(45) - Figure.Circle(10, -10, 5);
     public static Figure Spray =>
-        "M-7 -40 H7 L3 8 H-3Z M-40 -24 L-29 -32 -8 10 -13 13Z M40 -24 L29 -32 8 10 13 13Z M-22 36 Q-22 16 0 16 Q22 16 22 36Z";
+        "M-7 -40 H7 L3 8 H-3Z M-40 -24 L-29 -32 -8 10 -13 13Z M40 -24 "
+        + "L29 -32 8 10 13 13Z M-22 36 Q-22 16 0 16 Q22 16 22 36Z";
     public static Figure Gear =>
         Enumerable
             .Range(0, 4)
@@ -51,7 +52,8 @@ public static class Emblems
         + (Figure.Oval(24, -16, 14, 15) - Figure.Oval(24, -16, 8, 9)).Mirrored();
     public static Figure Dragon =>
         Shape(
-            "M-30 40 Q-34 8 -22 -6 L-40 -14 -20 -18 -32 -40 -4 -22 -4 -36 10 -18 22 -12 42 -4 38 4 12 2 32 16 24 20 2 12 Q-6 22 6 40Z"
+            "M-30 40 Q-34 8 -22 -6 L-40 -14 -20 -18 -32 -40 -4 -22 -4 -36 "
+                + "10 -18 22 -12 42 -4 38 4 12 2 32 16 24 20 2 12 Q-6 22 6 40Z"
         ) - "M2 -13 L14 -8 4 -6Z";
     public static Figure Chip =>
         Figure.Box(-25, -25, 50, 50, 4) - Figure.Circle(0, 0, 15) + Figure.Circle(0, 0, 8) + Pins + Pins.Turned(90);
@@ -61,7 +63,8 @@ public static class Emblems
         Shape("M0 -42 C38 -42 34 4 4 18 L7 25 H2 V42 H-2 V25 H-7 L-4 18 C-34 4 -38 -42 0 -42Z")
         - (Figure.Circle(0, -15, 15) - Figure.Circle(0, -15, 8));
     public static Figure City =>
-        "M-38 10 V-10 H-26 V-24 H-14 V-6 H-8 V-32 L0 -44 8 -32 V-14 H14 V-26 H26 V-4 H38 V10Z M-42 14 H42 L14 26 0 42 -14 26Z";
+        "M-38 10 V-10 H-26 V-24 H-14 V-6 H-8 V-32 L0 -44 8 -32 V-14 "
+        + "H14 V-26 H26 V-4 H38 V10Z M-42 14 H42 L14 26 0 42 -14 26Z";
     public static Figure Snowflake =>
         Enumerable
             .Range(0, 6)
@@ -71,7 +74,8 @@ public static class Emblems
         Shape("M-44 0 Q0 -46 44 0 Q0 46 -44 0Z") - Figure.Circle(0, 0, 17) + Figure.Oval(0, 0, 5, 14);
     public static Figure Jet => Symmetric("M0 -44 L6 -24 8 -8 38 16 V24 L9 18 8 27 18 36 V41 L0 36Z");
     public static Figure Warship =>
-        "M-44 -5 L-34 -7 -42 -20 H-35 L-24 -7 H-17 L-12 -17 V-27 H-9 V-17 H-5 L0 -7 H4 V-12 H20 V-10 H11 V-7 Q32 -6 47 3 Q32 12 16 12 L12 17 H-12 L-16 12 H-24 L-35 24 H-42 L-34 12 -44 10Z";
+        "M-44 -5 L-34 -7 -42 -20 H-35 L-24 -7 H-17 L-12 -17 V-27 H-9 V-17 H-5 L0 -7 H4 V-12 H20 V-10 "
+        + "H11 V-7 Q32 -6 47 3 Q32 12 16 12 L12 17 H-12 L-16 12 H-24 L-35 24 H-42 L-34 12 -44 10Z";
     public static Figure Pick => (Symmetric("M0 -36 Q26 -36 42 -14 Q22 -25 4 -24 V44 H0Z")).Turned(35);
     public static Figure Flask =>
         Symmetric("M0 -40 H14 V-33 H9 V-12 L33 30 Q36 38 26 38 H0Z") - Symmetric("M0 -32 H4 V-10 L14 8 H0Z");
@@ -81,12 +85,15 @@ public static class Emblems
         - "M-10 20 L-5 23 0 19 5 23 10 20 0 31Z";
     public static Figure Infinity => (Figure.Oval(20, 0, 24, 21) - Figure.Oval(21, 0, 14, 12)).Mirrored();
     public static Figure Parachute =>
-        "M-38 -6 Q-34 -40 0 -40 Q34 -40 38 -6 Q26 -14 14 -6 Q0 -14 -14 -6 Q-26 -14 -38 -6Z M-36 -3 L-6 24 H6 L36 -3 H31 L3 20 V-6 H-3 V20 L-31 -3Z M-8 26 H8 V42 H-8Z";
+        "M-38 -6 Q-34 -40 0 -40 Q34 -40 38 -6 Q26 -14 14 -6 Q0 -14 -14 -6 Q-26 -14 -38 -6Z "
+        + "M-36 -3 L-6 24 H6 L36 -3 H31 L3 20 V-6 H-3 V20 L-31 -3Z M-8 26 H8 V42 H-8Z";
     public static Figure Burger =>
-        "M-36 -9 Q-34 -34 0 -34 Q34 -34 36 -9Z M-40 -5 H40 L30 4 20 0 8 5 -6 0 -20 5 -30 0Z M-37 8 H37 V17 H-37Z M-35 21 H35 Q35 34 22 34 H-22 Q-35 34 -35 21Z";
+        "M-36 -9 Q-34 -34 0 -34 Q34 -34 36 -9Z M-40 -5 H40 L30 4 20 0 8 5 -6 0 -20 5 -30 0Z "
+        + "M-37 8 H37 V17 H-37Z M-35 21 H35 Q35 34 22 34 H-22 Q-35 34 -35 21Z";
     public static Figure Fist =>
         Shape(
-            "M-28 -22 Q-28 -34 -16 -32 Q-8 -40 0 -34 Q8 -40 16 -33 Q29 -34 29 -22 V8 L17 22 V40 H-17 V22 L-34 4 V-10 H-28Z"
+            "M-28 -22 Q-28 -34 -16 -32 Q-8 -40 0 -34 Q8 -40 16 -33 "
+                + "Q29 -34 29 -22 V8 L17 22 V40 H-17 V22 L-34 4 V-10 H-28Z"
         ) - "M-16 -30 h3 v20 h-3Z M-1 -32 h3 v22 h-3Z M14 -30 h3 v20 h-3Z M-28 -10 H2 V6 H-12 V3 H-1 V-7 H-28Z";
     public static Figure Scorpion =>
         Symmetric(
@@ -100,11 +107,14 @@ public static class Emblems
     public static Figure Flag =>
         "M-30 -40 H-23 V42 H-30Z M-19 -36 Q-4 -44 8 -34 T38 -34 L28 -14 38 4 Q22 14 8 4 T-19 2Z";
     public static Figure Helix =>
-        "M-22 -42 H-14 C-14 -14 22 -12 22 20 V42 H14 V20 C14 -6 -22 -10 -22 -42Z M22 -42 C22 -10 -14 -6 -14 20 V42 H-22 V20 C-22 -12 14 -14 14 -42Z M-15 -38 V-33 H15 V-38Z M-15 12 V17 H15 V12Z M-15 28 V33 H15 V28Z";
+        "M-22 -42 H-14 C-14 -14 22 -12 22 20 V42 H14 V20 C14 -6 -22 -10 -22 -42Z M22 -42 "
+        + "C22 -10 -14 -6 -14 20 V42 H-22 V20 C-22 -12 14 -14 14 -42Z M-15 -38 "
+        + "V-33 H15 V-38Z M-15 12 V17 H15 V12Z M-15 28 V33 H15 V28Z";
     public static Figure Chevrons => "M-38 -30 H-22 L2 0 -22 30 H-38 L-14 0Z M0 -30 H16 L40 0 16 30 H0 L24 0Z";
 
     private static Figure Pins =>
-        "M-17 -37 h6 v14 h-6Z M-3 -37 h6 v14 h-6Z M11 -37 h6 v14 h-6Z M-17 23 h6 v14 h-6Z M-3 23 h6 v14 h-6Z M11 23 h6 v14 h-6Z";
+        "M-17 -37 h6 v14 h-6Z M-3 -37 h6 v14 h-6Z M11 -37 h6 v14 h-6Z "
+        + "M-17 23 h6 v14 h-6Z M-3 23 h6 v14 h-6Z M11 23 h6 v14 h-6Z";
 
     private static Figure Round(float x) =>
         Shape("M-9 -8 Q-9 -26 0 -36 Q9 -26 9 -8Z M-10 -4 H10 V34 H-10Z").Moved(x, 0);

@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>The boxes that enemies drop, by item kind. Colour tells the kind from afar, the emblem from close by.</summary>
+/// <summary>
+/// The boxes that enemies drop, by item kind. Colour tells the kind from afar, the emblem from close by.
+/// </summary>
 public sealed class ItemBoxes : IPictureSet
 {
     private static readonly (Figure Emblem, Colour Colour)[] Kinds =

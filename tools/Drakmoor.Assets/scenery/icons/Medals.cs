@@ -2,7 +2,9 @@ using static Drakmoor.Assets.Hue;
 
 namespace Drakmoor.Assets;
 
-/// <summary>Medals: a ribbon, a metal frame whose shape tells the kind of deed, and a face that tells the deed.</summary>
+/// <summary>
+/// Medals: a ribbon, a metal frame whose shape tells the kind of deed, and a face that tells the deed.
+/// </summary>
 public sealed class Medals : IPictureSet
 {
     private sealed record Medal(Figure Frame, Colour Metal, Colour Enamel, Action<SKCanvas, Colour> Face);

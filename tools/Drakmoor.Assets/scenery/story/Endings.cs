@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>The two victories, the four freed worlds shown beside the first, and the two fates of the universe.</summary>
+/// <summary>
+/// The two victories, the four freed worlds shown beside the first, and the two fates of the universe.
+/// </summary>
 public sealed class Endings : IPictureSet
 {
     public string Folder => "endings";
