@@ -53,12 +53,16 @@ public class OutfittingTests : FleetTest
         Assert.Equal(Refit.Ids, (int[])[flagship.ship_no, .. weapons, flagship.generator_no, flagship.subship_no]);
         Assert.Equal(
             [(ShipId.Workboat, Group.First), (Refit.Ship, Group.Second), (Refit.Ship, Group.Second)],
-            Enumerable.Range(0, Battlefield.Escorts.Count).Select(index => Battlefield.Escorts[index]).Select(escort => (escort.ship_no, escort.subship_mode))
+            Enumerable
+                .Range(0, Battlefield.Escorts.Count)
+                .Select(index => Battlefield.Escorts[index])
+                .Select(escort => (escort.ship_no, escort.subship_mode))
         );
         Assert.Equal(2, Saved().consortship_list[Refit.Ship]);
     }
 
-    private void Fit(string slotButton, int id) => Player.Clicks(slotButton, "ListButton", $"[{id}]/Button", "CloseButton");
+    private void Fit(string slotButton, int id) =>
+        Player.Clicks(slotButton, "ListButton", $"[{id}]/Button", "CloseButton");
 
     private PlayerShip Launch()
     {

@@ -119,5 +119,14 @@ public sealed class ScrollControllerES2 : ChoiceRow
 {
     public void choiceShipAction() => World.Get<EquipSubShip>().Choose(Id);
 
+    /// <summary>The level follows the type without a gap, so colour tells them apart.</summary>
+    internal override void Show(ListEntry entry)
+    {
+        base.Show(entry);
+        var type = Owner.Label("Text2");
+        type.LeadLength = type.Text.LastIndexOf(CraftCaption.Level, StringComparison.Ordinal);
+        type.Color = Theme.Amber;
+    }
+
     protected internal override void Lay(Rect row) => LayChoice(row, choiceShipAction);
 }

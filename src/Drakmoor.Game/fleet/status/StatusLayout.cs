@@ -6,8 +6,6 @@ public static class StatusLayout
     /// <summary>Every job but the last has a status skill.</summary>
     public const int Skills = Job.Unknown;
 
-    public const float LineHeight = 40;
-
     private static readonly Rect Dialog = Rect.Screen.Inset(24, 16);
 
     /// <summary>The room of a tab.</summary>
