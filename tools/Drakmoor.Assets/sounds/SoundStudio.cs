@@ -57,9 +57,10 @@ public static class SoundStudio
         var recording = job.Render();
         byte[] ogg = Encode(recording, job);
         bool written = Studio.WriteIfChanged(new AudioClip($"{job.Folder}/{job.Index}").Path, ogg);
+        string outcome = written ? "written" : "unchanged";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{recording.Seconds:0.00} s, peak {Decibels.Of(recording.Peak):0.0} dB, {ogg.Length / 1024} KB, {(written ? "written" : "unchanged")}"
+            $"{recording.Seconds:0.00} s, peak {Decibels.Of(recording.Peak):0.0} dB, {ogg.Length / 1024} KB, {outcome}"
         );
     }
 

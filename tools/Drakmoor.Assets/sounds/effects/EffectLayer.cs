@@ -1,6 +1,6 @@
 namespace Drakmoor.Assets;
 
-/// <summary>One ingredient of an effect: a tone or a noise that glides between two frequencies as it dies away.</summary>
+/// <summary>One part of an effect: a tone or noise that glides between two frequencies as it dies away.</summary>
 /// <param name="From">Hertz at the start: a tone's pitch, or where a noise is filtered.</param>
 public sealed record EffectLayer(EffectLayer.Timbre Kind, double From, double To, double Seconds, float Gain = 1)
 {

@@ -2,7 +2,7 @@ using static Drakmoor.Assets.EffectLayer.Timbre;
 
 namespace Drakmoor.Assets;
 
-/// <summary>The sound effects, by the game's indexes. The more often one is heard, the shorter and quieter it is.</summary>
+/// <summary>The effects, by the game's indexes. The more often one is heard, the shorter and quieter it is.</summary>
 public static class EffectRecipes
 {
     public static EffectRecipe[] All => [.. Signals, .. Weapons, .. Explosions, .. Spares];

@@ -1,6 +1,6 @@
 namespace Drakmoor.Assets;
 
-/// <summary>Turns the chord symbols into a bass line, an arpeggio or block chords, by a pattern of chord notes.</summary>
+/// <summary>Turns chord symbols into a bass line, an arpeggio or block chords, by a pattern of chord notes.</summary>
 /// <param name="Floor">The bass note, or the whole chord, lies in the octave that begins here.</param>
 /// <param name="Rings">Notes sound on until the chord changes, as under a piano's pedal.</param>
 public sealed record Accompaniment(int Floor, StepPattern Pattern, bool Rings) : IMusicRole
@@ -46,7 +46,7 @@ public sealed record Accompaniment(int Floor, StepPattern Pattern, bool Rings) :
         };
     }
 
-    /// <summary>A step from which the next chord's bass note is reached, if there is one that suits this chord.</summary>
+    /// <summary>A step that leads to the next chord's bass note, if there is one that suits this chord.</summary>
     private int? LeadingNote(int tick, ScoreSection section, int bass)
     {
         int target = Pitches.Above(Floor, section.ChordAt(section.ChordEnd(tick) % section.Ticks).Bass);

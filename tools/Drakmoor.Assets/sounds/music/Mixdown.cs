@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drakmoor.Assets;
 
-/// <summary>Records each part of a score alone, balances them by measured loudness and mixes them into a loop.</summary>
+/// <summary>Records each part alone, balances them by measured loudness and mixes them into a loop.</summary>
 public static class Mixdown
 {
     // Every track is this loud and peaks no higher, which leaves the rest of the scale to the effects.

@@ -26,7 +26,7 @@ public static class Proofreader
             select $"pitch {note.Pitch} grates on its chord in bar {note.Start / score.BarTicks + 1} of {section.Name}";
     }
 
-    /// <summary>A note outside the chord may be dwelt on if it is in the key and not a semitone above a chord note.</summary>
+    /// <summary>Any note of the key may be held, unless it lies a semitone above a note of the chord.</summary>
     private static bool Grates(int pitch, Chord chord, KeySignature key) =>
         !chord.Has(pitch) && (chord.Has(pitch - 1) || !key.Has(pitch));
 }
