@@ -22,11 +22,11 @@ public class StageClearTests : ResultTest
             Texts("Title", "GetName", "DistName", "DayName")
         );
         Assert.Equal(
-            ["Population+0=10", "7 rescued.", "Acquired resource:+3=1,003", $"Salary income:+{pay}={300 + pay}"],
+            ["Population\n+0=10", "7 rescued.", "Acquired resource:\n+3=1,003", $"Salary income:\n+{pay}={300 + pay}"],
             Texts("EarthPop", "HumansName", "EarthResource", "EarthSarary")
         );
         Assert.Equal(
-            [WeaponData.Weapon(WeaponKind.Main, 0).Name + "+Lv2=Lv3 ", PlayerData.Ship(6).Name + "+Lv3[new] "],
+            [WeaponData.Weapon(WeaponKind.Main, 0).Name + "\n+Lv2=Lv3", PlayerData.Ship(6).Name + "\n+Lv3[new]"],
             Texts("MainName", "ShipName")
         );
         var saved = Saved();
@@ -49,7 +49,7 @@ public class StageClearTests : ResultTest
         Player.Open("StageClear");
 
         Assert.Equal((int.MaxValue, 999_999_999, 999_999_999), (Dos.distance, Dos.resource, Dos.population));
-        Assert.EndsWith("+Lv5=Lv999999 ", Player.TextOf("MainName"));
+        Assert.EndsWith("+Lv5=Lv999999", Player.TextOf("MainName"));
     }
 
     [Fact]

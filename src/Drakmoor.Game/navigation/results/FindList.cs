@@ -6,7 +6,7 @@ public sealed class FindList : ScrollList
     public void Show(IEnumerable<Find> finds)
     {
         foreach (var find in finds)
-            AddRow<FindRow>(find.Id, height: 48).Show(find);
+            AddRow<FindRow>(find.Id, height: 60).Show(find);
     }
 
     private sealed class FindRow : ListRow
@@ -20,6 +20,8 @@ public sealed class FindList : ScrollList
             [ItemKind.Design] = "ShipName",
         };
 
+        private static readonly TextStyle Line = Styles.Fact with { Lead = Lead.FirstLine, LeadColor = Theme.Text };
+
         private Label line = null!;
 
         public void Show(Find find)
@@ -27,18 +29,18 @@ public sealed class FindList : ScrollList
             var (name, picture) = Describe(find);
             string tag = find.Level is { } level ? Fragment.EqualsSign + Fragment.Level + level : NameData.NEWGET;
             line.Owner.Name = LabelNames[find.Kind];
-            line.Text = name + Fragment.LevelsGained + find.Levels + tag + Fragment.Space;
-            line.Color = find.Level == null ? Theme.Amber : Theme.Text;
+            line.Text = $"{name}\n{Fragment.LevelsGained}{find.Levels}{tag}";
+            line.Color = find.Level == null ? Theme.Amber : Theme.Green;
             Owner.Child("Kind").Get<Image>().Picture = Pictures.Items[find.Kind];
             SetPicture(picture);
         }
 
         protected internal override void Lay(Rect row)
         {
-            var inside = row.Inset(8, 4);
+            var inside = row.Inset(8, 3);
             Owner.AddImage("Kind", inside.TakeLeft(32));
-            line = Owner.AddLabel("Text", inside.SkipLeft(40).SkipRight(64), Styles.Body.Sized(16));
-            Owner.AddImage("Image1", inside.TakeRight(56).Inset(0, 2));
+            line = Owner.AddLabel("Text", inside.SkipLeft(40).SkipRight(64), Line);
+            Owner.AddImage("Image1", inside.TakeRight(56).Inset(0, 4));
         }
 
         private static (string? Name, Picture? Picture) Describe(Find find) =>

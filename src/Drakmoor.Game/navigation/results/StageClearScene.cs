@@ -9,12 +9,14 @@ internal static class StageClearScene
     private static readonly Rect Exits = BelowBanner.TakeBottom(56);
     private static readonly Rect Report = BelowBanner.SkipBottom(Exits.Height + Frame.Gap);
 
+    private static readonly TextStyle Gain = Styles.Stat with { Lead = Lead.FirstLine };
+
     [Scene("StageClear")]
     private static void Build()
     {
         var (root, results, scenes) = Screen.Create<StageClearScript>(Pictures.Place("homecoming"));
         AdsManager.Place();
-        root.AddLabel("Title", Banner.Inset(16, 8).SkipRight(Purse.Width), Styles.Title.Sized(34).Outlined());
+        root.AddLabel("Title", Banner.Inset(16, 8).SkipRight(Purse.Width), Styles.Title.Sized(32).Outlined());
         var purse = Banner.TakeTop(48).TakeRight(Purse.Width + 16);
         root.AddPanel("PursePanel", purse, Theme.Glass);
         Purse.AddTo(root, purse.Inset(16, 0));
@@ -60,10 +62,10 @@ internal static class StageClearScene
         root.AddImage("Bonus", rows[2].TakeLeft(56));
 
         var texts = rows.Select(row => row.SkipLeft(64)).ToArray();
-        root.AddLabel("EarthPop", texts[0].Centred(texts[0].Width, 24), Styles.Body);
-        root.AddLabel("HumansName", texts[0].TakeBottom(20), Styles.Caption.In(Theme.Cyan));
-        root.AddLabel("EarthSarary", texts[1], Styles.Body.In(Theme.Amber));
-        root.AddLabel("EarthResource", texts[2], Styles.Body.In(Theme.Green));
+        root.AddLabel("EarthPop", texts[0], Gain);
+        root.AddLabel("HumansName", texts[0].TakeTop(40).TakeRight(160), Styles.Body.In(Theme.Cyan).RightAligned());
+        root.AddLabel("EarthSarary", texts[1], Gain.In(Theme.Amber));
+        root.AddLabel("EarthResource", texts[2], Gain.In(Theme.Green));
     }
 
     private static void AddFinds(SceneObject root, Rect rect)
@@ -100,7 +102,8 @@ internal static class StageClearScene
         var buttons = inside.TakeRight(480).Inset(0, 8);
         panel.AddLabel("Text", lines[0], Styles.Heading);
         panel.AddLabel("Notice", lines[1], Styles.Body.In(Theme.Caption), UiText.AutoLapNotice);
-        panel.AddButton("CoinButton", buttons.SkipRight(184), results.useRewardCoin);
+        var blessing = panel.AddButton("CoinButton", buttons.SkipRight(184), results.useRewardCoin);
+        blessing.Caption.Bounds = blessing.Bounds.Inset(20, 4);
         panel.AddButton(
             "AutoReStartCancelButton",
             buttons.TakeRight(176),

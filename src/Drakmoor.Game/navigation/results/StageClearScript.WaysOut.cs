@@ -98,7 +98,8 @@ public sealed partial class StageClearScript
     private string ShowBlessing()
     {
         var button = Button("AutoReStartButton/CoinButton").Restyle(DOS.isUseCoin ? Theme.Lit : Theme.Button);
-        return button.Caption.Text = NameData.STAGE_COIN_R_USE + (DOS.isUseCoin ? NameData.ON : NameData.OFF);
+        button.Caption.ShowApart(NameData.STAGE_COIN_R_USE, DOS.isUseCoin ? NameData.ON : NameData.OFF);
+        return button.Caption.Text;
     }
 
     private void HideBanner()

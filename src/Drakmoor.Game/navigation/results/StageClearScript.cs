@@ -37,15 +37,16 @@ public sealed partial class StageClearScript : ResultScreen
         OfferAd();
     }
 
+    /// <summary>The line below a caption: what was gained, and the total that it makes.</summary>
     private static string Gain(int gained, int total, string unit = "") =>
-        NameData.PLUS + gained + unit + Fragment.EqualsSign + FunctionScript.changeNumberToS(total) + unit;
+        $"\n{NameData.PLUS}{gained}{unit}{Fragment.EqualsSign}{FunctionScript.changeNumberToS(total)}{unit}";
 
     private string Headline() =>
         run.Area.Type switch
         {
             AreaType.Arena => NameData.STAGE_CLEAR5,
             AreaType.FiringRange => NameData.STAGE_CLEAR6[RangeVerdict()],
-            _ => NameData.STAGE_CLEAR + (run.FoundChip ? NameData.STAGE_CLEAR4 : ""),
+            _ => NameData.STAGE_CLEAR + (run.FoundChip ? "\n" + NameData.STAGE_CLEAR4.TrimStart() : ""),
         };
 
     private int RangeVerdict() =>
@@ -57,15 +58,17 @@ public sealed partial class StageClearScript : ResultScreen
     {
         Image("ClearStage").Picture = Pictures.Areas[run.Area.Picture];
         Label("ClearStageT").Text = run.Area.Name;
-        Label("ClearYMD").Text =
-            NameData.STAGE_CLEAR_YMD[TodayCaption] + Fragment.Date(DOS.game_year, DOS.game_month, DOS.game_date);
+        ShowDate("ClearYMD", TodayCaption, DOS.game_year, DOS.game_month, DOS.game_date);
         if (DOS.clear_area_list_month.GetValueOrDefault(run.Area.Id) is > 0 and int month)
         {
             int year = DOS.clear_area_list_year.GetValueOrDefault(run.Area.Id);
             int day = DOS.clear_area_list_date.GetValueOrDefault(run.Area.Id);
-            Label("FClearYMD").Text = NameData.STAGE_CLEAR_YMD[FirstClearCaption] + Fragment.Date(year, month, day);
+            ShowDate("FClearYMD", FirstClearCaption, year, month, day);
         }
     }
+
+    private void ShowDate(string label, int caption, int year, int month, int day) =>
+        Label(label).ShowApart(NameData.STAGE_CLEAR_YMD[caption], Fragment.Date(year, month, day));
 
     private void ShowEarth()
     {
@@ -74,8 +77,8 @@ public sealed partial class StageClearScript : ResultScreen
         Label("EarthPop").Text = NameData.STAGE_POP + Gain(voyage.Growth, run.PopulationAwaiting, NameData.POP_NUM);
         Label("HumansName").Text = run.Rescued > 0 ? run.Rescued + Fragment.Rescued : "";
         Label("EarthSarary").Text = NameData.STAGE_SARARY + Gain(voyage.Pay, DOS.gold);
-        Label("EarthResource").Text =
-            NameData.STAGE_CLEAR_BONUS[run.BonusGrade] + NameData.STAGE_RESOURCE + Gain(voyage.Resource, DOS.resource);
+        string metal = run.BonusGrade > 0 ? NameData.STAGE_CLEAR_BONUS[run.BonusGrade] + Fragment.Space : "";
+        Label("EarthResource").Text = metal + NameData.STAGE_RESOURCE + Gain(voyage.Resource, DOS.resource);
 
         var badge = Image("Bonus");
         badge.Shown = run.BonusGrade > 0;

@@ -37,7 +37,7 @@ internal static class EndingScenes
     private static void BuildAreaEnding()
     {
         var root = Build<Ending1Script>("Ending1Image", "End1Return");
-        var frames = Frame.Whole.SkipBottom(Story.Height + Frame.Gap).TakeBottom(108).TakeRight(792).Columns(4);
+        var frames = Frame.Whole.SkipBottom(Story.Height + Frame.Gap).TakeBottom(81).TakeRight(600).Columns(4);
         foreach (var (index, name) in Ending1Script.Memories.Index())
         {
             var memory = root.AddImage(name, frames[index], Picture.Named($"endings/extra-{index + 2}"));

@@ -5,6 +5,7 @@ public sealed class Skirmisher : Component
 {
     private const int ShotsPerVolley = 3;
     private const float ShotSpeed = 9;
+    private const float SparkEnlargement = 2.5f;
     private const int EarthShot = 4;
     private const int ImperialShot = 0;
 
@@ -26,13 +27,13 @@ public sealed class Skirmisher : Component
             LocalScale = new Vector2(length, size) / hull.Size.X,
         };
         // The smaller a ship, the farther off it is: it goes behind the others, and dimmer.
-        var haze = Color.Lerp(Color.Hex(0x7080a8), Color.White, Math.Min(size / 2, 1));
+        var haze = Color.Lerp(Color.Hex(0x98a8c8), Color.White, Math.Min(size / 2, 1));
         ship.Add(
             new Sprite
             {
                 Picture = hull,
                 Tint = haze,
-                Order = DrawOrder.Enemy + (int)(size * 4),
+                Order = DrawOrder.Enemy + (int)(size * 2),
             }
         );
         ship.Add(new Skirmisher { station = station, length = size });
@@ -44,18 +45,18 @@ public sealed class Skirmisher : Component
     {
         float time = (float)World.Clock.Time + phase;
         Position =
-            station + new Vector2(MathF.Sin(time * 0.4f) * 0.1f, MathF.Sin(time * 0.7f + phase) * 0.04f) * length;
+            station + new Vector2(MathF.Sin(time * 0.4f) * 0.05f, MathF.Sin(time * 0.7f + phase) * 0.025f) * length;
     }
 
     private IEnumerable<Wait> KeepFiring()
     {
         while (true)
         {
-            yield return Wait.Seconds(Rng.Range(0.2f, 4f));
-            var target = new Vector2(Side * Rng.Range(2f, 7f), station.Y + Rng.Range(-0.8f, 0.8f));
+            yield return Wait.Seconds(Rng.Range(0.1f, 2.6f));
+            var foe = Rng.Pick(World.FindAll<Skirmisher>().FindAll(ship => ship.Side != Side));
             for (int shot = 0; shot < ShotsPerVolley; shot++)
             {
-                Run(FireAt(target));
+                Run(FireAt(foe.Position + new Vector2(Rng.Range(-0.4f, 0.4f), Rng.Range(-0.12f, 0.12f)) * foe.length));
                 yield return Wait.Seconds(0.16f);
             }
         }
@@ -69,7 +70,7 @@ public sealed class Skirmisher : Component
         {
             LocalPosition = muzzle,
             LocalRotation = Angle.Of(target - muzzle),
-            LocalScale = new Vector2(1, 0.5f) * (0.4f + length / 4) / picture.Size.X,
+            LocalScale = new Vector2(1, 0.5f) * (0.7f + length / 4) / picture.Size.X,
         };
         tracer.Add(
             new Sprite
@@ -83,8 +84,10 @@ public sealed class Skirmisher : Component
 
         yield return Wait.Seconds(Vector2.Distance(muzzle, target) / ShotSpeed);
         tracer.Destroy();
-        Pool.GetObjectPool(Side > 0 ? Arsenal.ArmorSpark : Arsenal.BarrierSpark)
-            .Place<ExplosionEffect>(target, tracer.LocalRotation)
-            ?.SetEffect(WeaponData.PlayerShotMode);
+        var sparks = Pool.GetObjectPool(Side > 0 ? Arsenal.ArmorSpark : Arsenal.BarrierSpark);
+        if (sparks.Place<ExplosionEffect>(target, tracer.LocalRotation) is not { } spark)
+            yield break;
+        spark.SetEffect(WeaponData.PlayerShotMode);
+        spark.Owner.LocalScale = new Vector2(SparkEnlargement);
     }
 }

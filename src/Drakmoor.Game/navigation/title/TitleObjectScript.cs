@@ -10,7 +10,7 @@ public sealed class TitleObjectScript : Component
         "TitleObject",
         ship =>
         {
-            ship.Add(new Sprite { Order = DrawOrder.Crosshair });
+            ship.Add(new Sprite());
             ship.Add<SpaceShip>();
             ship.Add<TitleObjectScript>();
         }

@@ -8,13 +8,16 @@ internal static class TitleScene
     /// <summary>The two lines of battle: a picture of the ships set, its station and its length.</summary>
     private static readonly (int Picture, float X, float Y, float Length)[] Fleets =
     [
-        (12, -7.4f, 1.2f, 1.3f),
-        (17, -4.4f, 0.9f, 0.9f),
-        (4, -3.2f, -1.3f, 1.1f),
-        (18, 5.4f, 1.1f, -1.2f),
-        (29, 3.6f, 0.3f, -0.8f),
-        (34, 6.8f, -0.2f, -2.6f),
-        (30, 4.4f, -1.2f, -1.4f),
+        (0, -5.7f, -0.5f, 4.8f),
+        (12, -7.3f, 1.35f, 1.6f),
+        (17, -3.9f, 1.05f, 1.2f),
+        (14, -2.2f, 0.3f, 0.6f),
+        (9, -2.7f, -1.5f, 1.4f),
+        (34, 6.4f, -0.3f, -3.6f),
+        (18, 6.9f, 1.5f, -1.4f),
+        (29, 3.9f, 0.9f, -1.1f),
+        (15, 2.4f, -0.2f, -0.6f),
+        (30, 3.7f, -1.4f, -1.6f),
     ];
 
     [Scene("Title")]
@@ -23,6 +26,7 @@ internal static class TitleScene
         AddLastingObjects();
         var (root, title, scenes) = Screen.Create<TitleScript>();
         AdsManager.Place();
+        new SceneObject("Permission").Add(new RuntimePermission(new AlwaysGranted()));
         AddBackdrop();
 
         var menu = Rect.Screen.TakeBottom(208).Inset(232, 0).SkipBottom(48);

@@ -24,8 +24,8 @@ public sealed class Endings : IPictureSet
         canvas.Flare(74, 16, 30, 0xffe0a8);
         Planets.Moon.Paint(canvas, 148, 12, 5);
         Planets.Earth.Paint(canvas, 120, 48, 33);
-        Model.Fleet(canvas, new(8, 22, 88, 56), 11, 20, Cast.EarthFleet, -6);
-        Cast.Prototype.Paint(canvas, 48, 66, 66, -6);
+        Model.Fleet(canvas, new(12, 18, 84, 42), 11, 20, Cast.EarthFleet, -6);
+        Cast.Prototype.Paint(canvas, 46, 52, 64, -6);
     }
 
     private static void FreedWorld(SKCanvas canvas, Planet planet, int n)

@@ -42,6 +42,7 @@ public sealed class TitlePictures : IPictureSet
     {
         canvas.Space(new Nebula(0x681c34, 0x203878, 17) { Cover = 0.1f }, stars: 1000);
         canvas.Glow(130, 50, 70, Colour.Of(Hue.Red, 0.4f));
-        Cast.Jotunn.Paint(canvas, 130, 50, 72);
+        using (canvas.Veiled(Colour.Of(0x200c20, 0.5f)))
+            Cast.Jotunn.Paint(canvas, 134, 46, 72);
     }
 }
