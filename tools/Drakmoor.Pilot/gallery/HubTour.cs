@@ -11,6 +11,7 @@ internal sealed class HubTour : ITour
             OnDay("Earth-Festival", month: 1, day: 1),
             Stop.At("GameMap"),
             new("GameMap-Everything", OpenEverything, SaveKind.Late),
+            new("GameMap-Underway", ReachJupiter, SaveKind.New),
             Stop.At("GameMap2"),
             Stop.At("GameMap3"),
             Stop.At("GameMap4"),
@@ -44,6 +45,14 @@ internal sealed class HubTour : ITour
             },
             SaveKind.Late
         );
+
+    private static void ReachJupiter(Player player)
+    {
+        foreach (int area in new[] { Area.Training, Area.Moon, Area.Mars, Area.AsteroidBelt })
+            player.DOS.clear_area_list[area] = 1;
+        player.DOS.warn_area = Area.Moon;
+        player.Open("GameMap");
+    }
 
     private static void OpenEverything(Player player)
     {

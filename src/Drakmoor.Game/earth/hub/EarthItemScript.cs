@@ -19,7 +19,7 @@ public static class Decoration
 /// <summary>A falling flake, drop or petal, a rocket, or one of its sparks. Distances are screen units.</summary>
 public sealed class EarthItemScript : Component
 {
-    private const float FullSize = 56;
+    private const float FullSize = 48;
     private const int SparksPerBurst = 150;
     private const float SparkSpeed = 70;
     private const float SparkSeconds = 10;
@@ -109,7 +109,7 @@ public sealed class EarthItemScript : Component
                 break;
             case Kind.Spark:
                 age += DeltaTime;
-                Image.Tint = Color.White.Faded(MathF.Pow(Math.Max(1 - age / SparkSeconds, 0), 2));
+                Image.Tint = Color.White.Faded(Math.Max(1 - age / SparkSeconds, 0));
                 break;
         }
     }

@@ -26,7 +26,7 @@ internal static class EarthScene
     /// <summary>The whole building is the button, and its name stands on a sign at its foot.</summary>
     private static void AddFacility(SceneObject root, Facility facility, SceneCotrol scenes)
     {
-        var sign = facility.Site.Inset(4).TakeBottom(32).Centred(facility.Name == "ItemShop" ? 192 : 160, 32);
+        var sign = facility.Site.Inset(4).TakeBottom(32).Centred(facility.SignWidth, 32);
         var look = facility == Facility.Elevator ? Theme.Primary : Theme.Button;
         var button = root.AddButton(facility.Name, facility.Site, () => facility.Enter(scenes), look: Theme.Hotspot);
         button.Owner.AddPlate("Sign", sign, look.Normal);
@@ -51,7 +51,7 @@ internal static class EarthScene
     private static void AddWindow(SceneObject root, string name, string label, Rect rect, Action next)
     {
         var window = root.AddPanel(name, rect);
-        window.AddLabel(label, rect.Inset(16, 8).SkipRight(56), Styles.Speech.Sized(18));
+        window.AddLabel(label, rect.Inset(16, 10).SkipRight(56), Styles.Speech.Sized(18));
         window.AddButton("NextComment", rect.TakeRight(72).Centred(48, 56), next, "▼");
     }
 }

@@ -5,7 +5,7 @@ public sealed class HumansScript : Component
 {
     public static readonly Rect Square = Rect.Screen.TakeBottom(Rect.Screen.Height / 2);
 
-    private const float UnscaledSize = 16;
+    private const float UnscaledSize = 18;
     private const float StepsPerUnit = 0.12f;
     private const float speed = 20;
     private const float changeTargetSqrDistance = 40;

@@ -12,8 +12,10 @@ public sealed class MapBriefing(StarChart chart) : GameComponent
             next = node;
         var area = node.AreaId is { } id ? StageData.Area(id) : null;
         string title = chart.TitleOf(node).ReplaceLineEndings(" ");
-        Owner.At("View").Get<Image>().Picture =
-            area == null ? Pictures.OnMap(node.Picture) : Pictures.Areas[area.Picture];
+        var view = Owner.At("View");
+        // A place's own picture is half margin.
+        view.LocalScale = new Vector2(area == null ? 1.7f : 1);
+        view.Get<Image>().Picture = area == null ? Pictures.OnMap(node.Picture) : Pictures.Areas[area.Picture];
         Owner.Label("Place").Text = isNext ? UiText.NextStop + title : title;
         Owner.Label("Place").Color = isNext ? Theme.Amber : Theme.Text;
         Owner.Label("Purpose").Text = area?.Mission ?? node.Purpose();

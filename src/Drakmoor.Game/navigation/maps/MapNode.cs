@@ -3,7 +3,7 @@ namespace Drakmoor.Game;
 /// <summary>A place on a star chart: where it lies, when it is shown and where a click on it leads.</summary>
 /// <param name="Name">The name of its button.</param>
 /// <param name="Title">Its entry in the chart's list of names.</param>
-/// <param name="Picture">A picture of the maps set.</param>
+/// <param name="Picture">A picture of the maps set, drawn twice as wide as its site to leave room for rings.</param>
 /// <param name="Open">Null if the map's own component handles the click.</param>
 public sealed record MapNode(string Name, int Title, string Picture, Action<SceneCotrol>? Open)
 {
@@ -43,8 +43,13 @@ public sealed record MapNode(string Name, int Title, string Picture, Action<Scen
     ) => new(name, title, picture, open) { Purpose = purpose };
 
     /// <summary>A way to another chart.</summary>
-    public static MapNode Gate(string name, int title, string picture, Action<SceneCotrol> open) =>
-        Place(name, title, picture, open, () => UiText.GatePurpose);
+    public static MapNode Gate(
+        string name,
+        int title,
+        string picture,
+        Action<SceneCotrol> open,
+        Func<StarChart> beyond
+    ) => Place(name, title, picture, open, () => UiText.LeadsTo + beyond().Title);
 
     /// <summary>An area that the player may take or leave, and that is never on alert.</summary>
     public static MapNode Skirmish(string name, int title, int area) =>

@@ -11,7 +11,7 @@ internal static class MapScenes
         var map = Build<MapScript>();
         map.Owner.AddButton(
             "MapNameButton",
-            Frame.Header.Inset(Frame.Gap).SkipRight(192).TakeRight(128),
+            Strip.SkipRight(184).TakeRight(120).Centred(120, 48),
             map.MapNameOut,
             UiText.MapNames
         );
@@ -61,7 +61,7 @@ internal static class MapScenes
         var badge = new Vector2(28);
         var shoulder = site.Size * 0.4f;
         button.AddImage("NextMark", site.Inset(-site.Width / 5), Pictures.OnMap("next")).Owner.Add<Pulse>();
-        button.AddImage("Picture", site.Inset(-site.Width / 8), Pictures.OnMap(node.Picture));
+        button.AddImage("Picture", site.Inset(-site.Width / 2), Pictures.OnMap(node.Picture));
         button.AddImage("ClearedMark", Rect.Around(site.Centre + shoulder, badge), Pictures.OnMap("cleared"));
         button
             .AddImage(
@@ -70,23 +70,23 @@ internal static class MapScenes
                 Pictures.OnMap("alert")
             )
             .Owner.Add<Pulse>();
-        root.AddLabel(node.LabelName, site.TakeBottom(0).Centred(200, 44).Moved(0, -28), NodeName);
+        root.AddLabel(node.LabelName, site.TakeBottom(0).Centred(216, 44).Moved(0, -28), NodeName);
     }
 
     private static void AddHeader(SceneObject root, SceneCotrol scenes, Action back)
     {
         var title = root.AddHeader("MapText", back, () => scenes.ToHelp(HelpTopic.HowToPlay), purse: false);
         var free = Frame.Header.Inset(Frame.Gap).SkipRight(56);
-        title.Bounds = title.Bounds.TakeLeft(440);
+        title.Bounds = title.Bounds.TakeLeft(480);
         root.AddButton("StatusButton", free.TakeRight(128), scenes.ToStatus, UiText.Status);
-        root.AddLabel("YMD", free.SkipRight(288).TakeRight(280), Styles.Fact.Sized(19).RightAligned());
+        root.AddLabel("YMD", free.SkipRight(152).TakeRight(264), Styles.Fact.Sized(19).RightAligned());
     }
 
     private static void AddBriefing(SceneObject root, StarChart chart)
     {
         var strip = root.AddPanel("Briefing", Strip);
         var inside = Strip.Inset(12, 8);
-        var words = inside.SkipLeft(128).SkipRight(168);
+        var words = inside.SkipLeft(128).SkipRight(304);
         strip.AddImage("View", inside.TakeLeft(114));
         strip.AddLabel("Place", words.TakeTop(26), Styles.Heading.Sized(20));
         strip.AddLabel("Purpose", words.SkipTop(26), Styles.Body.Sized(17).In(Theme.Caption));

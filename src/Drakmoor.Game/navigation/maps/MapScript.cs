@@ -41,8 +41,9 @@ public sealed class MapScript() : StarMapScript(StarChart.SolarSystem)
 
     private void ShowAlertness(Label label)
     {
-        label.Text = NameData.MAP_TITLE[AlertnessTitle] + (int)DOS.bonus_defeat2 + NameData.PER;
-        label.Color = Theme.Caption;
+        label.Style = Styles.Stat.Sized(16) with { Vertical = Align.Start };
+        label.Size = label.Size with { X = 160 };
+        label.ShowApart(NameData.MAP_TITLE[AlertnessTitle], (int)DOS.bonus_defeat2 + NameData.PER);
         label.Shown = true;
     }
 }

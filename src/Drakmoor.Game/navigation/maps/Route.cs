@@ -14,7 +14,7 @@ public sealed class Route(Rect from, Rect to, bool isNext, Label[] names) : Widg
         var heading = Vector2.Normalize(to.Centre - from.Centre);
         float start = from.Width / 2 + Clearance + (isNext ? (float)(World.Clock.Time * RunningSpeed % Pitch) : 0);
         float end = Vector2.Distance(from.Centre, to.Centre) - to.Width / 2 - Clearance;
-        var (width, color) = isNext ? (3f, Theme.Amber) : (2f, Theme.Cyan.Faded(0.6f));
+        var (width, color) = isNext ? (4f, Theme.Amber) : (2.5f, Theme.Cyan.Faded(0.8f));
         for (float along = start; along < end; along += Pitch)
         {
             var point = from.Centre + heading * along;

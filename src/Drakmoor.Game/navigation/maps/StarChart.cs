@@ -6,6 +6,8 @@ namespace Drakmoor.Game;
 /// <param name="Nodes">The first one is the way back.</param>
 public sealed partial record StarChart(string Region, Func<string[]> Titles, MapNode[] Nodes)
 {
+    public string Title => Titles()[0];
+
     public string TitleOf(MapNode node) => (node.Titles ?? Titles)()[node.Title];
 
     /// <summary>The node that the route to this one starts at, if there is a route.</summary>

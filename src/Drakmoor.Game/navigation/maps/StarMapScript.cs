@@ -8,7 +8,7 @@ public abstract class StarMapScript(StarChart chart) : ScreenComponent
     protected override void Start()
     {
         SoundManagerScript.Instance?.PlayBGM(Music.Map);
-        Label("MapText").Text = chart.Titles()[0];
+        Label("MapText").Text = chart.Title;
         Label("YMD").Text = Fragment.Today(DOS);
 
         var shown = chart.Nodes.Where(node => node.IsShown(DOS)).ToList();

@@ -10,7 +10,7 @@ public static partial class UiText
     public static string EarthPurpose => Text();
     public static string DockPurpose => Text();
     public static string StationPurpose => Text();
-    public static string GatePurpose => Text();
+    public static string LeadsTo => Text();
     public static string WarpPointPurpose => Text();
     public static string SpacetimePurpose => Text();
     public static string ReplayPurpose => Text();

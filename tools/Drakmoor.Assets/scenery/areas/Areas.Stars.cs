@@ -3,7 +3,7 @@ namespace Drakmoor.Assets;
 // Stars, and the stranger things on the way to the galaxy's centre.
 public sealed partial class Areas
 {
-    private static readonly Ramp Iridescence = new(0x40e0ff, 0xc060ff, 0xffc080);
+    internal static readonly Ramp Iridescence = new(0x40e0ff, 0xc060ff, 0xffc080);
 
     private static void SupergravityWell(SKCanvas canvas)
     {

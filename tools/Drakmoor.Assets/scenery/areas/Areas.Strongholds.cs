@@ -98,7 +98,7 @@ public sealed partial class Areas
             canvas.Radiant(Emblems.CrossedSwords, Hue.Amber);
     }
 
-    private static void Colosseum(SKCanvas canvas, Colour stone, Colour light)
+    internal static void Colosseum(SKCanvas canvas, Colour stone, Colour light)
     {
         canvas.Fill(Figure.Oval(0, 13, 52, 12), Ink.Blurred(Colour.Black.Fade(0.6f), 2));
         canvas.Fill(
@@ -265,7 +265,7 @@ public sealed partial class Areas
         canvas.Glint(0, 0, 50, marking);
     }
 
-    private static void Bullseye(SKCanvas canvas)
+    internal static void Bullseye(SKCanvas canvas)
     {
         canvas.Radially(4, () => canvas.Solid("M26 26 L44 30 30 44Z", Hue.Steel));
         canvas.Solid(Figure.Circle(0, 0, 44), Hue.Steel);

@@ -91,7 +91,7 @@ public sealed partial class Areas : IPictureSet
     }
 
     /// <summary>Paints a world or a moon as pale as it looks through a daytime sky.</summary>
-    private static void ThroughAir(SKCanvas canvas, Planet planet, float x, float y, float radius)
+    internal static void ThroughAir(SKCanvas canvas, Planet planet, float x, float y, float radius)
     {
         using var restore = new SKAutoCanvasRestore(canvas, doSave: false);
         using var added = new SKPaint { BlendMode = SKBlendMode.Screen, ColorF = Colour.White.Fade(0.7f) };
