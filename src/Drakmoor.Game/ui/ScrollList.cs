@@ -52,6 +52,15 @@ public abstract class ListRow : GameComponent
 
     public void SetPicture(Picture? picture) => Owner.Child("Image1").Get<Image>().Picture = picture;
 
+    /// <summary>Fits the picture into a box of the given shape, which is enlarged to the frame the row has for it.</summary>
+    public void SetPicture(Picture picture, Vector2 shape)
+    {
+        var image = Owner.Child("Image1").Get<Image>();
+        var room = image.Size / shape;
+        (image.Picture, image.Size) = (picture, shape);
+        image.Owner.LocalScale = new Vector2(Math.Min(room.X, room.Y));
+    }
+
     /// <summary>A row button is black, its caption white or, while its action is not available, grey.</summary>
     public Button SetButton(string name, string caption, bool available = true)
     {

@@ -26,7 +26,7 @@ public class SettingsTests
         Assert.Equal(expected, options.Select(state.Setting));
         Assert.True(state.Mute);
 
-        void ClickEveryOption() => player.Clicks([.. options.Select(OptionsScreen.ButtonOf).Where(player.IsShown)]);
+        void ClickEveryOption() => player.Clicks([.. options.Select(OptionButtons.ButtonOf).Where(player.IsShown)]);
     }
 
     [Fact]

@@ -10,9 +10,6 @@ public static partial class FunctionScript
 {
     private const int SystemLogLength = 300;
 
-    /// <summary>The row of <see cref="NameData.HOME_COMMENT"/> with the support AI's idle remarks.</summary>
-    private const int IdleRemarks = 2;
-
     private const int RemarksForCompletedEarth = 4;
 
     /// <summary>The game state; null while there is none.</summary>
@@ -34,7 +31,7 @@ public static partial class FunctionScript
     /// <summary>How many idle remarks the support AI may choose from. The last few wait for a completed Earth.</summary>
     public static int GetHomeSupportAiCommentExclusiveMax(DataObjectScript? dos)
     {
-        int remarks = NameData.HOME_COMMENT.ElementAtOrDefault(IdleRemarks)?.Length ?? 0;
+        int remarks = NameData.HOME_COMMENT.ElementAtOrDefault(HomeRemark.Chat)?.Length ?? 0;
         bool isCompleted = dos?.earth_level >= DataObjectScript.HighestEarthLevel;
         return isCompleted || remarks <= RemarksForCompletedEarth ? remarks : remarks - RemarksForCompletedEarth;
     }

@@ -17,10 +17,6 @@ public static class EarthRemark
 // The support AI has two windows: she chats in the first, and gives news and tips in the second.
 public sealed partial class EarthScript
 {
-    // Rows of HOME_COMMENT.
-    private const int WelcomeRow = 0;
-    private const int ChatRow = 2;
-
     // Rows of EARTH_COMMENT.
     private const int RemarkRow = 0;
     private const int TipRow = 1;
@@ -30,7 +26,7 @@ public sealed partial class EarthScript
     private readonly Conversation tips = new();
 
     public void NextComment() =>
-        dispComment(ChatRow, Rng.Range(0, FunctionScript.GetHomeSupportAiCommentExclusiveMax(DOS)));
+        dispComment(HomeRemark.Chat, Rng.Range(0, FunctionScript.GetHomeSupportAiCommentExclusiveMax(DOS)));
 
     public void NextComment2() => dispComment2(TipRow, tips.NextLine(NameData.EARTH_COMMENT, TipRow));
 
@@ -50,7 +46,7 @@ public sealed partial class EarthScript
 
     private void Greet()
     {
-        dispComment(WelcomeRow, 0);
+        dispComment(HomeRemark.Welcome, 0);
         if (Rng.Range(0, 3) == 0)
             dispComment2Random();
         else

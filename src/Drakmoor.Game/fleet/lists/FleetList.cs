@@ -28,13 +28,8 @@ public abstract class FleetRow : ListRow
     internal virtual void Show(ListEntry entry)
     {
         SetTexts(entry.Texts);
-        SetPicture(entry.Picture);
+        SetPicture(entry.Picture, entry.Shape);
         MarkSelected(entry.IsOn);
-
-        var image = Owner.At("Image1").Get<Image>();
-        var room = image.Size / entry.Shape;
-        image.Size = entry.Shape;
-        image.Owner.LocalScale = new Vector2(Math.Min(room.X, room.Y));
     }
 }
 

@@ -3,10 +3,6 @@ namespace Drakmoor.Game;
 /// <summary>The results after a clear or a retreat. This file: committing the run and showing what it brought.</summary>
 public sealed partial class StageClearScript : ResultScreen
 {
-    // The rows of the support AI's talk.
-    private const int Welcome = 0;
-    private const int IdleRemarks = 2;
-
     // The entries of NameData.STAGE_CLEAR_YMD.
     private const int FirstClearCaption = 0;
     private const int TodayCaption = 1;
@@ -16,7 +12,7 @@ public sealed partial class StageClearScript : ResultScreen
     private Homecoming run = null!;
 
     public void NextComment() =>
-        dispComment(IdleRemarks, Rng.Range(0, FunctionScript.GetHomeSupportAiCommentExclusiveMax(DOS)));
+        dispComment(HomeRemark.Chat, Rng.Range(0, FunctionScript.GetHomeSupportAiCommentExclusiveMax(DOS)));
 
     public void dispComment(int comment_id, int comment_num) =>
         Label("CommentLine/Comment").Text = NameData.HOME_COMMENT[comment_id][comment_num];
@@ -32,7 +28,7 @@ public sealed partial class StageClearScript : ResultScreen
         ShowEarth();
         At("FindsPanel").FindInTree<FindList>()!.Show(run.Finds);
         At("NoFinds").Active = run.Finds.Count == 0;
-        dispComment(Welcome, 0);
+        dispComment(HomeRemark.Welcome, 0);
         OfferWaysOut();
         OfferAd();
     }

@@ -24,11 +24,8 @@ internal static class OptionScenes
         AddOptions(root, screen, UiText.OptionsScreen, groups[0], Option.FrameRate, Option.AutoSleep);
         AddOptions(root, screen, UiText.OptionsBetweenBattles, groups[1], Option.KeepZoom, Option.KeepFormations);
         AddOptions(root, screen, UiText.OptionsDisplay, groups[2], Option.DamageNumbers, Option.ExplosionsOff);
-        var targeting = root.AddGroupHeading(UiText.OptionsTargeting, groups[3])
-            .At(0, 4, groups[3].Width, RowHeight)
-            .Columns(2);
-        root.AddButton("TargetButton", targeting[0], screen.changeAutoTarget);
-        root.AddButton("TargetModeButton", targeting[1], screen.changeTargetMode, look: Theme.Lit);
+        var targeting = root.AddGroupHeading(UiText.OptionsTargeting, groups[3]).At(0, 4, groups[3].Width, RowHeight);
+        root.AddTargeting(targeting, Styles.Button, screen.changeAutoTarget, screen.changeTargetMode);
     }
 
     [Scene("Setting1")]
@@ -118,6 +115,6 @@ internal static class OptionScenes
             .At(0, 4, rect.Width, RowHeight)
             .Columns(Math.Max(options.Length, 2));
         foreach (var (option, cell) in options.Zip(cells))
-            root.AddButton(OptionsScreen.ButtonOf(option), cell, () => screen.changeSetting(option));
+            root.AddButton(OptionButtons.ButtonOf(option), cell, () => screen.changeSetting(option));
     }
 }

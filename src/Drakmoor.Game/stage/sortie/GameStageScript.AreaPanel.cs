@@ -35,7 +35,7 @@ public sealed partial class GameStageScript
 
     public void changeBairitsu()
     {
-        DOS.bai_dev = DOS.bai_dev is 1 or 10 ? DOS.bai_dev * 10 : 1;
+        DOS.bai_dev = Multiplier.After(DOS.bai_dev);
         ShowEditStep();
     }
 

@@ -1,0 +1,13 @@
+namespace Drakmoor.Pilot;
+
+internal sealed class HomeTour : ITour
+{
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.At("EarthHome"),
+            Stop.At("EarthHome-options", "Set0Button", "Set1Button", "Set4Button", "Set6Button", "RestButton"),
+            Stop.At("EarthHome-chips", "AIButton", "[0]/PlusButton"),
+            Stop.At("EarthHome-presets", "ChipSetButton", "[1]/Button4"),
+            Stop.At("EarthHome-medals", "MedalButton"),
+        ];
+}
