@@ -43,7 +43,4 @@ internal static class FleetFigures
     public static Picture Portrait(this ShipRow ship) => Pictures.Ships[ship.Picture];
 
     public static Picture Icon(this WeaponRow weapon) => Pictures.Shots[weapon.Picture];
-
-    /// <summary>All generators share one picture.</summary>
-    public static Picture GeneratorIcon => Pictures.Effect("generator");
 }

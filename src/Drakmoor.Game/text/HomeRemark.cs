@@ -11,4 +11,8 @@ public static class HomeRemark
     public const int ChipsCleared = 20;
     public const int ChipsSet = 21;
     public const int AfterTimeLeap = 31;
+
+    /// <summary>A line of <see cref="Chat"/>, among those that the Earth's level has unlocked.</summary>
+    public static int RandomChatLine(DataObjectScript dos) =>
+        Rng.Range(0, FunctionScript.GetHomeSupportAiCommentExclusiveMax(dos));
 }

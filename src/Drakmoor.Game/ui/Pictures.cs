@@ -16,6 +16,9 @@ public static partial class Pictures
     public static readonly PictureSet Directions = new("directions");
     public static readonly PictureSet Medals = new("medals");
 
+    /// <summary>All generators share one picture.</summary>
+    public static Picture Generator => Effect("generator");
+
     public static Picture Effect(string name) => Picture.Named($"effects/{name}");
 
     /// <summary>One of a numbered family of effects.</summary>

@@ -71,7 +71,7 @@ public static class Widgets
     {
         var field = parent.AddWidget(name, rect, new TextField(Theme.Well with { Edge = Theme.Edge }, Theme.Selected));
         var line = rect.Centred(rect.Width - 28, 24);
-        field.Owner.AddLabel("Text", line, Styles.Body.Sized(20));
+        field.Owner.AddLabel("TextName", line, Styles.Body.Sized(20));
         field.Owner.AddLabel("Placeholder", line, Styles.Body.In(Theme.Faint), placeholder);
         return field;
     }

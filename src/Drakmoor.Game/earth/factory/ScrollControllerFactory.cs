@@ -49,7 +49,7 @@ public sealed class ScrollControllerFactory : ScrollList
             if (EquipmentOrder.For(DOS, generator) is not { } order)
                 continue;
             string barrier = NameData.EQUIP_GENE_NAME[BarrierWord] + Fragment.Colon + generator.Barrier;
-            AddEquipment(generator.Id, Pictures.Effect("generator"), order, barrier, NameData.FACT_DEV_GENE);
+            AddEquipment(generator.Id, Pictures.Generator, order, barrier, NameData.FACT_DEV_GENE);
         }
     }
 

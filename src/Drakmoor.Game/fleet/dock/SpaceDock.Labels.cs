@@ -54,7 +54,7 @@ public sealed partial class SpaceDock
     private void ShowGenerator(ShipRow ship)
     {
         var generator = ship.HasGeneratorSlot ? GeneratorData.FindGenerator(DOS.generator_no) : null;
-        ShowFitted("Gene", ship.HasGeneratorSlot, generator?.Name, FleetFigures.GeneratorIcon);
+        ShowFitted("Gene", ship.HasGeneratorSlot, generator?.Name, Pictures.Generator);
         Label("DockGeneType").Text = NameData.NAME_TYPE + NameData.GENE_TYPE[ship.GeneratorTypeLabel];
 
         int barrier = generator?.Barrier ?? 0;

@@ -15,7 +15,7 @@ internal static class SpaceDockScene
         root.AddCommentLine(at: ShipLayout.Comment);
         AddDevelopment(root, dock);
 
-        root.AddListDialog<ScrollControllerDock>("infoPanel", UiText.FleetShipList, ListLayout.Dialog, dock.closePanel);
+        root.AddPickerList<ScrollControllerDock>(dock, UiText.FleetShipList);
         root.AddPresetsAndFilter<ScrollControllerDockSet, ScrollControllerDockF>(
             dock,
             NameData.INFO_OPT_SET2,

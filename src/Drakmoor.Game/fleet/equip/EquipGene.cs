@@ -15,7 +15,7 @@ public sealed class EquipGene() : EquipOverlay<GeneratorRow>("EquipGene")
 
     protected override void ShowItem()
     {
-        ShowPicture(Item == null ? null : FleetFigures.GeneratorIcon);
+        ShowPicture(Item == null ? null : Pictures.Generator);
         Write("Num", Counter);
         Write("Tilte", GeneratorCaption.Title);
         Show("Name", GeneratorCaption.Name, row => row.Name);

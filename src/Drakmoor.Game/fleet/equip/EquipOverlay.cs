@@ -55,9 +55,9 @@ public abstract class EquipOverlay<TRow>(string prefix) : PickerScreen
         Label($"{prefix}Panel/NoItem").Shown = picture == null;
     }
 
-    protected void EmptySlot()
+    protected void EmptySlot(int none)
     {
-        Picked = -1;
+        Picked = none;
         dataRewrite();
     }
 }

@@ -29,12 +29,7 @@ internal static class EquipScenes
         panel.AddStat("EquipGain", energy, Styles.Fact.Sized(18));
         panel.AddLabel("EquipGainT", energy.SkipLeft(120), Styles.Body.RightAligned());
 
-        root.AddListDialog<ScrollControllerEW>(
-            "infoPanel",
-            UiText.FleetWeaponList,
-            ListLayout.Dialog,
-            equip.closePanel
-        );
+        root.AddPickerList<ScrollControllerEW>(equip, UiText.FleetWeaponList);
         root.AddTypeFilter<ScrollControllerFW>(
             "infoPanel2",
             NameData.EQUIP_TITLE[1],
@@ -53,12 +48,7 @@ internal static class EquipScenes
         var (root, equip, _) = Screen.CreateOverlay<EquipGene>();
         var panel = AddPanel(root, equip, counter: "Num", UiText.FleetGeneratorList, new Vector2(304, 216));
         AddLargeFigures(panel, "EquipGeneBarrier", "EquipGeneBarrierReg", "EquipGeneWeight");
-        root.AddListDialog<ScrollControllerGene>(
-            "infoPanel",
-            UiText.FleetGeneratorList,
-            ListLayout.Dialog,
-            equip.closePanel
-        );
+        root.AddPickerList<ScrollControllerGene>(equip, UiText.FleetGeneratorList);
     }
 
     [Scene("EquipSubShip")]
@@ -68,7 +58,7 @@ internal static class EquipScenes
         var panel = AddPanel(root, equip, counter: "Num", UiText.FleetCraftList, new Vector2(368, 240));
         panel.AddButton("EquipRemoveButton", Tool(2), equip.RemoveEquip, NameData.EQUIPSUBSHIP_TITLE[0]);
         AddLargeFigures(panel, "EquipSubShipSpeed", "EquipSubShipFuel", "EquipSubShipWeight");
-        root.AddListDialog<ScrollControllerES>("infoPanel", UiText.FleetCraftList, ListLayout.Dialog, equip.closePanel);
+        root.AddPickerList<ScrollControllerES>(equip, UiText.FleetCraftList);
     }
 
     private static Rect Tool(int place) => Foot.TakeLeft(ShowcaseWidth).Columns(3)[place];

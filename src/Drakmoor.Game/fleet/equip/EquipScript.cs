@@ -13,7 +13,7 @@ public sealed class EquipScript() : EquipOverlay<WeaponRow>("Equip")
 
     private int Kind => DOS.equip_mode;
 
-    public void RemoveEquip() => EmptySlot();
+    public void RemoveEquip() => EmptySlot(WeaponId.None);
 
     public override void readList() => At("infoPanel").ShowList<ScrollControllerEW>().WeaponList(Kind);
 

@@ -9,7 +9,7 @@ public sealed class EquipSubShip() : EquipOverlay<ShipRow>("EquipSubShip")
 
     protected override ShipRow? Item => PlayerData.FindShip(Picked);
 
-    public void RemoveEquip() => EmptySlot();
+    public void RemoveEquip() => EmptySlot(ShipId.None);
 
     public override void readList() => At("infoPanel").ShowList<ScrollControllerES>().SubshipList();
 

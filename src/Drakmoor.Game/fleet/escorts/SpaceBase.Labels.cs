@@ -58,7 +58,7 @@ public sealed partial class SpaceBase
         ShowBuiltIn(
             "Gene",
             NameData.NAME_GENE,
-            generator == null ? null : (generator.Name, level, FleetFigures.GeneratorIcon)
+            generator == null ? null : (generator.Name, level, Pictures.Generator)
         );
         Label("DockGeneType").Text = generator == null ? "" : GeneratorCaption.Barrier + generator.Barrier;
         Label("DockBarrier").Text = NameData.NAME_BARRIER + generator?.Barrier + bonus;

@@ -69,7 +69,7 @@ public sealed partial class SpaceBase : ShipScreen
     /// <summary>Switches the list between all escorts and those deployed. The button names the other view.</summary>
     public void option1()
     {
-        DOS.info_opt1 = DOS.info_opt1 == 0 ? 1 : 0;
+        DOS.info_opt1 = DOS.info_opt1 == EscortView.All ? EscortView.Deployed : EscortView.All;
         readShip();
     }
 

@@ -45,7 +45,7 @@ public sealed class ScrollControllerGene() : FleetList<ScrollControllerGene2>(Ch
     private ListEntry Describe(GeneratorRow generator) =>
         new(
             generator.Id,
-            FleetFigures.GeneratorIcon,
+            Pictures.Generator,
             PictureShape.Equipment,
             generator.Id == DOS.generator_no,
             GeneratorCaption.Name + generator.Name,

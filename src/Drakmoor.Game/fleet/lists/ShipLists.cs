@@ -36,11 +36,18 @@ public sealed class ScrollControllerDock2 : ChoiceRow
     protected internal override void Lay(Rect row) => LayChoice(row, choiceShipAction);
 }
 
+/// <summary>The values of <see cref="DataObjectScript.info_opt1"/>.</summary>
+public static class EscortView
+{
+    public const int All = 0;
+    public const int Deployed = 1;
+}
+
 /// <summary>The escorts at the base: all that are owned, or only those deployed.</summary>
 public sealed class ScrollControllerBase : OwnedShipList<ScrollControllerBase2>
 {
     public void ShipList() =>
-        Rebuild(ShipsIn(DOS.consortship_list, atLeast: DOS.info_opt1 == 1 ? 1 : 0).Select(Describe));
+        Rebuild(ShipsIn(DOS.consortship_list, atLeast: DOS.info_opt1 == EscortView.Deployed ? 1 : 0).Select(Describe));
 
     private ListEntry Describe(ShipRow ship) =>
         new(

@@ -90,7 +90,6 @@ public abstract class PresetRow : ListRow
     private void AddNameField(Rect rect)
     {
         var field = Owner.AddTextField("InputField", rect);
-        field.Owner.Child("Text").Name = "TextName";
         field.MaxLength = LongestName;
         field.OnSubmit = _ => updateName();
         field.Shown = false;

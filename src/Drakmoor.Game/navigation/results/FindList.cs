@@ -46,14 +46,14 @@ public sealed class FindList : ScrollList
         private static (string? Name, Picture? Picture) Describe(Find find) =>
             find.Kind switch
             {
-                ItemKind.Generator => (GeneratorData.FindGenerator(find.Id)?.Name, Pictures.Effect("generator")),
+                ItemKind.Generator => (GeneratorData.FindGenerator(find.Id)?.Name, Pictures.Generator),
                 ItemKind.Design when PlayerData.FindShip(find.Id) is { } ship => (
                     ship.Name,
-                    Pictures.Ships[ship.Picture]
+                    ship.Portrait()
                 ),
                 _ when WeaponData.FindWeapon(find.Kind, find.Id) is { } weapon => (
                     weapon.Name,
-                    Pictures.Shots[weapon.Picture]
+                    weapon.Icon()
                 ),
                 _ => default,
             };

@@ -3,6 +3,7 @@ namespace Drakmoor.Game;
 internal static class PrologueScene
 {
     private const float PortraitWidth = 136;
+    private const int LongestName = 16;
 
     private static readonly Rect Comment = Frame.Whole.TakeBottom(112);
     private static readonly Rect Stage = Frame.BelowHeader.SkipBottom(Comment.Height + 16);
@@ -30,8 +31,7 @@ internal static class PrologueScene
         panel.AddButton("NameButton", line.TakeRight(120), prologue.nextDisp, UiText.Ok, Theme.Primary);
 
         var field = root.AddTextField("InputName", line.SkipRight(128), UiText.TypeYourName);
-        field.Owner.Child("Text").Name = "TextName";
-        field.MaxLength = 16;
+        field.MaxLength = LongestName;
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
     }
@@ -46,7 +46,7 @@ internal static class PrologueScene
         var card = button.Owner;
         var picture = inside.At(0, 40, inside.Width, 120);
         card.AddPlate("Well", picture, Theme.Well);
-        card.AddImage("Ship", picture.Inset(8), Pictures.Ships[type.Ship.Picture]);
+        card.AddImage("Ship", picture.Inset(8), type.Ship.Portrait());
         card.AddLabel("ShipName", inside.At(0, 168, inside.Width, 24), Styles.Caption.In(Theme.Cyan), type.Ship.Name);
         string blurb = type.WantsNothing ? UiText.NoGift : type.Ship.Description;
         card.AddLabel("Blurb", inside.SkipTop(200), Styles.Paragraph.Sized(16), blurb);
