@@ -1,20 +1,8 @@
 namespace Drakmoor.Game.Tests;
 
-/// <summary>A new captain's game in English, and ways to give it things and to read its screens.</summary>
-public abstract class FleetTest : LanguageTest
+/// <summary>Ways to give a new captain things, and to read the fleet's screens.</summary>
+public abstract class FleetTest : ScreenTest
 {
-    protected Player Player { get; } = Player.With(SaveKind.New);
-
-    protected DataObjectScript Dos => Player.DOS;
-
-    /// <summary>The game as it was last saved.</summary>
-    protected static DataObjectScript Saved()
-    {
-        var saved = new DataObjectScript();
-        saved.Load();
-        return saved;
-    }
-
     protected void Own(params IEnumerable<int> ships)
     {
         foreach (int ship in ships)
@@ -32,8 +20,6 @@ public abstract class FleetTest : LanguageTest
     }
 
     protected Label Label(string path) => (Label)Player.Widget(path);
-
-    protected string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
 
     /// <summary>The keys of the open list, from the top.</summary>
     protected int[] Rows() => [.. Player.Widgets("Row").Select(row => row.Owner.Get<ListRow>().Id)];

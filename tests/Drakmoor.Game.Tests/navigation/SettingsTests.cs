@@ -112,6 +112,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void AfterATimeLeapTheCampaignStartsOverAtTheMoon()
+    {
+        player.Clicks("Start1Button", "NextComment", "Home", "NaviButton").Clicks(Times(10, "TimeLeapButton"));
+        player.Clicks("SettigReturn").Expect("EarthHome");
+        Assert.Equal(NameData.HOME_COMMENT[HomeRemark.AfterTimeLeap][0], player.TextOf("Comment"));
+
+        player.Clicks("BackButton", "EathElevator").Expect("GameMap");
+        Assert.DoesNotContain(["Mars", "EternalTrip", "WarpPoint", "MapY"], player.IsShown);
+        player.Clicks("Moon", "GameSButton").Expect("GameScene").Wait(5);
+
+        var run = player.World.Get<StageCotrolScript>();
+        Assert.Equal((Area.Moon, ShipId.PrototypeBattleship), (player.DOS.area_number, player.DOS.ship_no));
+        Assert.True(run.distance > 0 && !run.playerShip.IsLost);
+        Assert.Equal(0, Battlefield.Escorts.Count);
+    }
+
+    [Fact]
     public void HelpPagesStopAtBothEndsAndReopenAtTheFirst()
     {
         player.Open("Setting").Go(scenes => scenes.ToHelp(HelpTopic.HowToPlay));

@@ -155,21 +155,33 @@ public class StageClearTests : ResultTest
     }
 
     [Theory]
+    [InlineData(Area.Mars, "ReButton", 0)]
+    [InlineData(Area.FiringRange, "OnePuncheNext", 14)]
+    public void GoingAgainLeadsToTheAreasFirstStageAndKeepsTheStreak(int area, string button, int streak)
+    {
+        Clear(area).Wait(2);
+
+        Player.Clicks(button).Expect("GameStart").Clicks("GameSButton").Expect("GameScene");
+
+        Assert.Equal((StageData.Area(area).FirstStage, streak), (Dos.stage_number, Dos.current_one_punche));
+    }
+
+    [Theory]
     [InlineData(Area.Mars)]
     [InlineData(Area.FiringRange)]
     public void AnAutoLapCountsDownAndChargesOnce(int area)
     {
-        Player.World.Scenes.Define("GameScene", () => new SceneObject("SceneCotrol").Add<SceneCotrol>());
-        (Dos.isAutoRestart, Dos.coin) = (true, 5);
+        (Dos.isAutoRestart, Dos.coin) = (true, 9);
         Clear(area).Wait(2);
-        Assert.Equal($"Coins：5/{NameData.AUTO_R}5", Player.TextOf("AutoReStartButton"));
+        Assert.Equal($"Coins：9/{NameData.AUTO_R}5", Player.TextOf("AutoReStartButton"));
 
         Player.Wait(4);
         Assert.EndsWith("・1", Player.TextOf("AutoReStartButton"));
         Player.Clicks("CoinButton").Expect("GameScene").Wait(1);
 
-        Assert.Equal((3, 3, StageData.Area(area).FirstStage), (Dos.coin, Saved().coin, Dos.stage_number));
-        Assert.True(Dos.isAutoRestart && Dos.isUseCoin);
+        // Two coins for the lap, and three for its blessing.
+        Assert.Equal((4, 4, StageData.Area(area).FirstStage), (Dos.coin, Saved().coin, Dos.stage_number));
+        Assert.Equal((true, true, 1), (Dos.isAutoRestart, Dos.isUseCoin, Dos.reward_stage_set));
     }
 
     [Fact]

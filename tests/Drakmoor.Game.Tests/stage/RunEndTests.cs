@@ -9,13 +9,14 @@ public class RunEndTests : StageTest
     {
         Begin(SaveKind.Late);
         Dos.game_speed = 2;
-        int clears = Dos.clear_area_list[Area.Moon];
+        var (clears, kills) = (Dos.clear_area_list[Area.Moon], Dos.enemy_defeat);
 
         Brief(Area.Moon).Clicks("GameSButton").Expect("GameScene").Step(2);
         Player.Clicks("MButton", "BButton", "HButton").Expect("StageClear", withinSeconds: 600);
 
-        Assert.Equal((true, 9, clears + 1), (Dos.stage_clear, Dos.stage_number, Dos.clear_area_list[Area.Moon]));
-        Assert.True(Dos.clear_defeat_num > Dos.stage_clear_count);
+        Assert.Equal((9, clears + 1), (Dos.stage_number, Dos.clear_area_list[Area.Moon]));
+        Assert.True(Dos.enemy_defeat - kills > StageData.Area(Area.Moon).StageCount);
+        Assert.StartsWith($"{NameData.STAGE_CLEAR1}{Dos.enemy_defeat - kills}", Player.TextOf("GetName"));
         Assert.Equal((-1, 1f), (Dos.warp_area, Player.World.Clock.TimeScale));
     }
 
@@ -27,7 +28,7 @@ public class RunEndTests : StageTest
             BeatBoss();
 
         Player.Clicks("SpaceToEarth").Expect("StageClear", withinSeconds: 30);
-        Assert.Equal((false, Area.Mars, 15, 0), (Dos.stage_clear, Dos.warp_area, Dos.warp_stage, Dos.warp_enemy_level));
+        Assert.Equal((0, Area.Mars, 15, 0), (ClearsOf(Area.Mars), Dos.warp_area, Dos.warp_stage, Dos.warp_enemy_level));
 
         Dos.chip_list[Chip.StageSkip] = 2;
         Player.Go(scenes => scenes.ToStartWarp()).Clicks("GameSWButton").Expect("GameScene");
@@ -37,9 +38,8 @@ public class RunEndTests : StageTest
     }
 
     [Fact]
-    public void ASecondBattleAfterTheRealResultsStartsAfresh()
+    public void ASecondBattleAfterTheResultsStartsAfresh()
     {
-        Player.World.Scenes.DefineAll(typeof(Launcher).Assembly);
         LaunchAtLastStage(Area.Moon);
         BeatBoss();
         Player.Expect("StageClear", withinSeconds: 10).Wait(2);
@@ -65,7 +65,7 @@ public class RunEndTests : StageTest
 
         Player.Expect("StageClear", withinSeconds: 30);
 
-        Assert.Equal((false, -1), (Dos.stage_clear, Dos.warp_area));
+        Assert.Equal((0, -1), (ClearsOf(area, grade), Dos.warp_area));
     }
 
     [Fact]
@@ -81,8 +81,9 @@ public class RunEndTests : StageTest
         Assert.Equal("BattleCommand", Player.Scene);
         Player.Expect("GameOver");
 
-        Assert.Equal((Area.Pluto, false), (Dos.game_over_area_id, Dos.command_up));
-        Assert.Equal(Dos.clear_distance_num / 10, Dos.clear_days_num);
+        Assert.Equal((NameData.GAME_OVER, false), (Player.TextOf("Title"), Dos.command_up));
+        Assert.NotEqual(0, Dos.distance);
+        Assert.Equal($"{NameData.STAGE_CLEAR3}{Dos.distance / 10}", Player.TextOf("DayName"));
     }
 
     [Fact]
@@ -96,7 +97,7 @@ public class RunEndTests : StageTest
 
         Player.Expect("GameOver", withinSeconds: 6);
 
-        Assert.Equal((false, -1), (Dos.stage_clear, Dos.warp_area));
+        Assert.Equal((0, -1), (ClearsOf(Area.Moon), Dos.warp_area));
     }
 
     [Theory]
@@ -112,6 +113,7 @@ public class RunEndTests : StageTest
         Player.Expect("GameOver", withinSeconds: 6);
 
         Assert.Equal((rankLeft, goldLeft), (Dos.rank_level, Dos.gold));
+        Assert.Equal(NameData.GAME_OVER3, Player.TextOf("Title"));
     }
 
     [Fact]
@@ -214,8 +216,14 @@ public class RunEndTests : StageTest
         }
 
         int end = Run.stage_data.EndMark;
-        Player.Expect(end == StageEnd.AreaClear ? "StageClear" : "Ending1", withinSeconds: 10);
         Assert.Equal((true, area.StageCount), (Dos.stage_clear, Dos.stage_clear_count));
+        Player.Expect(end == StageEnd.AreaClear ? "StageClear" : "Ending1", withinSeconds: 10);
         Assert.Equal(end == StageEnd.AreaClear ? Ending.None : end, Dos.ending_id);
+
+        Player.Expect("StageClear", withinSeconds: 11).Wait(2);
+        Assert.Equal(area.Name, Player.TextOf("ClearStageT"));
+        AssertReadable();
     }
+
+    private int ClearsOf(int area, int grade = Grade.Normal) => Dos.ClearsAt(grade).GetValueOrDefault(area);
 }

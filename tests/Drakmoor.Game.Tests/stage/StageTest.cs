@@ -23,13 +23,8 @@ public abstract class StageTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The screens after a battle are left empty, so that the state stays as the battle wrote it.</summary>
-    protected void Begin(SaveKind save, int language = Language.English, int seed = 1)
-    {
+    protected void Begin(SaveKind save, int language = Language.English, int seed = 1) =>
         Player = Player.With(save, language, seed);
-        foreach (string result in new[] { "StageClear", "GameOver", "Ending1" })
-            Player.World.Scenes.Define(result, () => new SceneObject("SceneCotrol").Add<SceneCotrol>());
-    }
 
     protected Player Brief(int area) => Player.Go(scenes => scenes.ToStart(StageData.Area(area).FirstStage));
 

@@ -25,8 +25,7 @@ public sealed partial class EarthScript
 
     private readonly Conversation tips = new();
 
-    public void NextComment() =>
-        dispComment(HomeRemark.Chat, HomeRemark.RandomChatLine(DOS));
+    public void NextComment() => dispComment(HomeRemark.Chat, HomeRemark.RandomChatLine(DOS));
 
     public void NextComment2() => dispComment2(TipRow, tips.NextLine(NameData.EARTH_COMMENT, TipRow));
 

@@ -55,11 +55,7 @@ public sealed partial class SpaceBase
         int level = 0;
         bool isOwned = generator != null && DOS.generator_list.TryGetValue(generator.Id, out level);
         string bonus = isOwned ? NameData.PLUS + level : "";
-        ShowBuiltIn(
-            "Gene",
-            NameData.NAME_GENE,
-            generator == null ? null : (generator.Name, level, Pictures.Generator)
-        );
+        ShowBuiltIn("Gene", NameData.NAME_GENE, generator == null ? null : (generator.Name, level, Pictures.Generator));
         Label("DockGeneType").Text = generator == null ? "" : GeneratorCaption.Barrier + generator.Barrier;
         Label("DockBarrier").Text = NameData.NAME_BARRIER + generator?.Barrier + bonus;
         Label("DockBarrierRege").Text = NameData.NAME_BARRIER_REGE + generator?.Regeneration;

@@ -47,14 +47,8 @@ public sealed class FindList : ScrollList
             find.Kind switch
             {
                 ItemKind.Generator => (GeneratorData.FindGenerator(find.Id)?.Name, Pictures.Generator),
-                ItemKind.Design when PlayerData.FindShip(find.Id) is { } ship => (
-                    ship.Name,
-                    ship.Portrait()
-                ),
-                _ when WeaponData.FindWeapon(find.Kind, find.Id) is { } weapon => (
-                    weapon.Name,
-                    weapon.Icon()
-                ),
+                ItemKind.Design when PlayerData.FindShip(find.Id) is { } ship => (ship.Name, ship.Portrait()),
+                _ when WeaponData.FindWeapon(find.Kind, find.Id) is { } weapon => (weapon.Name, weapon.Icon()),
                 _ => default,
             };
     }

@@ -11,8 +11,7 @@ public sealed partial class StageClearScript : ResultScreen
 
     private Homecoming run = null!;
 
-    public void NextComment() =>
-        dispComment(HomeRemark.Chat, HomeRemark.RandomChatLine(DOS));
+    public void NextComment() => dispComment(HomeRemark.Chat, HomeRemark.RandomChatLine(DOS));
 
     public void dispComment(int comment_id, int comment_num) =>
         Label("CommentLine/Comment").Text = NameData.HOME_COMMENT[comment_id][comment_num];

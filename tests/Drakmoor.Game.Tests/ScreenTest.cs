@@ -1,0 +1,19 @@
+namespace Drakmoor.Game.Tests;
+
+/// <summary>A new captain's game in English, and ways to read its screens and its save.</summary>
+public abstract class ScreenTest : LanguageTest
+{
+    protected Player Player { get; } = Player.With(SaveKind.New);
+
+    protected DataObjectScript Dos => Player.DOS;
+
+    /// <summary>The first slot as it was last saved.</summary>
+    protected static DataObjectScript Saved()
+    {
+        var saved = new DataObjectScript();
+        saved.Load();
+        return saved;
+    }
+
+    protected string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
+}
