@@ -5,7 +5,7 @@ namespace Drakmoor.Assets;
 /// <summary>The effects, by the game's indexes. The more often one is heard, the shorter and quieter it is.</summary>
 public static class EffectRecipes
 {
-    public static EffectRecipe[] All => [.. Signals, .. Weapons, .. Explosions, .. Spares];
+    public static EffectRecipe[] All => [.. Signals, .. Weapons, .. Explosions];
 
     private static EffectRecipe[] Signals =>
         [
@@ -26,8 +26,6 @@ public static class EffectRecipes
                 },
                 new(Rumble, 2500, 200, 1, 0.35f) { At = 0.6 }
             ),
-            // Click
-            new(9, Level: -27, new(Sine, 1250, 1050, 0.05), new(Sine, 620, 520, 0.06, 0.6f)),
             // Boss alert: three whoops of a siren over a drone.
             new(
                 14,
@@ -156,26 +154,6 @@ public static class EffectRecipes
                 },
                 new(Crackle, 1600, 500, 1.4, 0.25f) { At = 0.2, Decay = 2 }
             ),
-        ];
-
-    /// <summary>The indexes between, which nothing plays yet. A weapon's row may name any of them.</summary>
-    private static EffectRecipe[] Spares =>
-        [
-            // A rising and a falling pair of blips
-            new(10, Level: -26, new(Reed, 660, 660, 0.1), new(Reed, 990, 990, 0.18) { At = 0.07 }),
-            new(11, Level: -26, new(Reed, 660, 660, 0.1), new(Reed, 440, 440, 0.18) { At = 0.07 }),
-            // A buzz
-            new(12, Level: -27, new(Brass, 147, 139, 0.22) { Decay = 1 }, new(Reed, 156, 147, 0.22, 0.5f)),
-            // A chime
-            new(13, Level: -27, new(Sine, 1175, 1175, 0.2), new(Metal, 1568, 1568, 0.35, 0.7f) { At = 0.06 }),
-            // A sonar ping and its echo
-            new(15, Level: -27, new(Sine, 1040, 1020, 0.5), new(Sine, 1010, 990, 0.5, 0.25f) { At = 0.25 }),
-            // A clang
-            new(16, Level: -27, new(Metal, 340, 330, 0.28) { Decay = 4 }, new(Hiss, 2200, 900, 0.05, 0.6f)),
-            // A capacitor charging
-            new(17, Level: -28, new EffectLayer(Reed, 160, 900, 0.55) { Attack = 0.4, Waver = (30, 0.03) }),
-            // A growl
-            new(19, Level: -27, new(Brass, 120, 70, 0.5) { Waver = (27, 0.25) }, new(Hiss, 700, 300, 0.45, 0.6f)),
         ];
 
     private static EffectLayer[] Whoop(double at) =>
