@@ -53,6 +53,19 @@ public sealed class TextTableTests : LanguageTest
         Assert.Equal(Shape(NameData.HELP_TITLE), Shape(NameData.HELP_TEXT));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void FormationsGoByTheNamesThatTheEarthLevelsAnnounce(int language)
+    {
+        NameDataSet.Switch(language);
+        var announced = EarthLevelData
+            .earth_level_data_jpn.Zip(EarthLevelData.Unlocks)
+            .Where(row => row.First[0].StartsWith("陣形"))
+            .Select(row => row.Second.Title.Split(':', '：')[1].Trim());
+
+        Assert.Equal(announced, UiText.FormationNames);
+    }
+
     [Fact]
     public void OnlyOneListDiffersInLengthByLanguage()
     {

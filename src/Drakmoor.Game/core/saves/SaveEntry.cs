@@ -11,10 +11,10 @@ public sealed record SaveEntry(
 )
 {
     /// <summary>Shared by all slots, so its key has no slot digit.</summary>
-    public bool IsGlobal { get; init; }
+    public bool IsGlobal { get; private init; }
 
     /// <summary>Written in developer mode only.</summary>
-    public bool IsDeveloperOnly { get; init; }
+    public bool IsDeveloperOnly { get; private init; }
 
     /// <summary>Gives a collection that is empty its starting content.</summary>
     public Action<DataObjectScript>? FillIfEmpty { get; init; }
@@ -24,6 +24,10 @@ public sealed record SaveEntry(
     private static Credentials Secrets => World.Current.Platform.Credentials;
 
     public string KeyIn(int slot) => IsGlobal ? Name : Name + slot;
+
+    internal SaveEntry Global() => this with { IsGlobal = true };
+
+    internal SaveEntry DeveloperOnly() => this with { IsDeveloperOnly = true };
 
     internal static SaveEntry Int(string name, StateField<int> field, int absent = 0) =>
         Value(name, field, (key, value) => Store.SetInt(key, value), key => Store.GetInt(key, absent));

@@ -21,27 +21,11 @@ public static class SaveTable
         Int(MoveSetCKey, dos => ref dos.c_move_set),
         Int(MoveSet3Key, dos => ref dos.move_set_3),
         Float(cameraBAIKey, dos => ref dos.cameraSize, Starting.CameraSize),
-        Float(BGMKey, dos => ref dos.BGM, Starting.MusicVolume) with
-        {
-            IsGlobal = true,
-        },
-        Float(SEKey, dos => ref dos.SE, Starting.EffectVolume) with
-        {
-            IsGlobal = true,
-        },
-        Float(VoiceKey, dos => ref dos.Voice, Starting.VoiceVolume) with
-        {
-            IsGlobal = true,
-        },
-        Bool(MuteKey, dos => ref dos.Mute) with
-        {
-            IsGlobal = true,
-        },
-        Bool(debugUseKey, dos => ref dos.isDEBUGUsed) with
-        {
-            IsGlobal = true,
-            IsDeveloperOnly = true,
-        },
+        Float(BGMKey, dos => ref dos.BGM, Starting.MusicVolume).Global(),
+        Float(SEKey, dos => ref dos.SE, Starting.EffectVolume).Global(),
+        Float(VoiceKey, dos => ref dos.Voice, Starting.VoiceVolume).Global(),
+        Bool(MuteKey, dos => ref dos.Mute).Global(),
+        Bool(debugUseKey, dos => ref dos.isDEBUGUsed).Global().DeveloperOnly(),
         Int(earthLevelKey, dos => ref dos.earth_level),
         Int(shipKey, dos => ref dos.ship_no),
         Int(shipPKey, dos => ref dos.ship_pointer),

@@ -20,5 +20,7 @@ public static class Sfx
     public const int SmallExplosion = 20;
     public const int MediumExplosion = 21;
     public const int LargeExplosion = 22;
+
+    /// <summary>The length of the clip list. The indexes without a name here are unused, and have no file.</summary>
     public const int Count = 23;
 }

@@ -3,7 +3,7 @@ namespace Drakmoor.Game;
 /// <summary>A low panel just above the battle's bottom strip. It leaves every control of the battle free.</summary>
 internal static class BattleCommandScene
 {
-    private const float CaptionWidth = 96;
+    private const float CaptionWidth = 124;
 
     // The section captions in NameData.BATTLE_COMMAND.
     private const int TargetCaption = 2;
