@@ -4,6 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 game=artifacts/bin/Drakmoor.Desktop/release/Drakmoor.Desktop
+pilot=artifacts/bin/Drakmoor.Pilot/release/Drakmoor.Pilot
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
 export DRAKMOOR_HOME=$work/home
@@ -15,11 +16,11 @@ fail() {
   exit 1
 }
 
-# eventually WHAT COMMAND...: the command must succeed within half a minute.
+# eventually WHAT COMMAND...: the command must succeed within $patience seconds.
 eventually() {
   local what=$1
   shift
-  for _ in $(seq 150); do
+  for _ in $(seq $((${patience:-30} * 5))); do
     "$@" && return 0
     sleep 0.2
   done
@@ -38,6 +39,29 @@ has_drawn() {
   [ "$(od -An -v -tx4 -w4 "$work/Xvfb_screen0" | sort -u | wc -l)" -gt 2000 ]
 }
 
+is_in_scene() {
+  [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
+}
+
+replay() {
+  local verb first second
+  while read -r verb first second; do
+    case $verb in
+      click) xdotool mousemove "$first" "$second" click 1 sleep 0.7 ;;
+      type) xdotool type "$first" ;;
+      wait) sleep "$first" ;;
+      expect) patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2 ;;
+    esac
+  done
+}
+
+quit() {
+  kill $!
+  wait $! || fail "it did not stop cleanly"
+  ! grep -qE 'Exception|is missing' "$DRAKMOOR_HOME/debug.log" || fail "the log holds a failure"
+  rm "$DRAKMOOR_HOME/debug.log"
+}
+
 refuses "no display" DISPLAY=
 
 Xvfb -displayfd 3 -screen 0 1280x720x24 -fbdir "$work" 3>"$work/display" 2>/dev/null &
@@ -47,9 +71,20 @@ export DISPLAY
 
 refuses "cannot be written" DRAKMOOR_HOME=/dev/null/home
 
-"$game" &
+"$game" 2>/dev/null &
 eventually "nothing was drawn" has_drawn
 refuses "already running"
 
-grep -q Exception "$DRAKMOOR_HOME/debug.log" && fail "the log holds an exception"
-echo "window: drawn"
+# A new player's first minutes, with a real pointer. The pilot works out where the buttons are.
+"$pilot" play tools/Drakmoor.Pilot/scripts/first-run.txt --record "$work/steps" >/dev/null
+replay <"$work/steps"
+quit
+
+"$game" 2>/dev/null &
+replay <<STEPS
+expect Title
+$(grep -m 2 '^click' "$work/steps" | tail -n 1)
+expect Earth
+STEPS
+quit
+echo "window: drew, played the first sortie, and went on from it after a restart"

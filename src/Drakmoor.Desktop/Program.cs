@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Drakmoor.Desktop;
 using Drakmoor.Game;
 
@@ -15,9 +16,17 @@ try
     };
     var world = new World(platform, seed: Random.Shared.Next());
     Launcher.Launch(world);
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
     window.Play(world);
     platform.Preferences.Flush();
     return 0;
+
+    void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        window.Exit();
+    }
 }
 catch (Exception failure)
     when (failure is CannotStartException or TableException or IOException or UnauthorizedAccessException)

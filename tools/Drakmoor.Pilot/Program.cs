@@ -2,7 +2,7 @@ using Drakmoor.Desktop;
 using Drakmoor.Pilot;
 
 const string Usage = """
-    play FILE [--home DIR] [--seed N]                  run a script of clicks
+    play FILE [--home DIR] [--seed N] [--record FILE]  run a script of clicks
     gallery DIR [NAME...] [--language CODE] [--save new|late]   photograph and check the screens
     monkey [--seed N] [--taps N]                       tap at random on new, late and damaged saves
     bench [NAME...]                                    time the heavy scenarios

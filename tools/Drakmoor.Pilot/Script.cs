@@ -3,14 +3,16 @@ using Drakmoor.Desktop;
 namespace Drakmoor.Pilot;
 
 /// <summary>Plays a file of steps, one a line. Empty lines and those that begin with "#" are skipped.</summary>
-public sealed class Script(Player player) : IDisposable
+/// <param name="record">Gets the steps again with each click as a window's pixel, to be replayed with a real pointer.</param>
+public sealed class Script(Player player, TextWriter record) : IDisposable
 {
     private GameWindow? window;
 
     public static string Play(string file, Arguments arguments)
     {
         var platform = arguments.MakePlatform();
-        using var script = new Script(new Player(platform, arguments.Seed));
+        using var record = arguments["record"] is { } copy ? File.CreateText(copy) : TextWriter.Null;
+        using var script = new Script(new Player(platform, arguments.Seed), record);
         int steps = 0;
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
@@ -38,7 +40,9 @@ public sealed class Script(Player player) : IDisposable
         {
             case ["click", var path]:
                 player.Clicks(path);
-                break;
+                var point = player.World.Input.Pointer;
+                record.WriteLine($"click {point.X:F0} {Rect.Screen.Height - point.Y:F0}");
+                return;
             case ["type", var text]:
                 player.Type(text);
                 break;
@@ -58,6 +62,7 @@ public sealed class Script(Player player) : IDisposable
             default:
                 throw new PilotFailure($"\"{step}\" is not a step.");
         }
+        record.WriteLine(step);
     }
 
     private void Dump()

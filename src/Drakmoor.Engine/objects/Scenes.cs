@@ -105,6 +105,7 @@ public sealed class Scenes
 
     private void Build(string name)
     {
+        Log.Write($"Scene: {name}");
         var scene = building = new Scene(name);
         loaded.Add(scene);
         try
