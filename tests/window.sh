@@ -43,8 +43,10 @@ is_in_scene() {
   [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
 }
 
-replay() {
+# play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them.
+play() {
   local verb first second
+  "$pilot" play "tools/Drakmoor.Pilot/scripts/$1.txt" --home "$work/pilot" --record "$work/steps" >/dev/null
   while read -r verb first second; do
     case $verb in
       click) xdotool mousemove "$first" "$second" click 1 sleep 0.7 ;;
@@ -52,7 +54,7 @@ replay() {
       wait) sleep "$first" ;;
       expect) patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2 ;;
     esac
-  done
+  done <"$work/steps"
 }
 
 quit() {
@@ -75,16 +77,10 @@ refuses "cannot be written" DRAKMOOR_HOME=/dev/null/home
 eventually "nothing was drawn" has_drawn
 refuses "already running"
 
-# A new player's first minutes, with a real pointer. The pilot works out where the buttons are.
-"$pilot" play tools/Drakmoor.Pilot/scripts/first-run.txt --record "$work/steps" >/dev/null
-replay <"$work/steps"
+play first-run
 quit
 
 "$game" 2>/dev/null &
-replay <<STEPS
-expect Title
-$(grep -m 2 '^click' "$work/steps" | tail -n 1)
-expect Earth
-STEPS
+play second-run
 quit
 echo "window: drew, played the first sortie, and went on from it after a restart"
