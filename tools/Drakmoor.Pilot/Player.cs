@@ -59,6 +59,17 @@ public sealed class Player : HeadlessHost
         return this;
     }
 
+    /// <summary>Clicks a text field and types over what it holds.</summary>
+    public Player Fills(string field, string text)
+    {
+        Click(field);
+        Press(Key.End);
+        for (int left = ((TextField)Widget(field)).Text.Length; left > 0; left--)
+            Press(Key.Backspace);
+        Type(text);
+        return this;
+    }
+
     /// <summary>Waits for a scene to be in front, and fails if it is not in time.</summary>
     public Player Expect(string scene, float withinSeconds = 1) =>
         WaitUntil(() => Scene == scene, withinSeconds)

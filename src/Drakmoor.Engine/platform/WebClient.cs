@@ -18,13 +18,10 @@ public sealed class HttpWebClient : IWebClient
 {
     private const int LargestReply = 4 << 20;
 
-    // A redirect could carry the fields to an address that nobody chose.
-    private static readonly Lazy<HttpClient> Http = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
-        {
-            MaxResponseContentBufferSize = LargestReply,
-        }
-    );
+    private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
+
+    // What is meant for this machine may be unencrypted, so it must not take a detour through a proxy.
+    private static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
 
     public Task<WebReply> Post(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
     {
@@ -32,11 +29,19 @@ public sealed class HttpWebClient : IWebClient
         return Task.Run(() => Send(url, form));
     }
 
+    /// <summary>It follows no redirect, which could carry the fields to an address that nobody chose.</summary>
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = useProxy })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        };
+
     private static async Task<WebReply> Send(string url, HttpContent form)
     {
         try
         {
-            using var response = await Http.Value.PostAsync(url, form);
+            var client = new Uri(url).IsLoopback ? Local : Remote;
+            using var response = await client.Value.PostAsync(url, form);
             return new WebReply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
         }
         catch (Exception failure)

@@ -18,6 +18,7 @@ public sealed partial class SceneCotrol : GameComponent
     /// <summary>Drops the game state without saving; the title scene brings a fresh one.</summary>
     public void ToTitle()
     {
+        World.Find<NetworkManager>()?.Destroy();
         DOS.DestroyDOS();
         Load("Title");
     }

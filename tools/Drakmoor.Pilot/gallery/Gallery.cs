@@ -58,7 +58,7 @@ public static class Gallery
             string state = save.ToString().ToLowerInvariant();
             if ((onlySave ?? state) != state || (onlyLanguage ?? code) != code)
                 continue;
-            var player = Player.With(save, language);
+            var player = Player.With(save, language, platform: new Platform { Web = new ScriptedWeb() });
             stop.Reach(player);
             // Take the pointer away, so that nothing is shown lit up.
             player.World.Input.ReportMove(-Vector2.One);

@@ -5,10 +5,10 @@ internal static class PictureShape
 {
     public static readonly Vector2 ShipType = new(50, 50);
     public static readonly Vector2 Equipment = new(50, 25);
+    public static readonly Vector2 Square = new(70, 70);
 
     private static readonly Vector2 Long = new(100, 50);
     private static readonly Vector2 Tall = new(50, 100);
-    private static readonly Vector2 Square = new(70, 70);
 
     /// <summary>By the ship's size class.</summary>
     public static Vector2 Of(ShipRow ship, bool asEscort = false) =>

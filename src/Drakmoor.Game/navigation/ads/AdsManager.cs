@@ -107,7 +107,10 @@ public sealed class AdsManager : GameComponent
     public void RequestReward2() => Request(rewardedAd2);
 
     /// <param name="grant">Called if the player watches the ad to its end.</param>
-    public void showReward1(Action grant) => Show(rewardedAd1, grant);
+    /// <param name="skipped">Called if the player closes it sooner.</param>
+    /// <param name="failed">Called if it cannot be played.</param>
+    public void showReward1(Action grant, Action? skipped = null, Action? failed = null) =>
+        Show(rewardedAd1, grant, skipped, failed);
 
     /// <inheritdoc cref="showReward1"/>
     public void showReward2(Action grant) => Show(rewardedAd2, grant);
@@ -145,7 +148,7 @@ public sealed class AdsManager : GameComponent
             failed: error => slot.Keep(null, $"load failed: {error}")
         );
 
-    private void Show(RewardSlot slot, Action grant)
+    private void Show(RewardSlot slot, Action grant, Action? skipped = null, Action? failed = null)
     {
         if (slot.Ad is not { } ad)
         {
@@ -158,12 +161,21 @@ public sealed class AdsManager : GameComponent
         ad.Show(
             new AdEvents(
                 Opened: () => Log.Write($"{slot.Name} opened."),
-                Rewarded: grant,
-                Failed: error => Replace($"show failed: {error}"),
+                Rewarded: () =>
+                {
+                    skipped = null;
+                    grant();
+                },
+                Failed: error =>
+                {
+                    Replace($"show failed: {error}");
+                    failed?.Invoke();
+                },
                 Closed: () =>
                 {
                     Replace("closed.");
                     World.Find<SceneCotrol>()?.adHideAll();
+                    skipped?.Invoke();
                 }
             )
         );

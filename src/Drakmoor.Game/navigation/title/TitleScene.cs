@@ -46,6 +46,7 @@ internal static class TitleScene
     {
         new SceneObject("DataObject").Add<DataObjectScript>();
         new SceneObject("SoundManager").Add<SoundManagerScript>();
+        new SceneObject("NetworkManager").Add<NetworkManager>();
     }
 
     private static void AddBackdrop()

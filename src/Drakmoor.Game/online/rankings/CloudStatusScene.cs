@@ -1,0 +1,35 @@
+namespace Drakmoor.Game;
+
+internal static class CloudStatusScene
+{
+    private const float LineHeight = 56;
+
+    [Scene("CloudStatus")]
+    private static void Build()
+    {
+        var (root, status, _) = Screen.CreateOverlay<CloudStatusScript>();
+        root.AddStatusDialog(
+            status.CloseStatus,
+            (UiText.FleetRecordTab, status.changePanel2),
+            (UiText.FleetSkillsTab, status.changePanel1)
+        );
+        AddRecord(root.AddHolder(CloudStatusScript.Panels[0], StatusLayout.Page));
+        root.AddHolder(CloudStatusScript.Panels[1], StatusLayout.Page).AddSkillPage();
+        root.ShowTab(1, CloudStatusScript.Panels);
+    }
+
+    private static void AddRecord(SceneObject page)
+    {
+        page.AddStats(page.AddCaptainCard().TakeTop(2 * LineHeight), 1, "StatusEXP", "StatusEarthLevel");
+        var upper = StatusLayout.Record.SkipTop(16).Columns(2, gap: 32);
+        var lower = StatusLayout.Record.SkipTop(264).Columns(2, gap: 32);
+        string[] battles = ["StatusDefeat", "StatusGameOver", "StatusArea", "StatusDist"];
+        string[] clears = ["StatusClear", "StatusClear1", "StatusClear2", "StatusClear3", "StatusClear4"];
+        page.AddStatGroup(UiText.FleetCareer, upper[0], LineHeight, "StatusClass", "StatusJob", "StatusClassGold");
+        page.AddStatGroup(UiText.FleetAssets, upper[1], LineHeight, "StatusGold", "StatusResource", "StatusPopulation");
+        page.AddStatGroup(UiText.FleetBattleRecord, lower[0], LineHeight, battles);
+        page.AddStatGroup(UiText.CloudAreasCleared, lower[1], LineHeight, clears);
+        page.Label("StatusGold").Color = Theme.Amber;
+        page.Label("StatusResource").Color = Theme.Green;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Drakmoor.Game;
+
+/// <summary>Another player's record, fetched by name. Until it arrives, if it ever does, a blank one is shown.</summary>
+public sealed class CloudStatusScript : ScreenComponent
+{
+    /// <summary>By tab, from 1.</summary>
+    internal static readonly string[] Panels = ["CloudStatusPanel", "CloudStatusPanel2"];
+
+    private readonly CloudDataScript CDS = new();
+
+    public float timeoutsec = 5;
+
+    public void getRankUserData()
+    {
+        var fields = RequestFields.OtherPlayer(DOS.cloud_name);
+        Run(POST2(CommonData.server_name + CommonData.server_rankuser_data_get, fields));
+    }
+
+    public IEnumerable<Wait> WaitForRequest(ServerRequest request, float timeout) => request.Await(timeout);
+
+    /// <summary>Leaves the first panel.</summary>
+    public void changePanel1() => Owner.ShowTab(2, Panels);
+
+    /// <summary>Leaves the second panel.</summary>
+    public void changePanel2() => Owner.ShowTab(1, Panels);
+
+    public void CloseStatus() => Scenes.deleteCloudStatus();
+
+    public void dispData()
+    {
+        ShowCaptain();
+        ShowRecord();
+        Label("CloudStatusPanel2/Status2UserName").Text = NameData.USER_NAME_S + CDS.user_name;
+        Label("CloudStatusPanel2/Status2Level").Text = NameData.ST_LEVEL_S + CDS.status_level;
+    }
+
+    protected override void Start()
+    {
+        getRankUserData();
+        dispData();
+    }
+
+    private IEnumerable<Wait> POST2(string url, RequestFields post)
+    {
+        var request = new ServerRequest(url, post);
+        foreach (var wait in WaitForRequest(request, timeoutsec))
+            yield return wait;
+        CDS.setServerToCloudData(request.Text);
+        dispData();
+    }
+
+    private void Write(string label, string text) => At(Panels[0]).Label(label).Text = text;
+
+    private void ShowCaptain()
+    {
+        var flagship = PlayerData.FindShip(CDS.ship_no);
+        Image("CloudStatusPanel/StatusShipImage").Picture = flagship?.Portrait();
+        Write("StatusUserName", NameData.USER_NAME_S + CDS.user_name);
+        Write("StatusShipName", NameData.SHIP_NAME_S + flagship?.Name);
+        Write("StatusLevel", NameData.ST_LEVEL_S2 + CDS.status_level);
+        Write("StatusEXP", NameData.EXP_S + CDS.exp);
+        Write("StatusEarthLevel", NameData.CAL_LEVEL + CDS.earth_level);
+    }
+
+    private void ShowRecord()
+    {
+        var rank = JobClassData.FindRank(CDS.class_id);
+        Write("StatusClass", NameData.CLASS_S + rank?.Name);
+        Write("StatusJob", NameData.JOB_S + JobClassData.FindJob(CDS.job_id)?.Name);
+        Write("StatusClassGold", NameData.CAL_CLASSGOLD + rank?.DailyPay);
+
+        Write("StatusGold", NameData.GOLD_S + CDS.gold);
+        Write("StatusResource", NameData.RESOURCE_S + CDS.resource);
+        Write("StatusPopulation", NameData.POP_S + CDS.population);
+
+        Write("StatusDefeat", NameData.DEFEAT_S + CDS.enemy_defeat);
+        Write("StatusGameOver", NameData.OVER_S + CDS.game_over_num);
+        Write("StatusArea", NameData.AREA_S + StageData.FindArea(CDS.max_area)?.Name);
+        Write("StatusDist", NameData.DIST_S + CDS.distance);
+
+        Write("StatusClear", NameData.CLEAR_ST + CDS.area_clear_num);
+        Write("StatusClear1", NameData.CLEAR_ST1 + CDS.area_clear_num1);
+        Write("StatusClear2", NameData.CLEAR_ST2 + CDS.area_clear_num2);
+        Write("StatusClear3", NameData.CLEAR_ST3 + CDS.area_clear_num3);
+        Write("StatusClear4", NameData.CLEAR_ST4 + CDS.area_clear_num4);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Drakmoor.Game;
+
+/// <summary>
+/// The cloud world: rankings, cloud save and cloud load. It serves all three scenes, each of which has only the widgets
+/// of its own business. One request is pending at a time, and presses are ignored meanwhile.
+/// </summary>
+public sealed partial class EarthCloudScript : ScreenComponent
+{
+    /// <summary>The name of the comment label says which introduction a scene opens with.</summary>
+    private static readonly Dictionary<string, int> Introductions = new()
+    {
+        ["Comment"] = CloudRow.Welcome,
+        ["CommentSave"] = CloudRow.SaveNotice,
+        ["CommentLoad"] = CloudRow.LoadNotice,
+    };
+
+    private static readonly string[] Exits = ["BackButton", "DispSaveButton", "DispLoadButton"];
+
+    private readonly Conversation conversation = new();
+    private bool isPending;
+
+    public float timeoutsec = 30;
+
+    /// <summary>The requests that change an account, by the number the log knows them under.</summary>
+    private enum Change
+    {
+        Create,
+        Update,
+        SendData,
+        Delete,
+        LoadUpdate,
+    }
+
+    private Label Comment => At("CommentLine").FindInTree<Label>()!;
+
+    public void dispComment(int comment_id, int comment_num) => dispComment2(comment_id, comment_num, "");
+
+    public void dispComment2(int comment_id, int comment_num, string after)
+    {
+        Comment.Text = NameData.CLOUD_COMMENT[comment_id][comment_num] + after;
+        isWarnedOfCancelling = false;
+    }
+
+    public void NextComment() =>
+        dispComment(CloudRow.Welcome, conversation.NextLine(NameData.CLOUD_COMMENT, CloudRow.Welcome));
+
+    public IEnumerable<Wait> WaitForRequest(ServerRequest request, float timeout) => request.Await(timeout);
+
+    protected override void Start()
+    {
+        dispComment(Introductions[Comment.Owner.Name], 0);
+        ShowAccount();
+        OfferAd();
+    }
+
+    protected override void Update()
+    {
+        OfferAd();
+        AnnounceReward();
+    }
+
+    private void Say(CloudMessage message, string tail = "") => dispComment2(CloudRow.Messages, (int)message, tail);
+
+    private void ShowAccount()
+    {
+        Owner.FindChild("EarthCloudID")?.Get<Label>().Text = NameData.CLOUD_ID + (IsRegistered ? DOS.user_id : "");
+        Owner.FindChild("EarthCloudName")?.Get<Label>().Text = NameData.CLOUD_NAME + DOS.user_name;
+        Owner.FindChild("RemoveDataButton")?.Get<Button>().Interactable = IsRegistered;
+    }
+
+    /// <summary>Sends a request, and hands on its reply: the empty text if none comes in time.</summary>
+    /// <param name="holdsPlayer">The reply cannot be had again, so the screen must stay to hear it.</param>
+    private IEnumerable<Wait> Ask(string url, RequestFields post, Action<string> hear, bool holdsPlayer = false)
+    {
+        isPending = true;
+        OpenExits(!holdsPlayer);
+        var request = new ServerRequest(url, post);
+        foreach (var wait in WaitForRequest(request, timeoutsec))
+            yield return wait;
+        isPending = false;
+        OpenExits(true);
+        hear(request.Text);
+    }
+
+    private void OpenExits(bool areOpen)
+    {
+        foreach (string exit in Exits)
+            Owner.FindChild(exit)?.Get<Button>().Interactable = areOpen;
+    }
+
+    /// <summary>Asks for a change to an account. If the server makes it, the game follows suit and saves.</summary>
+    private IEnumerable<Wait> POST(string url, RequestFields post, Change mode, Action<string> follow)
+    {
+        return Ask(url, post, Hear, holdsPlayer: mode is Change.Create or Change.LoadUpdate);
+
+        void Hear(string reply)
+        {
+            if (Protocol.IsRefusal(reply))
+                Say(CloudMessage.Refused);
+            else if (Protocol.IsUnanswered(reply) || (mode == Change.Create && IdIn(reply) == null))
+                Say(CloudMessage.NoConnection);
+            else
+            {
+                Log.Write($"POST:mode={(int)mode}");
+                follow(reply);
+                DOS.Save();
+            }
+        }
+    }
+
+    private void Request(Change change, string script, RequestFields fields, Action<string> follow) =>
+        Run(POST(CommonData.server_name + script, fields, change, follow));
+
+    private TextField Field(string name) => At(name).Get<TextField>();
+}

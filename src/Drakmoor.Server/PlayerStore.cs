@@ -1,0 +1,151 @@
+using System.Security.Cryptography;
+
+namespace Drakmoor.Server;
+
+/// <summary>By the mode that the game asks for. Each is named as the column that it goes by.</summary>
+public enum Ranking
+{
+    Clears,
+    SoloClears,
+    DummyClears,
+}
+
+public sealed record Account(int Id, string Name, string PasswordHash)
+{
+    public bool HasPassword => PasswordHash != "";
+}
+
+/// <summary>The registered players. Every change is a single statement, so it happens wholly or not at all.</summary>
+public sealed class PlayerStore : IDisposable
+{
+    private const int HighestId = 999_999_999;
+    private const int RankingLength = 100;
+
+    // The id is a secret, so it is not the row's key: ties would be listed in its order.
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS Players (
+            Id INTEGER NOT NULL UNIQUE,
+            Name TEXT NOT NULL UNIQUE,
+            PasswordHash TEXT NOT NULL,
+            Clears INTEGER NOT NULL,
+            SoloClears INTEGER NOT NULL,
+            DummyClears INTEGER NOT NULL,
+            Power INTEGER NOT NULL,
+            Medals INTEGER NOT NULL,
+            IsLoadable INTEGER NOT NULL DEFAULT FALSE,
+            Card TEXT NOT NULL,
+            Snapshot TEXT NOT NULL
+        );
+        CREATE INDEX IF NOT EXISTS ByClears ON Players (Clears DESC, Power DESC, Medals DESC);
+        CREATE INDEX IF NOT EXISTS BySoloClears ON Players (SoloClears DESC, Power DESC, Medals DESC);
+        CREATE INDEX IF NOT EXISTS ByDummyClears ON Players (DummyClears DESC, Power DESC, Medals DESC);
+        """;
+
+    private const string UploadColumns =
+        "Name, PasswordHash, Clears, SoloClears, DummyClears, Power, Medals, Card, Snapshot";
+    private const string UploadValues = "$1, $2, $3, $4, $5, $6, $7, $8, $9";
+
+    private readonly Database database;
+
+    public PlayerStore(string path)
+    {
+        database = new Database(path);
+        database.Change(Schema);
+    }
+
+    /// <summary>The new player's id; null if the name is taken. The snapshot lacks that id, so it cannot be loaded.</summary>
+    public int? Add(Upload upload, string passwordHash)
+    {
+        const string Insert = $"INSERT OR IGNORE INTO Players ({UploadColumns}, Id) VALUES ({UploadValues}, $10)";
+        while (CardOf(upload.Name) == null)
+        {
+            int id = RandomNumberGenerator.GetInt32(1, HighestId + 1);
+            if (database.Change(Insert, [.. ValuesOf(upload, passwordHash), id]))
+                return id;
+        }
+        return null;
+    }
+
+    /// <summary>False if the name is another player's, or the account's password has changed since it was read.</summary>
+    public bool Replace(Account account, Upload upload, string passwordHash) =>
+        database.Change(
+            $"""
+            UPDATE OR IGNORE Players SET ({UploadColumns}) = ({UploadValues}), IsLoadable = TRUE
+            WHERE Id = $10 AND PasswordHash = $11
+            """,
+            [.. ValuesOf(upload, passwordHash), account.Id, account.PasswordHash]
+        );
+
+    /// <summary>Whether nobody has the id or the name any more.</summary>
+    public bool Remove(int id, string name) =>
+        database.Change("DELETE FROM Players WHERE Id = $1 AND Name = $2", id, name)
+        || database.Value("SELECT 1 FROM Players WHERE Id = $1 OR Name = $2", id, name) == null;
+
+    /// <summary>False if there is no such cloud save, or it has been loaded already.</summary>
+    public bool MarkLoaded(int id, string name) =>
+        database.Change("UPDATE Players SET IsLoadable = FALSE WHERE Id = $1 AND Name = $2 AND IsLoadable", id, name);
+
+    public Account? Find(int id) =>
+        database
+            .Query(
+                "SELECT Name, PasswordHash FROM Players WHERE Id = $1",
+                row => new Account(id, row.GetString(0), row.GetString(1)),
+                id
+            )
+            .SingleOrDefault();
+
+    public string? CardOf(string name) => (string?)database.Value("SELECT Card FROM Players WHERE Name = $1", name);
+
+    public string? LoadableSnapshotOf(int id) =>
+        (string?)database.Value("SELECT Snapshot FROM Players WHERE Id = $1 AND IsLoadable", id);
+
+    public long Count() => (long)database.Value("SELECT count(*) FROM Players")!;
+
+    /// <summary>The best players who have a score at all. Those who tie in everything share a place.</summary>
+    public IEnumerable<(int Place, string Card)> Top(Ranking ranking)
+    {
+        var best = database.Query(
+            $"""
+            SELECT {ranking}, Power, Medals, Card FROM Players WHERE {ranking} > 0
+            ORDER BY {ranking} DESC, Power DESC, Medals DESC LIMIT $1
+            """,
+            row => (Standing: (row.GetInt32(0), row.GetInt32(1), row.GetInt32(2)), Card: row.GetString(3)),
+            RankingLength
+        );
+        return best.Select(player => (1 + best.FindIndex(other => other.Standing == player.Standing), player.Card));
+    }
+
+    /// <summary>Null for a stranger, and for a player without a score.</summary>
+    public long? PlaceOf(int id, string name, Ranking ranking) =>
+        (long?)
+            database.Value(
+                $"""
+                SELECT 1
+                    + (SELECT count(*) FROM Players WHERE {ranking} > Own.{ranking})
+                    + (SELECT count(*) FROM Players
+                       WHERE {ranking} = Own.{ranking} AND (Power, Medals) > (Own.Power, Own.Medals))
+                FROM Players AS Own WHERE Id = $1 AND Name = $2 AND {ranking} > 0
+                """,
+                id,
+                name
+            );
+
+    public void Dispose() => database.Dispose();
+
+    private static object[] ValuesOf(Upload upload, string passwordHash)
+    {
+        var (clears, soloClears, dummyClears, power, medals) = upload.Scores;
+        return
+        [
+            upload.Name,
+            passwordHash,
+            clears,
+            soloClears,
+            dummyClears,
+            power,
+            medals,
+            upload.Card,
+            upload.Snapshot,
+        ];
+    }
+}

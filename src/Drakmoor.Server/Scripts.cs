@@ -1,0 +1,80 @@
+namespace Drakmoor.Server;
+
+/// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
+public sealed class Scripts(PlayerStore players, PasswordGuard guard)
+{
+    private const string Done = "OK";
+    private const string Refused = "ERROR";
+    private const string EndMark = "EOF";
+    private const string RowEnd = "<BR>";
+    private const int LongestName = 32;
+
+    public Func<Form, string>? Find(string script) =>
+        script switch
+        {
+            "dsrUserCreate.php" => Create,
+            // The game sends both the same fields, and each must check the password for itself.
+            "dsrUserUpdate.php" or "dsrSendData.php" => Update,
+            "dsrUserDelete.php" => Delete,
+            "dsrGetRankData.php" => ShowRanking,
+            "dsrGetSubPlayerData.php" => ShowPlayer,
+            "dsrGetPlayerData.php" => FetchCloudSave,
+            "dsrUserLoadUpdate.php" => MarkLoaded,
+            _ => null,
+        };
+
+    private static bool IsFitName(string name) =>
+        name is { Length: > 0 and <= LongestName }
+        && !name.Contains(',')
+        && !name.Contains(RowEnd)
+        && !name.Any(char.IsControl);
+
+    private string Create(Form form)
+    {
+        var upload = Upload.From(form);
+        if (!IsFitName(upload.Name))
+            return Refused;
+        return players.Add(upload, PasswordHash.Of(form["user_password"]))?.ToString() ?? Refused;
+    }
+
+    /// <summary>An account without a password takes the one it is sent. The name may change.</summary>
+    private string Update(Form form)
+    {
+        var upload = Upload.From(form);
+        string password = form["user_password"];
+        if (!IsFitName(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
+            return Refused;
+        if (account.HasPassword && !guard.Admits(account, password))
+            return Refused;
+        string hash = account.HasPassword ? account.PasswordHash : PasswordHash.Of(password);
+        return players.Replace(account, upload, hash) ? Done : Refused;
+    }
+
+    /// <summary>An account that is already gone counts as deleted, or a device that still has its id would be stuck.</summary>
+    private string Delete(Form form) => players.Remove(form.Number("user_id"), form["user_name"]) ? Done : Refused;
+
+    private string ShowRanking(Form form)
+    {
+        var ranking = (Ranking)form.Number("mode");
+        if (!Enum.IsDefined(ranking))
+            throw new InvalidDataException("There is no such ranking.");
+        var rows = players.Top(ranking).Select(row => $"{row.Place},{row.Card}{RowEnd}");
+        long? ownPlace = players.PlaceOf(form.Number("user_id"), form["user_name"], ranking);
+        return $"{string.Concat(rows)}{EndMark},{ownPlace?.ToString() ?? "-"}/{players.Count()}";
+    }
+
+    /// <summary>Outside a ranking the place is 0.</summary>
+    private string ShowPlayer(Form form) =>
+        players.CardOf(form["send_name"]) is { } card ? $"0,{card}{RowEnd}{EndMark}" : EndMark;
+
+    private string FetchCloudSave(Form form) =>
+        form.FindNumber("send_id") is { } id
+        && players.Find(id) is { HasPassword: true } account
+        && account.Name == form["send_name"]
+        && guard.Admits(account, form["send_password"])
+            ? players.LoadableSnapshotOf(id) + EndMark
+            : EndMark;
+
+    private string MarkLoaded(Form form) =>
+        players.MarkLoaded(form.Number("user_id"), form["user_name"]) ? Done : Refused;
+}

@@ -1,0 +1,63 @@
+namespace Drakmoor.Pilot;
+
+internal sealed class CloudTour : ITour
+{
+    private static readonly string[] Rivals =
+    [
+        "Halley",
+        "星野ミライ",
+        "Wilhelmina",
+        "银河旅人",
+        "GEOFF",
+        "Old Man Orion",
+    ];
+
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.At("EarthCloud"),
+            new("EarthCloud-cancel", player => Register(player).Clicks("RemoveDataButton"), Only: SaveKind.Late),
+            new("EarthCloud-ranking", player => OpenRanking(Register(player), Rivals.Length), Only: SaveKind.Late),
+            // Between them the rows show every ship and weapon, so that the longest names are seen to fit.
+            new("EarthCloud-everyone", player => OpenRanking(player, WeaponData.Main.Count()), Only: SaveKind.New),
+            new("EarthCloud-nobody", player => OpenRanking(player, 0), Only: SaveKind.New),
+            new("EarthCloudSave", player => player.Open("EarthCloudSave").Fills("InputPass", "")),
+            Stop.At("EarthCloudLoad"),
+            new("EarthCloudLoad-confirm", ConfirmOverwrite, Only: SaveKind.Late),
+            new("CloudStatus", player => OpenStatus(player), Only: SaveKind.Late),
+            new("CloudStatus-skills", player => OpenStatus(player).Clicks("Tab2"), Only: SaveKind.Late),
+        ];
+
+    private static Player Register(Player player) =>
+        player.Open("EarthCloud").Clicks("SendDataButton").Hears("804417263").Hears("OK").Hears("OK");
+
+    private static Player OpenRanking(Player player, int rows) =>
+        player
+            .Open("EarthCloud")
+            .Clicks("DispRankSoloButton")
+            .Hears(string.Concat(Enumerable.Range(1, rows).Select(Row)) + (rows == 0 ? "EOF,-/0" : "EOF,3/1287"));
+
+    private static Player OpenStatus(Player player) =>
+        OpenRanking(player, Rivals.Length).Clicks($"[{Rivals[0]}]/Button").Hears(Row(1) + "EOF");
+
+    private static void ConfirmOverwrite(Player player)
+    {
+        var snapshot = new CloudDataScript();
+        snapshot.dataSet();
+        player.Open("EarthCloudLoad").Fills("InputID", "804417263").Fills("InputName", snapshot.user_name);
+        player.Fills("InputPass", "open sesame").Clicks("SendLoadDataButton").Hears(snapshot.ToJson() + "EOF");
+        player.Clicks("LoadYesButton");
+    }
+
+    private static string Row(int place)
+    {
+        string name = Rivals[(place - 1) % Rivals.Length];
+        int ship = Pick(PlayerData.Ships);
+        string weapons = $"{Pick(WeaponData.Main)},{Pick(WeaponData.Sub)},{Pick(WeaponData.Barrage)}";
+        return $"{place},{330 - place},9000,40,{260 - place},{400 - place},{name},{9000 / place},248,{ship},1204551,37,"
+            + $"{Pick(JobClassData.Jobs)},18,{weapons},12,88412000,{Pick(JobClassData.Jobs)},1999999999,5120344,"
+            + "48211900,31,487654321,56,51,44,38,29,399<BR>";
+
+        // The stride is prime, so that neighbours differ and every row has its turn.
+        int Pick(IEnumerable<TableRow> rows) => rows.ElementAt(place * 37 % rows.Count()).Id;
+    }
+}
