@@ -98,6 +98,24 @@ public sealed class DialogueTests : LanguageTest
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void TheFirstShoppingListNamesWhatTheFactorySellsAndIsAffordable(int language)
+    {
+        NameDataSet.Switch(language);
+        var (main, barrage) = (WeaponData.Weapon(WeaponKind.Main, 1), WeaponData.Weapon(WeaponKind.Barrage, 1));
+        var generator = GeneratorData.Generator(1);
+        (string Name, int Price)[] list =
+        [
+            (main.Name, main.Price),
+            (barrage.Name, barrage.Price),
+            (generator.Name, generator.DevelopmentGold),
+        ];
+
+        Assert.All(list, item => Assert.Matches($@"{item.Name}\D+{item.Price}\D", NameData.HELP_TEXT[0][1]));
+        Assert.InRange(list.Sum(item => item.Price), 0, Starting.Gold);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void TalkAndHelpFitTheirBoxes(int language)
     {
         NameDataSet.Switch(language);
