@@ -48,7 +48,11 @@ public sealed partial class SceneCotrol : GameComponent
     public void ToMap5() => OpenMap(6);
 
     /// <summary>Back to the map that was opened last.</summary>
-    public void ToLastMap() => OpenMap(DOS.map_id);
+    public void ToLastMap()
+    {
+        if ((uint)DOS.map_id < Maps.Length)
+            OpenMap(DOS.map_id);
+    }
 
     public void ToDock() => Load("SpaceDock");
 

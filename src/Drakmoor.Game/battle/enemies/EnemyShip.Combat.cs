@@ -71,15 +71,21 @@ public sealed partial class EnemyShip
     public void setRengene(int regP)
     {
         foreach (var enemy in Battlefield.Enemies)
-            enemy.armorRegene(regP / 5);
+            enemy.armorRegene(regP / FleetShare);
     }
 
     /// <summary>Refills the barrier of every enemy on the field by a fifth of this percentage.</summary>
     public void setBarrierReg(int regP)
     {
         foreach (var enemy in Battlefield.Enemies)
-            enemy.barrierPlus(regP / 5);
+            enemy.barrierPlus(regP / FleetShare);
     }
+
+    /// <summary>Starts its regular cuts to every enemy's burn, if it is a ship that makes them.</summary>
+    public void setDeleteFire() => Every(anti_heat_time_ini, deleteFire);
+
+    /// <summary>Starts its regular cuts to every enemy's shock, if it is a ship that makes them.</summary>
+    public void setDeleteElectro() => Every(anti_electro_time_ini, deleteElectro);
 
     public void deleteFire()
     {
@@ -100,9 +106,11 @@ public sealed partial class EnemyShip
             FireVolley(weapons[kind], WeaponData.EnemyShotMode, WeaponData.FromEnemy, weapons[kind].Shot);
     }
 
-    protected override void GiveRepair() => setRengene(Rng.Range(10, 30));
+    protected override void outRegeItem() => setRengene(DrawServicePercent());
 
-    protected override void GiveSupply() => setBarrierReg(Rng.Range(10, 30));
+    protected override void outRegeAmmoItem() => setBarrierReg(DrawServicePercent());
+
+    private static int DrawServicePercent() => Rng.Range(10, 30);
 
     private static void Suppress(ref float secondsLeft)
     {

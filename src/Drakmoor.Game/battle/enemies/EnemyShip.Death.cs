@@ -54,7 +54,7 @@ public sealed partial class EnemyShip
         for (int slot = 0; slot < chances.Count; slot++)
         {
             var (_, kind, favouringType) = DropTable.Slots[slot];
-            int bonus = DOS.FleetBonus(favouringType) + (playerShip?.DropBonusFor(favouringType) ?? 0);
+            int bonus = DOS.FleetBonus(favouringType) + (playerShip?.DropBonusAt(slot) ?? 0);
             if (Rng.Range(0, 99) <= chances[slot] + bonus && NumberOf(kind) is >= 0 and int number)
                 drops.Add(new Item(kind, number));
         }

@@ -67,8 +67,8 @@ public sealed partial class EnemyShip : Warship
         CreateDisplays();
         BeginVolleys();
         BeginUpkeep();
-        Every(anti_heat_time_ini, deleteFire);
-        Every(anti_electro_time_ini, deleteElectro);
+        setDeleteFire();
+        setDeleteElectro();
     }
 
     /// <summary>Works out the power that its level adds. A weapon that the player also owns has the player's cap.</summary>
@@ -80,7 +80,7 @@ public sealed partial class EnemyShip : Warship
                 continue;
             int bonus = FunctionScript.getEnemyPlusPower(row.Power, level);
             bool isCapped = dos.OwnedWeapons(row.Kind).ContainsKey(row.Id);
-            weapon.Shot.power_plus = isCapped ? (int)Math.Min(bonus, row.Power * 10_000L) : bonus;
+            weapon.Shot.power_plus = isCapped ? (int)Math.Min(bonus, (long)row.Power * PowerCapFactor) : bonus;
         }
     }
 

@@ -32,13 +32,13 @@ public sealed partial class PlayerShip
     public void setRengene(int regP)
     {
         foreach (var escort in Battlefield.Escorts)
-            escort.armorRegene(regP / 5);
+            escort.armorRegene(regP / FleetShare);
     }
 
     public void setBarrierReg(int regP)
     {
         foreach (var escort in Battlefield.Escorts)
-            escort.barrierPlus(regP / 5);
+            escort.barrierPlus(regP / FleetShare);
     }
 
     /// <summary>Applies an item, and gives what the log writes around the word for its kind.</summary>

@@ -26,6 +26,14 @@ public sealed partial class PlayerShip
 
     public EnemyShip? TargetEnemy => targetShip?.Owner.Find<EnemyShip>();
 
+    // What each target mode picked at the latest refresh. That ship may be gone since.
+    public SpaceShip? targetShip1 => candidates[TargetMode.Newest];
+    public SpaceShip? targetShip2 => candidates[TargetMode.Oldest];
+    public SpaceShip? targetShip3 => candidates[TargetMode.Nearest];
+    public SpaceShip? targetShip4 => candidates[TargetMode.Farthest];
+    public SpaceShip? targetShip5 => candidates[TargetMode.BossOrNearest];
+    public SpaceShip? targetShip6 => candidates[TargetMode.BossOrFarthest];
+
     /// <summary>The target of the escorts in a mode; its own where the mode has none alive.</summary>
     public SpaceShip? CandidateFor(int mode) =>
         candidates.ElementAtOrDefault(mode) is { } candidate && candidate.IsAlive() ? candidate : targetShip;

@@ -19,6 +19,10 @@ public sealed partial class PlayerShip : FriendlyShip
     /// <summary>The share of its power that a fortress cannon's shot keeps through a hit.</summary>
     public float chip_37;
 
+    // Its bonus for each slot of the drop table, alone and with a fleet.
+    public int[] isone_rate_array = [];
+    public int[] isnormal_rate_array = [];
+
     public override ReadOnlySpan<WeaponSlot> Weapons => weapons;
 
     public bool isDamy => ship_type == ShipType.Dummy;
@@ -28,16 +32,14 @@ public sealed partial class PlayerShip : FriendlyShip
 
     public FlagshipWeapon Weapon(int kind) => weapons[kind];
 
-    /// <summary>What it adds to the chance of the drop that a ship type favours.</summary>
-    public int DropBonusFor(int favouringType) =>
-        ship_type != favouringType ? 0
-        : isOne ? 6
-        : 1;
+    /// <summary>What it adds to the chance of one of the <see cref="DropTable.Slots"/>.</summary>
+    public int DropBonusAt(int slot) => (isOne ? isone_rate_array : isnormal_rate_array)[slot];
 
     protected override void Start()
     {
         FunctionScript.getShipType(DOS);
         TakeDesign(DOS.ship_no);
+        (isone_rate_array, isnormal_rate_array) = (FavourOwnDrop(bonus: 6), FavourOwnDrop(bonus: 1));
         rege_point += OwnProficiency(ShipType.Hospital);
         rege_ammo_point += OwnProficiency(ShipType.Transport);
         BuildHull(
@@ -60,6 +62,8 @@ public sealed partial class PlayerShip : FriendlyShip
 
     private static int Enlarged(int magazine, int percent) =>
         percent > 0 ? Math.Min(magazine + BattleMath.Ceiling(magazine / 100f * percent), LargestMagazine) : magazine;
+
+    private int[] FavourOwnDrop(int bonus) => [.. DropTable.Slots.Select(slot => slot.FavouringType == ship_type ? bonus : 0)];
 
     private void FitDefences()
     {

@@ -11,6 +11,10 @@ public abstract class FriendlyShip : Warship
     protected const int Mastery = 100;
 
     private const float WithdrawalSpeed = 5;
+
+    // A hospital ship and a transport each drop a box every so many seconds, worth at least this percentage.
+    private const float RepairPeriod = 30;
+    private const float SupplyPeriod = 35;
     private const int BaseSupportPercent = 15;
 
     /// <summary>A power this far below zero has overflowed.</summary>
@@ -66,9 +70,9 @@ public abstract class FriendlyShip : Warship
         (ship_type, max_armor) = (player_data.ShipType, player_data.Armor);
         outBar = DOS.battle_bar_id;
         if (ship_type == ShipType.Hospital)
-            (rege_time_ini, rege_point) = (30, BaseSupportPercent);
+            (rege_time_ini, rege_point) = (RepairPeriod, BaseSupportPercent);
         if (ship_type == ShipType.Transport)
-            (rege_ammo_time_ini, rege_ammo_point) = (35, BaseSupportPercent);
+            (rege_ammo_time_ini, rege_ammo_point) = (SupplyPeriod, BaseSupportPercent);
         ReadDisplayOptions();
     }
 
@@ -104,7 +108,7 @@ public abstract class FriendlyShip : Warship
     {
         if (weapon.Row is not { } row || !DOS.OwnedWeapons(row.Kind).ContainsKey(row.Id))
             return;
-        int cap = row.Power * (10_000 + DOS.SkillPoints(Job.PowerCap));
+        int cap = row.Power * (PowerCapFactor + DOS.SkillPoints(Job.PowerCap));
         ref int bonus = ref weapon.Shot.power_plus;
         if (bonus > cap || bonus <= Overflowed)
             bonus = cap <= Overflowed ? DOS.damage_max_abs : cap;
@@ -165,8 +169,8 @@ public abstract class FriendlyShip : Warship
         GlimpseBars();
     }
 
-    protected sealed override void GiveRepair() => outItem(ItemKind.Repair, rege_point);
+    protected sealed override void outRegeItem() => outItem(ItemKind.Repair, rege_point);
 
-    protected sealed override void GiveSupply() =>
+    protected sealed override void outRegeAmmoItem() =>
         outItem(Rng.Range(0, 2) == 0 ? ItemKind.EnergyPack : ItemKind.Ammunition, rege_ammo_point);
 }

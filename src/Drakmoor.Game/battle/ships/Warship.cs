@@ -3,6 +3,12 @@ namespace Drakmoor.Game;
 /// <summary>What the controllers of the flagship, the escorts and the enemies have in common.</summary>
 public abstract partial class Warship : GameComponent, IUpdatable
 {
+    /// <summary>A repair or refill that is passed on to a whole fleet has its percentage divided by this.</summary>
+    protected const int FleetShare = 5;
+
+    /// <summary>A weapon's power bonus is held to this many times its own power.</summary>
+    protected const int PowerCapFactor = 10_000;
+
     /// <summary>The damage-number option that shows none.</summary>
     private const int NoDamageNumbers = 1;
 
@@ -93,9 +99,11 @@ public abstract partial class Warship : GameComponent, IUpdatable
     /// <summary>Its step of each frame.</summary>
     protected abstract void Act();
 
-    protected abstract void GiveRepair();
+    /// <summary>Gives its side one repair.</summary>
+    protected abstract void outRegeItem();
 
-    protected abstract void GiveSupply();
+    /// <summary>Gives its side one supply.</summary>
+    protected abstract void outRegeAmmoItem();
 
     protected virtual void ReportLeaving() { }
 
@@ -150,8 +158,8 @@ public abstract partial class Warship : GameComponent, IUpdatable
     protected void BeginUpkeep()
     {
         Every(1, barrierRegene);
-        Every(rege_time_ini, GiveRepair);
-        Every(rege_ammo_time_ini, GiveSupply);
+        Every(rege_time_ini, outRegeItem);
+        Every(rege_ammo_time_ini, outRegeAmmoItem);
     }
 
     /// <summary>Waits, acts and waits again until the ship is gone. A period of 0 or less means never.</summary>

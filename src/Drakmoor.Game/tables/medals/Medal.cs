@@ -64,7 +64,6 @@ public static class Medal
     // Bosses that count at any difficulty.
     public const int PhantomStarBoss = 26;
     public const int ArenaChallenger = 35;
-    public const int MusaBaseBoss = 47;
     public const int ScorpioBoss = 80;
 
     // Hidden bosses destroyed at difficulty 5 or higher.
@@ -87,6 +86,7 @@ public static class Medal
     public const int Frontier9Boss = 44;
     public const int HypnosBoss = 45;
     public const int BerserkBoss = 46;
+    public const int MusaBaseBoss = 47;
     public const int SazuBoss = 48;
     public const int SunBoss = 59;
     public const int BurkmoonBoss = 63;
