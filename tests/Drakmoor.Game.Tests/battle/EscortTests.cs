@@ -176,4 +176,25 @@ public class EscortTests : BattleTest
             return string.Join(' ', All<Warship>().Select(ship => (ship.Position, ship.armor, ship.barrier)));
         }
     }
+
+    [Theory]
+    [InlineData(Formation.ChaseTarget, 8, 3)]
+    [InlineData(Formation.ChaseFlagship, -2, 0)]
+    [InlineData(Formation.ChaseCrosshair, 4, -4)]
+    [InlineData(Formation.PatrolTarget, 8, 3)]
+    public void A_roving_formation_stays_about_its_own_anchor(int formation, float x, float y)
+    {
+        Dos.chip_list[Chip.FleetSpeed] = 100;
+        Target(armor: 1_000_000, at: new Vector2(8, 3));
+        Flagship.aim!.Position = new Vector2(4, -4);
+        var consort = Consort();
+        consort.fuel = 0;
+        Flagship.setTargetSubship(Group.First, TargetMode.Newest);
+        Flagship.setFormationSubship(Group.First, formation);
+        Field.Wait(20);
+
+        var (middle, _) = Wanderings.Of(Field, consort);
+
+        Assert.InRange(Vector2.Distance(middle, new Vector2(x, y)), 0, 1);
+    }
 }

@@ -264,4 +264,33 @@ public class FlagshipTests : BattleTest
         Assert.True(player.WaitUntil(() => flagship.spaceship.shot1 != null, 15));
         Assert.Equal(45, flagship.spaceship.shot1!.Direction, 5f);
     }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5, 19.7f)]
+    public void The_auto_aim_chip_leads_a_target_by_its_change_of_bearing(int chip, float aim)
+    {
+        Begin(dos => (dos.chip_list[Chip.AutoAim], dos.target_obj) = (chip, TargetMode.Newest));
+        Flagship.autoButton(auto_mode: 1);
+        var enemy = Target(at: Flagship.Position + new Vector2(4, 0));
+        Field.Wait(1);
+
+        enemy.Position = Flagship.Position + 4 * Angle.ToDirection(10);
+        Flagship.GetAim();
+
+        Assert.Equal(aim, Flagship.shot_transform.Rotation, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void On_the_sword_range_the_sub_weapon_stops_when_its_ready_frames_are_spent()
+    {
+        var sub = Flagship.Weapon(WeaponKind.Sub);
+        (sub.ReloadTime, sub.Countdown, sub.ShotsPerVolley, sub.Ammo, sub.AmmoMax) = (1, 1, 1, 10, 10);
+        (Flagship.isOnePunche3, Flagship.OnePunche3Num) = (true, 150);
+        Flagship.subButton();
+
+        Field.Wait(5);
+
+        Assert.Equal((8, true), (sub.Ammo, Flagship.isOnePunche3END));
+    }
 }

@@ -235,4 +235,28 @@ public class HitTests : BattleTest
         Assert.Equal((0, 0), (Flagship.armor, consort.armor));
         Assert.True(Flagship.IsAlive() && consort.IsAlive() && !Dos.game_over);
     }
+
+    [Theory]
+    [InlineData(false, 2 / 17.0)]
+    [InlineData(true, 0)]
+    public void Blasts_knock_resource_out_of_some_enemies_but_not_in_the_arena(bool isArena, double share)
+    {
+        const int Blasts = 1500;
+        var enemy = Target(armor: 2 * Blasts);
+        (enemy.drop_item_resoruce, enemy.isRANK) = (2, isArena);
+        List<Item> shed = [];
+
+        for (int count = 0; count < Blasts; count++)
+        {
+            Blast(enemy, power: 1).toPool();
+            foreach (var box in All<ItemBoxScript>())
+            {
+                shed.Add(new Item(box.item_race, box.item_no));
+                box.Owner.Active = false;
+            }
+        }
+
+        Assert.Equal(share, (double)shed.Count / Blasts, tolerance: 0.025);
+        Assert.All(shed, item => Assert.Equal(new Item(ItemKind.Resource, 5), item));
+    }
 }

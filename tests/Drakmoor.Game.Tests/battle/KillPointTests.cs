@@ -28,4 +28,17 @@ public class KillPointTests : BattleTest
 
         Assert.Equal((1, 0, 1), (Dos.status_level, Dos.status_list[Job.MainPower], Dos.status_list[Job.SubPower]));
     }
+
+    [Fact]
+    public void A_level_never_lowers_the_experience_skill_that_other_jobs_filled_past_its_cap()
+    {
+        int overfull = JobClassData.Job(Job.Experience).MaxLevel + 50;
+        (Dos.job_id, Dos.status_list[Job.Experience]) = (Job.Experience, overfull);
+        (Dos.status_level, Dos.exp2) = (500, FunctionScript.getStatusLevelUpCheck(500) - overfull - 5000);
+        Flagship.isOne = false;
+
+        Stage.AddPoint(5000, enemy_no: 0);
+
+        Assert.Equal((501, overfull + 1), (Dos.status_level, Dos.status_list[Job.Experience]));
+    }
 }

@@ -191,4 +191,15 @@ public class SortieScreenTests : StageTest
             AssertReadable();
         }
     }
+
+    [Theory]
+    [InlineData(2, "GameMapX")]
+    [InlineData(7, "GameStart")]
+    [InlineData(-1, "GameStart")]
+    public void BackLeadsToTheMapLastSeenIfThereIsOne(int map, string scene)
+    {
+        Dos.map_id = map;
+
+        Assert.Equal(scene, Brief(Area.Moon).Clicks("BackButton").Scene);
+    }
 }

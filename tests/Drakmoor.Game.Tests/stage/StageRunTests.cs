@@ -212,4 +212,18 @@ public class StageRunTests : StageTest
             );
         }
     }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    public void TheHiddenBossOfMusaBaseCarriesItsMedalAtTheTwoHighestGrades(int grade, bool isWon)
+    {
+        (Dos.enemy_level, Dos.isDEBUG, Dos.chip_list[Chip.HiddenBoss]) = (grade, true, 1);
+        LaunchAtLastStage(Area.MusaBase);
+
+        BeatBoss();
+
+        Assert.Equal(isWon, Dos.medal_list.ContainsKey(Medal.MusaBaseBoss));
+    }
 }

@@ -63,7 +63,8 @@ public sealed partial class PlayerShip : FriendlyShip
     private static int Enlarged(int magazine, int percent) =>
         percent > 0 ? Math.Min(magazine + BattleMath.Ceiling(magazine / 100f * percent), LargestMagazine) : magazine;
 
-    private int[] FavourOwnDrop(int bonus) => [.. DropTable.Slots.Select(slot => slot.FavouringType == ship_type ? bonus : 0)];
+    private int[] FavourOwnDrop(int bonus) =>
+        [.. DropTable.Slots.Select(slot => slot.FavouringType == ship_type ? bonus : 0)];
 
     private void FitDefences()
     {
