@@ -92,7 +92,7 @@ internal static class EarthCloudScenes
     private static TextField AddField(SceneObject root, string subject, Rect rect, string placeholder = "")
     {
         var field = root.AddTextField($"Input{subject}", rect, placeholder);
-        field.Owner.Child("Text").Name = $"Text{subject}";
+        field.Owner.Child("TextName").Name = $"Text{subject}";
         return field;
     }
 
