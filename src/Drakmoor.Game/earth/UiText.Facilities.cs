@@ -5,7 +5,6 @@ public static partial class UiText
     public static string Development => Text();
     public static string Scrapping => Text();
     public static string AttemptsPerClick => Text();
-    public static string NothingToDevelop => Text();
     public static string EarthBenefits => Text();
     public static string NextEarthLevel => Text();
     public static string ClassHeading => Text();

@@ -39,7 +39,7 @@ public static class Cel
     /// <summary>Turns what is painted into a projection of light, which thins out toward the foot of the area.</summary>
     public static void Hologram(this SKCanvas canvas, SKRect area, Colour light, Action paint)
     {
-        using var layer = canvas.Veiled(light.Fade(0.42f));
+        using var layer = canvas.Veiled(light.Fade(0.3f));
         paint();
         var cut = Ink.Down(Colour.Of(0, 0.04f), Colour.Of(0, 0.04f), Colour.Of(0, 0.08f), Colour.Of(0, 0.2f), 0);
         using (var eraser = cut.PaintFor(area))

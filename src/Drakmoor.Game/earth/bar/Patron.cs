@@ -8,7 +8,7 @@ public sealed record Patron(int Row, int Title, string Portrait, Rect Seat, int 
 {
     public static readonly Patron[] All =
     [
-        new(2, Title: 1, "message-board", Rect.Screen.At(24, 80, 224, 200)),
+        new(2, Title: 1, "message-board", Rect.Screen.At(24, 80, 224, 184)),
         new(3, Title: 4, "apple-man", Table(3)),
         new(4, Title: 2, "milk-man", Table(1)),
         new(5, Title: 3, "lively-man", Table(2)),
@@ -20,5 +20,5 @@ public sealed record Patron(int Row, int Title, string Portrait, Rect Seat, int 
     public string FigureName => $"M{Row:00}Figure";
 
     /// <summary>Three tables stand to the left of the barkeeper and two to the right.</summary>
-    private static Rect Table(int place) => Rect.Screen.At(8 + 216 * place + (place > 2 ? 184 : 0), 296, 216, 288);
+    private static Rect Table(int place) => Rect.Screen.At(8 + 216 * place + (place > 2 ? 184 : 0), 264, 216, 320);
 }

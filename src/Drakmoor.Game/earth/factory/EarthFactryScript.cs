@@ -47,7 +47,6 @@ public sealed class EarthFactryScript : FacilityScreen
         fill(list);
         list.ScrollToTop();
         InfoPanel.Label("ListTitle").Text = NameData.FACTORY_TITLE[title].Trim();
-        InfoPanel.At("EmptyText").Active = !list.Owner.Children.Any(row => row.IsAlive());
     }
 }
 

@@ -47,9 +47,7 @@ internal static class FactoryScene
         panel.Active = false;
         panel.AddLabel("ListTitle", rect.DialogTitle(), Styles.Title);
 
-        var rows = rect.DialogBody().SkipBottom(56);
-        var list = panel.AddScrollView(rows).Add<ScrollControllerFactory>();
-        panel.AddLabel("EmptyText", rows, Styles.Body.Centred().In(Theme.Caption), UiText.NothingToDevelop);
+        var list = panel.AddScrollView(rect.DialogBody().SkipBottom(56)).Add<ScrollControllerFactory>();
 
         var footer = rect.DialogBody().TakeBottom(44).Inset(8, 0);
         var funds = footer.SkipRight(336).Columns(3);

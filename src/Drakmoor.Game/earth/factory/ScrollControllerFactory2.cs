@@ -8,6 +8,8 @@ public sealed class ScrollControllerFactory2 : ListRow
     private const int ResourceOdds = 300;
     private const int DustOdds = 1000;
 
+    private static readonly string[] LastLine = ["Text5", "Text6", "Text2"];
+
     private ScrollControllerFactory List => World.Get<ScrollControllerFactory>();
 
     private int[] WeaponKey => [.. Key.Split(NameData.CONMA[0]).Select(InvariantParse.ParseInt)];
@@ -107,10 +109,9 @@ public sealed class ScrollControllerFactory2 : ListRow
         var lines = texts.SkipTop(32).Rows(2, gap: 0);
         var heading = Styles.Heading.Sized(20) with { Lead = Lead.Caption, LeadColor = Theme.Caption };
         Owner.AddLabel("Text1", texts.TakeTop(32), heading);
-        Owner.AddLabel("Text2", lines[0].TakeRight(200), Styles.Fact);
-        Owner.AddLabel("Text3", lines[0].SkipRight(208), Styles.Fact);
-        Owner.AddLabel("Text5", lines[1].SkipRight(208), Styles.Fact);
-        Owner.AddLabel("Text6", lines[1].TakeRight(200), Styles.Fact);
+        Owner.AddLabel("Text3", lines[0], Styles.Fact);
+        foreach (var (name, cell) in LastLine.Zip(lines[1].Columns(LastLine.Length)))
+            Owner.AddLabel(name, cell, Styles.Fact);
         Owner.AddButton("Button", row.TakeRight(208).Centred(184, 56), devAction);
     }
 }

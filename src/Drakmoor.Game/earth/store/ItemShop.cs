@@ -10,7 +10,7 @@ public sealed class ItemShop : FacilityScreen
     private const int Closed = 7;
     private const int HoldsFull = 8;
     private const int Exchanged = 9;
-    private const int HowMany = 10;
+    private const int Opened = 10;
 
     /// <summary>The entry of <see cref="NameData.ITEMSHOP_TITLE"/> before the balance.</summary>
     private const int BalanceCaption = 4;
@@ -29,7 +29,7 @@ public sealed class ItemShop : FacilityScreen
 
     public void changeCoin()
     {
-        dispCoinResourceComment(0, HowMany);
+        dispCoinResourceComment(0, Opened);
         CoinPanel.Active = true;
         setChangeCoinPanel();
     }
@@ -60,7 +60,10 @@ public sealed class ItemShop : FacilityScreen
         CoinPanel.Label("Coin").Text = $"{DOS.coin}";
         CoinPanel.Label("CoinResource").Text = $"{DOS.resource}";
         foreach (var (button, coins, _) in Lots)
+        {
             CoinPanel.At(button).Active = DOS.coin >= coins;
+            CoinPanel.At($"{button}Price").Active = DOS.coin < coins;
+        }
     }
 
     public void dispCoinResourceComment(int comment_id, int comment_num) =>

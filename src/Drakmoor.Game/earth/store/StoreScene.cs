@@ -38,8 +38,9 @@ internal static class StoreScene
         var buttons = body.TakeBottom(256).Rows(4);
         foreach (var ((name, coins, caption), cell) in ItemShop.Lots.Zip(buttons))
         {
-            // The empty socket shows where a lot that is out of reach would be.
-            panel.AddPlate("Socket", cell, Theme.Well);
+            // Where a lot is out of reach, its price stands in faint letters in place of the button.
+            var price = panel.AddPanel($"{name}Price", cell, Theme.Well);
+            price.AddLabel("Text", cell, Styles.Body.Centred().In(Theme.Faint), NameData.ITEMSHOP_TITLE[caption]);
             panel.AddButton(
                 name,
                 cell,

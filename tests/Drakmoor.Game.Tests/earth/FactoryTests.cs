@@ -1,0 +1,154 @@
+namespace Drakmoor.Game.Tests;
+
+public sealed class FactoryTests : FleetTest
+{
+    private const int Cap = 999_999_999;
+
+    private static readonly ShipRow Cruiser = PlayerData.Ship(43);
+
+    [Theory]
+    [InlineData(19_800, 20, 15_840)]
+    [InlineData(11, 20, 9)]
+    [InlineData(19_800, 0, 19_800)]
+    [InlineData(150, 99, 2)]
+    [InlineData(16_777_217, 0, 16_777_216)]
+    [InlineData(50_000_000_000, 1, 990_000_000)]
+    [InlineData(50_000_000_000, 0, Cap)]
+    public void UpgradeCostsAreWorkedOutInSinglePrecisionWithinTheCap(long full, int discount, int cost) =>
+        Assert.Equal(cost, ShipOrder.UpgradeCost(full, discount, Cap));
+
+    [Fact]
+    public void ADesignIsBuiltAndThenUpgraded()
+    {
+        int id = Cruiser.Id;
+        (Dos.dev_ship_list[id], Dos.gold) = (1, Cruiser.DevelopmentGold - 1);
+        OpenList("ShipButton").Clicks(Row(id));
+        Assert.Equal("Gold shortage", Player.TextOf(Row(id)));
+        Assert.DoesNotContain(id, Dos.ship_list.Keys);
+
+        Dos.gold++;
+        Player.Clicks(Row(id));
+        var saved = Saved();
+        Assert.Equal((0, 1, 1), (saved.gold, saved.dev_ship_list[id], saved.ship_list[id]));
+        Assert.Equal((1, 0), (saved.subship_list[id], saved.consortship_list[id]));
+
+        (Dos.dev_ship_list[id], Dos.ship_list[id], Dos.gold, Dos.resource) = (20, 101, 1_000_000, 0);
+        OpenList("ShipButton").Clicks(Row(id));
+        Assert.Equal(("Resoruce shortage", "Ship Lv points:50%"), (Player.TextOf(Row(id)), Text(id, 2)));
+
+        Dos.resource = Cruiser.UpgradeFactor * 20;
+        Player.Clicks(Row(id));
+        saved = Saved();
+        Assert.Equal((21, 0, 0), (saved.dev_ship_list[id], saved.ship_list[id], saved.resource));
+        Assert.Equal(1_000_000 - Cruiser.DevelopmentGold * 5 / 2, saved.gold);
+    }
+
+    [Theory]
+    [InlineData(0, Cap)]
+    [InlineData(100, 500_000_000)]
+    public void ThePriceShownAtTheCapIsThePriceCharged(int points, int price)
+    {
+        var ship = PlayerData.Ships.MaxBy(ship => ship.DevelopmentGold)!;
+        Own(ship.Id);
+        (Dos.dev_ship_list[ship.Id], Dos.ship_list[ship.Id]) = (900_000, points);
+        Dos.gold = Dos.resource = Cap;
+        OpenList("ShipButton");
+        Assert.Equal($"Gold to enhance:{price:N0}", Text(ship.Id, 5));
+
+        Player.Clicks(Row(ship.Id));
+        Assert.Equal((900_001, Cap - price, Cap - price), (Dos.dev_ship_list[ship.Id], Dos.gold, Dos.resource));
+    }
+
+    [Fact]
+    public void TheStartingShipAndAShipAtTheLevelCapStayAsTheyAre()
+    {
+        Own(Cruiser.Id);
+        Dos.dev_ship_list[Cruiser.Id] = Dos.weapon_level_max;
+        Dos.gold = Dos.resource = Cap;
+        OpenList("ShipButton").Clicks(Row(0), Row(Cruiser.Id));
+        Assert.Equal(["Max Lv", "Max Lv"], Texts(Row(0), Row(Cruiser.Id)));
+        Assert.Equal(Cap, Dos.gold);
+    }
+
+    [Theory]
+    [InlineData(3, 99, 0, 3, "Lv shortage")]
+    [InlineData(99, 2, 0, 2, "Gold shortage")]
+    [InlineData(99, 99, 0, 10, "Develop")]
+    [InlineData(99, 99, 999_998, 1, "Develop")]
+    public void DevelopmentRepeatsWhileThereAreTheMeans(int sources, int prices, int level, int gained, string after)
+    {
+        var weapon = WeaponData.Sub.First(weapon => weapon.SourceLevel > 1 && weapon.SourceKind == weapon.Kind);
+        var owned = Dos.sub_weapon_list;
+        (owned[weapon.SourceId], Dos.gold) = (sources * weapon.SourceLevel, prices * weapon.Price);
+        if (level > 0)
+            owned[weapon.Id] = level;
+
+        OpenList("SubButton").Clicks("BaiButton", Row($"1,{weapon.Id}"));
+
+        var saved = Saved();
+        Assert.Equal(level + gained, saved.sub_weapon_list[weapon.Id]);
+        Assert.Equal((sources - gained) * weapon.SourceLevel, saved.sub_weapon_list[weapon.SourceId]);
+        Assert.Equal((prices - gained) * weapon.Price, saved.gold);
+        Assert.Equal(after, Player.TextOf(Row($"1,{weapon.Id}")));
+    }
+
+    [Fact]
+    public void AGeneratorIsListedOnceItsSourceIsOwned()
+    {
+        var generator = GeneratorData.Generators.Last(generator => generator.SourceKind >= 0);
+        Assert.False(OpenList("GeneButton").IsShown(Row(generator.Id)));
+
+        (Dos.generator_list[generator.SourceId], Dos.gold) = (generator.SourceLevel, generator.DevelopmentGold);
+        OpenList("GeneButton").Clicks(Row(generator.Id));
+
+        var levels = Saved().generator_list;
+        Assert.Equal((1, 0, 0), (levels[generator.Id], levels[generator.SourceId], Dos.gold));
+        Assert.Equal($"Development generator:{generator.Name}Lv1", Text(generator.Id, 1));
+    }
+
+    [Fact]
+    public void ScrappingSparesTheLastLevelAndYieldsALittleGold()
+    {
+        (Dos.barrage_weapon_list[0], Dos.gold, Dos.dust) = (1500, 0, Dos.dust_max);
+        OpenList("BreakBarrageButton").Clicks("BaiButton", "BaiButton", "BaiButton");
+
+        Assert.Equal([500, 1, 1], After(() => Saved().barrage_weapon_list[0], Row("2,0"), Row("2,0"), Row("2,0")));
+        Assert.InRange(Dos.gold, 110, 190);
+        Assert.Equal(Dos.dust_max, Dos.dust);
+        Assert.Equal($"Gold:{Dos.gold}", Player.TextOf("goldText"));
+        Assert.Equal("×1", Player.Clicks("BaiButton").TextOf("BaiButton"));
+    }
+
+    [Theory]
+    [InlineData("ShipButton", false, false)]
+    [InlineData("MainButton", true, false)]
+    [InlineData("BreakSubButton", true, true)]
+    public void EachListShowsOnlyTheToolsItUses(string list, bool multiplier, bool dust)
+    {
+        OpenList("BreakMainButton").Clicks("CloseButton", list);
+        Assert.Equal((multiplier, dust), (Player.IsShown("BaiButton"), Player.IsShown("dustText")));
+    }
+
+    [Fact]
+    public void AClickKeepsTheListWhereItWasAndAnotherListStartsAtTheTop()
+    {
+        Own(Enumerable.Range(1, 30));
+        Dos.gold = Dos.resource = Cap;
+        OpenList("ShipButton").ScrollTo(Player.Widget(Row(25)));
+        var content = (VerticalLayout)Player.Widget("Content");
+        float scroll = content.Scroll;
+
+        Player.Clicks(Row(25));
+        Assert.Equal((2, scroll), (Dos.dev_ship_list[25], content.Scroll));
+        Assert.True(scroll > 0);
+
+        Player.Clicks("CloseButton", "ShipButton");
+        Assert.Equal(0, content.Scroll);
+    }
+
+    private static string Row(object key) => $"[{key}]/Button";
+
+    private string Text(int key, int number) => Player.TextOf($"[{key}]/Text{number}");
+
+    private Player OpenList(string button) => Player.Open("EarthFactry").Clicks(button);
+}
