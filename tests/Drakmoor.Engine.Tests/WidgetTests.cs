@@ -50,6 +50,10 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AHyphenIsAsNarrowAsThePlainOne() =>
+        Assert.Equal(Typeface.Current.WidthOf("a-b", false), Typeface.Current.WidthOf("a\u2010b", false));
+
+    [Fact]
     public void OnlyAnEnabledUncoveredLivingButtonPressedAndReleasedInPlaceIsClicked()
     {
         var buttons = Rect.Screen.Columns(5).Select((rect, index) => AddButton(root, $"{index}", rect)).ToList();

@@ -94,8 +94,9 @@ public static class CanvasShapes
         {
             if (!char.IsWhiteSpace(character) && !Typeface.IsInvisible(character))
             {
-                var face = Typeface.Current.FaceFor(character, pen.IsBold);
-                canvas.Glyph(face, character, baseline, pen.Size, pen.Squeeze, pen.Color);
+                char drawn = Typeface.DrawnAs(character);
+                var face = Typeface.Current.FaceFor(drawn, pen.IsBold);
+                canvas.Glyph(face, drawn, baseline, pen.Size, pen.Squeeze, pen.Color);
             }
             baseline.X += Typeface.Current.AdvanceOf(character, pen.IsBold) * pen.Size * pen.Squeeze;
         }

@@ -14,6 +14,9 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
     public static bool IsInvisible(char character) =>
         char.IsControl(character) || character is >= '\u200B' and <= '\u200F' or '\uFEFF';
 
+    /// <summary>CJK faces make the hyphen U+2010 a full em wide, which tears a Latin word apart.</summary>
+    public static char DrawnAs(char character) => character == '\u2010' ? '-' : character;
+
     public bool CanShow(char character) => IsInvisible(character) || FaceFor(character, isBold: false).Has(character);
 
     public FontFace FaceFor(char character, bool isBold)
@@ -31,7 +34,7 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
     public float AdvanceOf(char character, bool isBold) =>
         character == '\t' ? AdvanceOf(' ', isBold)
         : IsInvisible(character) ? 0
-        : FaceFor(character, isBold).AdvanceOf(character);
+        : FaceFor(DrawnAs(character), isBold).AdvanceOf(DrawnAs(character));
 
     /// <summary>In ems.</summary>
     public float WidthOf(ReadOnlySpan<char> text, bool isBold)
