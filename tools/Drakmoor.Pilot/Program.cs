@@ -4,6 +4,8 @@ using Drakmoor.Pilot;
 const string Usage = """
     play FILE [--home DIR] [--seed N] [--record FILE]  run a script of clicks
     gallery DIR [NAME...] [--language CODE] [--save new|late]   photograph and check the screens
+    campaign [--seed N] [--until first|second|fate|AREA] [--then AREA,...] [--home DIR]
+             [--player beginner] [--tries N] [--show sorties]   play from a new save, a row for each area
     monkey [--seed N] [--taps N]                       tap at random on new, late and damaged saves
     bench [NAME...]                                    time the heavy scenarios
     """;
@@ -16,6 +18,7 @@ try
         {
             ["play", var file] => Script.Play(file, arguments),
             ["gallery", var folder, .. var names] => Gallery.Make(folder, names, arguments),
+            ["campaign"] => CampaignVerb.Run(arguments),
             ["monkey"] => new Monkey(arguments.Seed).Run(arguments.Number("taps", 10_000)),
             ["bench", .. var names] => Bench.Run(names),
             _ => throw new PilotFailure($"Usage:\n{Usage}"),

@@ -1,0 +1,123 @@
+namespace Drakmoor.Pilot;
+
+/// <summary>How an area fell, or failed to.</summary>
+/// <param name="Last">The last sortie into it.</param>
+/// <param name="Replays">The runs of earlier areas that it took.</param>
+/// <param name="Hours">The game time from the start up to here.</param>
+public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int Replays, double Hours, string Fleet)
+{
+    public const string Heading = """
+        | Area | Tries | Replays | Hours | Last run, min | Longest boss, s | Least armor | Flagship: main / sub / barrage / generator / craft; escorts |
+        |---|---|---|---|---|---|---|---|
+        """;
+
+    public bool IsWon => Last.Outcome == Outcome.Cleared;
+
+    public override string ToString() =>
+        $"| {Area.Id} {Area.Name}{(IsWon ? "" : " (not won)")} | {Tries} | {Replays} | {Hours:F1} | {Last.Seconds / 60:F1} "
+        + $"| {Last.BossSeconds.DefaultIfEmpty().Max()} | {Last.LowestArmor} % | {Fleet} |";
+}
+
+/// <summary>Plays the game as a sensible player would: refits before every sortie, and falls back when beaten.</summary>
+/// <param name="isBeginner">Never upgrades anything, and has one try at each area.</param>
+public sealed class Campaign(Player player, bool isBeginner = false)
+{
+    private const int MostReplaysInARow = 3;
+
+    public static readonly IReadOnlyList<int> MainRoad =
+    [
+        Area.Training,
+        .. StageData.Areas.Where(area => area.Type == AreaType.Campaign).Select(area => area.Id),
+    ];
+
+    /// <summary>An area that has not fallen by then counts as not won.</summary>
+    public int MostTries { get; init; } = isBeginner ? 1 : 12;
+
+    /// <summary>Is told of every sortie.</summary>
+    public Action<string>? Diary { get; init; }
+
+    private DataObjectScript DOS => player.DOS;
+
+    /// <summary>Plays the areas that are not yet cleared, in order. A failure on the main road ends it.</summary>
+    public IEnumerable<AreaReport> Play(IEnumerable<int> areas, int captainType = 0)
+    {
+        player.Enlist(captainType);
+        foreach (var area in areas.Where(area => !IsCleared(area)).Select(StageData.Area))
+        {
+            if (area.Id == Area.EdgePluto && DOS.map4_fate_choice == Fate.Undecided)
+                player.ToChart(StarChart.GalacticCentre).Clicks("Map404", $"FateBtn{Fate.Humankind}");
+            var report = Conquer(area);
+            yield return report;
+            if (!report.IsWon && MainRoad.Contains(area.Id))
+                yield break;
+        }
+    }
+
+    private bool IsCleared(int area) => MapNode.IsCleared(DOS, area);
+
+    private AreaReport Conquer(AreaRow area)
+    {
+        for (int tries = 1, replays = 0; ; tries++)
+        {
+            var (sortie, fleet) = Attack(area);
+            if (sortie?.Outcome == Outcome.Cleared || tries == MostTries)
+            {
+                sortie ??= new(Outcome.Retreated, 0, 100, 0, []);
+                return new(area, sortie, tries, replays, player.World.Clock.Time / 3600, fleet);
+            }
+            replays += FallBack(Math.Min(tries, MostReplaysInARow));
+        }
+    }
+
+    /// <summary>Replays the latest area cleared, or the one before it if that too is lost.</summary>
+    private int FallBack(int runs)
+    {
+        var behind = MainRoad.Where(IsCleared).Reverse().ToList();
+        for (int run = 0; run < runs; run++)
+        {
+            if (Attack(StageData.Area(behind[0])).Sortie?.Outcome != Outcome.Cleared && behind.Count > 1)
+                behind.RemoveAt(0);
+        }
+        return runs;
+    }
+
+    /// <summary>There is no sortie if the area is out of sight, or admits nothing that the player can have.</summary>
+    private (SortieReport? Sortie, string Fleet) Attack(AreaRow area)
+    {
+        // The briefing comes first, since two areas lend their flagship there.
+        bool keepsStartingFit = isBeginner || area.Id is Area.Training or Area.Moon && !IsCleared(Area.Moon);
+        if (!player.ToBriefing(area) || !(keepsStartingFit || Prepare(area) && player.ToBriefing(area)))
+            return (null, "none");
+        string fleet = DescribeFleet();
+        var sortie = new Sortie(player, isBeginner).Fly();
+        Diary?.Invoke(
+            $"  {area.Id, 2} {sortie.Outcome, -9} {sortie.Seconds, 4:F0} s, armor {sortie.LowestArmor} %, lost {sortie.EscortsLost}, "
+                + $"bosses {string.Join(' ', sortie.BossSeconds)}; {fleet}; level {DOS.status_level}, "
+                + $"Earth {DOS.earth_level}, gold {DOS.gold}, people {DOS.population}"
+        );
+        return (sortie, fleet);
+    }
+
+    private bool Prepare(AreaRow area)
+    {
+        new Career(player).Advance();
+        if (new Planner(DOS, area).Best() is not { } plan)
+            return false;
+        new Quartermaster(player).Provide(plan);
+        return true;
+    }
+
+    private string DescribeFleet()
+    {
+        var ship = PlayerData.Ship(DOS.ship_no);
+        int[] fit =
+        [
+            .. WeaponKind.All.Select(kind => ship.HasWeaponSlot(kind) ? DOS.FittedWeapon(kind) : -1),
+            ship.HasGeneratorSlot ? DOS.generator_no : -1,
+            ship.HasHangar ? DOS.subship_no : -1,
+        ];
+        var escorts = DOS.consortship_list.Where(escort => escort.Value > 0);
+        return $"{ship.Id}: {string.Join(" / ", fit.Select(id => id < 0 ? "-" : $"{id}"))}"
+            + string.Concat(escorts.Select(escort => $"; {escort.Value} × {escort.Key}"));
+    }
+}

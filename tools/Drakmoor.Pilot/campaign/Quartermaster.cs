@@ -1,0 +1,72 @@
+namespace Drakmoor.Pilot;
+
+/// <summary>Carries out a <see cref="Plan"/> at the factory, the dock and the escort base.</summary>
+internal sealed class Quartermaster(Player player)
+{
+    private readonly Workshop workshop = new(player.DOS);
+
+    private DataObjectScript DOS => player.DOS;
+
+    public void Provide(Plan plan)
+    {
+        // Their refund pays for the rest.
+        if (FunctionScript.getConsrtShipCount(DOS) > 0)
+            player.ToOrbit("SpaceBase").Clicks("DockClear");
+        foreach (var ship in new[] { plan.Loadout.Ship, plan.Loadout.Craft, plan.Escort }.Select(PlayerData.FindShip))
+            Place(ship == null ? null : workshop.For(ship));
+        foreach (var weapon in WeaponKind.All.Select(kind => WeaponData.FindWeapon(kind, plan.Loadout.Weapon(kind))))
+            Place(weapon == null ? null : workshop.For(weapon));
+        Place(workshop.For(GeneratorData.Generator(plan.Loadout.Generator)));
+        if (Loadout.Of(DOS) != plan.Loadout)
+            FitOut(plan.Loadout);
+        if (plan.Escorts > 0)
+            Deploy(plan.Escort, plan.Escorts);
+    }
+
+    private void Place(Order[]? orders)
+    {
+        foreach (var order in orders ?? [])
+        {
+            if (player.Scene != "EarthFactry")
+                player.FromEarth("Industry");
+            player.Clicks(order.List, $"[{order.Row}]/Button", "infoPanel/CloseButton");
+        }
+    }
+
+    private void FitOut(Loadout loadout)
+    {
+        player.ToOrbit("SpaceDock");
+        if (DOS.ship_no != loadout.Ship)
+            Pick(loadout.Ship);
+        var ship = PlayerData.Ship(loadout.Ship);
+        foreach (int kind in WeaponKind.All.Where(ship.HasWeaponSlot))
+            Fit(Workshop.WeaponButtons[kind], DOS.FittedWeapon(kind), loadout.Weapon(kind), DOS.OwnedWeapons(kind));
+        if (ship.HasGeneratorSlot)
+            Fit("GeneButton", DOS.generator_no, loadout.Generator, DOS.generator_list);
+        if (ship.HasHangar)
+            Fit("SubShipButton", DOS.subship_no, loadout.Craft, DOS.subship_list);
+    }
+
+    /// <summary>Two weapons may have needed the same source; the slot of the one not developed is left empty.</summary>
+    private void Fit(string slot, int fitted, int wanted, OrderedDictionary<int, int> owned)
+    {
+        if (fitted == wanted)
+            return;
+        player.Clicks(slot);
+        if (wanted >= 0 && owned.ContainsKey(wanted))
+            Pick(wanted);
+        else
+            player.Clicks("EquipRemoveButton");
+        player.Clicks("CloseButton");
+    }
+
+    private void Deploy(int escort, int count)
+    {
+        player.ToOrbit("SpaceBase");
+        if (DOS.consortship_no != escort)
+            Pick(escort);
+        player.Clicks([.. Enumerable.Repeat("PlusButton", count)]);
+    }
+
+    private void Pick(int id) => player.Clicks("ListButton", $"[{id}]/Button");
+}

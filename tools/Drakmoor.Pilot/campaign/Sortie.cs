@@ -1,0 +1,106 @@
+namespace Drakmoor.Pilot;
+
+public enum Outcome
+{
+    Cleared,
+    Retreated,
+    Lost,
+}
+
+/// <param name="LowestArmor">The least that the flagship had left, in percent.</param>
+/// <param name="BossSeconds">How long each boss that was met stayed on the field.</param>
+public sealed record SortieReport(
+    Outcome Outcome,
+    double Seconds,
+    int LowestArmor,
+    int EscortsLost,
+    IReadOnlyList<int> BossSeconds
+);
+
+/// <summary>One run, from the briefing to its results.</summary>
+/// <param name="isBeginner">Switches on weapons and auto-aim, and then only watches.</param>
+internal sealed class Sortie(Player player, bool isBeginner)
+{
+    private const int ArmorToRetreatAt = 30;
+    private const int SecondsToGiveUpOnABoss = 240;
+    private const int SecondsBeforeClosingIn = 20;
+    private const float CloseEnough = 1;
+
+    private static readonly string[] WeaponButtons = ["MButton", "SButton", "BButton"];
+
+    private readonly List<int> bossSeconds = [];
+    private StageCotrolScript stage = null!;
+    private int lowestArmor = 100;
+    private int bossStage = -1;
+
+    private PlayerShip Flagship => stage.playerShip;
+    private bool IsFighting => player.Scene == "GameScene" && player.DOS is { game_over: false, stage_clear: false };
+    private int SecondsAtBoss => stage.boss_out ? bossSeconds[^1] : 0;
+
+    public SortieReport Fly()
+    {
+        if (!player.IsShown("GameSButton"))
+            throw new PilotFailure($"The sortie is refused: {player.TextOf("GameSErrorText")}");
+        int escorts = FunctionScript.getConsrtShipCount(player.DOS);
+        double start = player.World.Clock.Time;
+        player.Clicks("GameSButton").Expect("GameScene").Step(3);
+        stage = player.World.Get<StageCotrolScript>();
+        OpenFire();
+        for (Observe(); IsFighting; Observe())
+        {
+            if (!isBeginner || SecondsAtBoss > 3 * SecondsToGiveUpOnABoss)
+                Command();
+            player.WaitUntil(() => !IsFighting, seconds: 1);
+        }
+        var outcome =
+            player.DOS.stage_clear ? Outcome.Cleared
+            : player.DOS.game_over || player.Scene == "GameOver" ? Outcome.Lost
+            : Outcome.Retreated;
+        player.WaitUntil(() => player.Scene != "GameScene", seconds: 30);
+        int escortsLost = escorts - FunctionScript.getConsrtShipCount(player.DOS);
+        return new(outcome, player.World.Clock.Time - start, lowestArmor, escortsLost, bossSeconds);
+    }
+
+    private void OpenFire()
+    {
+        int order = isBeginner ? TargetMode.Nearest : TargetMode.BossOrNearest;
+        if (player.DOS.target_obj != order)
+            player.Clicks("AButton", $"TargetButton{order}", "CloseButton");
+        // On a range the shots are counted, so they wait for the targets.
+        if (stage.IsRange)
+            player.WaitUntil(() => stage.boss_out, seconds: 60);
+        foreach (int kind in WeaponKind.All.Where(kind => Flagship.Weapon(kind) is { Row: not null, IsOn: false }))
+            player.Clicks(WeaponButtons[kind]);
+        if (!isBeginner && Flagship is { current_sub_ship_have: > 0, sub_ship_r: false })
+            player.Clicks("HButton");
+    }
+
+    private void Observe()
+    {
+        lowestArmor = Math.Min(lowestArmor, (int)(100L * Flagship.armor / Flagship.FullArmor));
+        if (!stage.boss_out)
+            return;
+        if (bossStage != stage.stage_number)
+            bossSeconds.Add(0);
+        bossStage = stage.stage_number;
+        bossSeconds[^1]++;
+    }
+
+    private void Command()
+    {
+        bool isHopeless = lowestArmor < ArmorToRetreatAt && !IsAboutToWin() || SecondsAtBoss > SecondsToGiveUpOnABoss;
+        if (isHopeless && !Flagship.run_ship_r && !stage.IsRange)
+            player.Clicks("SpaceToEarth");
+        bool closesIn =
+            (stage.IsRange || SecondsAtBoss > SecondsBeforeClosingIn)
+            && Flagship.targetShip is { } target
+            && Vector2.Distance(target.Position, Flagship.Position) > CloseEnough;
+        while (IsFighting && Flagship.move_set_own != (closesIn ? OwnMove.ToTarget : OwnMove.Stop))
+            player.Clicks("OwnButton");
+    }
+
+    private bool IsAboutToWin() =>
+        stage.stage_data.IsLastOfArea
+        && Flagship.TargetEnemy is { isBoss: true } boss
+        && 100L * boss.armor / boss.FullArmor < lowestArmor;
+}
