@@ -23,6 +23,7 @@ public class WidgetTests
     [InlineData("艦長、敵です。退避を", 6, "艦長、敵で|す。退避を")]
     [InlineData("他说：「你好」", 4, "他说：|「你好」")]
     [InlineData("装甲1,200です", 4, "装甲|1,200で|す")]
+    [InlineData("1:???/20/30", 4.5f, "1:???/|20/30")]
     public void LinesBreakWhereAReaderExpects(string text, float ems, string expected)
     {
         List<TextLine> lines = [];

@@ -16,4 +16,17 @@ public abstract class ScreenTest : LanguageTest
     }
 
     protected string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
+
+    /// <summary>The keys of the open list, from the top.</summary>
+    protected int[] Rows() => [.. Player.Widgets("Row").Select(row => row.Owner.Get<ListRow>().Id)];
+
+    /// <summary>What a value is after each of some clicks.</summary>
+    protected T[] After<T>(Func<T> value, params string[] clicks) =>
+        [
+            .. clicks.Select(click =>
+            {
+                Player.Clicks(click);
+                return value();
+            }),
+        ];
 }

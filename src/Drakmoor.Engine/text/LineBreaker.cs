@@ -25,7 +25,7 @@ public static class LineBreaker
                 EndLine(index, next: index + 1);
                 continue;
             }
-            if (index > start && MayBreakBetween(text[index - 1], text[index]))
+            if (index > start && (MayBreakBetween(text[index - 1], text[index]) || StartsListItem(text, index)))
                 lastChance = index;
             width += Typeface.Current.AdvanceOf(text[index], isBold);
             if (width <= emsPerLine || index == start || char.IsWhiteSpace(text[index]))
@@ -59,6 +59,10 @@ public static class LineBreaker
             || (before is ',' or '-' or '‐' or '/' or ':' or '—' && char.IsLetter(after))
             || after is '(' or '[';
     }
+
+    /// <summary>A number after a slash opens the next item of a list, unless the slash is that of a fraction.</summary>
+    private static bool StartsListItem(string text, int index) =>
+        index >= 2 && text[index - 1] == '/' && char.IsDigit(text[index]) && !char.IsDigit(text[index - 2]);
 
     private static bool IsWide(char character) => character >= '\u2E80';
 }

@@ -19,6 +19,9 @@ public enum Lead
     /// <summary>The same, with the value pushed to the right edge.</summary>
     SpreadCaption,
 
+    /// <summary>A spread caption on every line that has one. A colon with a blank after it is only prose.</summary>
+    Table,
+
     /// <summary>The first of several lines: a speaker's name.</summary>
     FirstLine,
 }
@@ -92,6 +95,8 @@ public sealed class Label(TextStyle style) : Widget
         for (int index = 0; index < fitted.Lines.Count; index++)
         {
             var (start, end, _) = fitted.Lines[index];
+            if (Style.Lead == Lead.Table)
+                leadLength = FindCaptionOfLine(start, end);
             int split = Math.Clamp(leadLength, start, end);
             var lead = Text.AsSpan(start..split);
             var rest = Text.AsSpan(split..end);
@@ -99,10 +104,16 @@ public sealed class Label(TextStyle style) : Widget
             var baseline = new Vector2(line.Left, line.Top - pen.Size * CanvasShapes.Ascent);
 
             canvas.Text(lead, baseline, pen with { Color = Style.LeadColor });
-            bool spread = Style.Lead == Lead.SpreadCaption && leadLength > 0;
+            bool spread = Style.Lead is Lead.SpreadCaption or Lead.Table && leadLength > 0;
             baseline.X = spread ? Bounds.Right - WidthOf(rest) : baseline.X + WidthOf(lead);
             canvas.Text(rest, baseline, pen);
         }
+    }
+
+    private int FindCaptionOfLine(int start, int end)
+    {
+        int length = Text.AsSpan(start..end).IndexOfAny(':', '：') + 1;
+        return length == 0 || Text.AsSpan(start + length).StartsWith(' ') ? 0 : start + length;
     }
 
     private int FindLead() =>

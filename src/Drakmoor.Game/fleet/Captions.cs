@@ -21,6 +21,7 @@ public static class WeaponCaption
     public static string Heat => NameData.EQUIP_NAME[15];
     public static string Electro => NameData.EQUIP_NAME[16];
     public static string Range => NameData.EQUIP_NAME[17];
+    public static string AddedPower => NameData.EQUIP_NAME[18];
 
     /// <summary>"Main:", "Sub:" or "Barrage:".</summary>
     public static string OfKind(int kind) =>

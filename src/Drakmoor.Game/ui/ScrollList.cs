@@ -79,6 +79,16 @@ public abstract class ListRow : GameComponent
     /// <summary>Adds the row's widgets to <see cref="Component.Owner"/>, within the row's rectangle.</summary>
     protected internal abstract void Lay(Rect row);
 
+    /// <summary>Sets a level after the name in "Text1", in a colour of its own.</summary>
+    protected void AppendLevel(string level)
+    {
+        var heading = Owner.Label("Text1");
+        heading.LeadLength = heading.Text.Length;
+        heading.Text += level;
+        heading.Style = heading.Style with { LeadColor = Theme.Text };
+        heading.Color = Theme.Amber;
+    }
+
     /// <summary>The usual row: the heading "Text1" above a grid of facts, "Text2" onwards.</summary>
     protected void LayTexts(Rect rect, int facts, int columns)
     {

@@ -1,6 +1,6 @@
 namespace Drakmoor.Game.Tests;
 
-public class ChipTests : FleetTest
+public class ChipTests : ScreenTest
 {
     private const int First = Chip.Reload;
     private const int Second = Chip.Magazine;

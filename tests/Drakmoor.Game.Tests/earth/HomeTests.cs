@@ -1,6 +1,6 @@
 namespace Drakmoor.Game.Tests;
 
-public class HomeTests : FleetTest
+public class HomeTests : ScreenTest
 {
     private string Comment => Player.TextOf("Comment");
 

@@ -74,6 +74,15 @@ public static class Props
     }
 
     /// <summary>A gold coin of radius 4 around the origin.</summary>
+    public static void Book(SKCanvas canvas)
+    {
+        using var tilted = canvas.At(0, -3, degrees: -8);
+        canvas.Toon(Figure.Box(-5, -9.4f, 11.6f, 15, 0.6f), 0xf0e6cc, 0.5f);
+        canvas.Toon(Figure.Box(-6, -8.6f, 11.6f, 15, 0.6f), 0x2c6a74, 0.8f);
+        canvas.Stroke(Figure.Box(-3.6f, -7, 7.8f, 11.8f, 0.4f), Hue.Gold, 0.35f);
+        canvas.Neon(Figure.Polygon(4, 2).Moved(0.3f, -3.2f), Hue.Green, 0.4f);
+    }
+
     public static void Coin(SKCanvas canvas)
     {
         Colour gold = 0xffcc50;

@@ -200,4 +200,47 @@ public static class Townsfolk
         Props.Coin(canvas);
         canvas.Glint(-2.4f, -2.6f, 5, 0xfff0c0);
     }
+
+    /// <summary>She wears a nut from the old shipyard in her hair.</summary>
+    public static readonly Person SupportAi = new()
+    {
+        Skin = 0xffe6d6,
+        Hair = Hairstyle.Bob,
+        HairColour = 0xd8dcf4,
+        Gaze = Gaze.Calm,
+        EyeColour = 0x20b0e0,
+        Outfit = Outfit.Uniform,
+        Clothes = 0x2c5490,
+        Trim = 0x8ce4ff,
+        Build = 0.8f,
+        Tilt = 4,
+        OnHead = canvas =>
+        {
+            Wardrobe.Headset(canvas, 0x3c68a8, Hue.Cyan);
+            canvas.Toon((Figure.Polygon(6, 2.8f) - Figure.Circle(0, 0, 1.2f)).Moved(-7.4f, -7.4f), Hue.Gold, 0.4f);
+        },
+        Left = Arm.AtChest with { Holds = Props.Tablet },
+        Right = Arm.Waving with { Elbow = new(19, 41), Wrist = new(27, 31) },
+    };
+
+    public static readonly Person Librarian = new()
+    {
+        Skin = 0xf4d4bc,
+        Hair = Hairstyle.Long,
+        HairColour = 0x3c5c58,
+        Gaze = Gaze.Calm,
+        EyeColour = 0x50c8a0,
+        Outfit = Outfit.Waistcoat,
+        Clothes = 0x6a3450,
+        Build = 0.82f,
+        Tilt = -4,
+        OnBody = canvas => Wardrobe.BowTie(canvas, 0x3c9c84),
+        OnHead = canvas =>
+        {
+            Wardrobe.RoundGlasses(canvas);
+            canvas.BothSides(() => canvas.Lamp(10.4f, 8, 2.4f, Hue.Green));
+        },
+        Left = Arm.AtChest with { Holds = Props.Book },
+        Right = Arm.Across,
+    };
 }

@@ -38,17 +38,11 @@ public abstract class ChoiceRow : FleetRow
 {
     public const float Height = 88;
 
-    private static readonly TextStyle HeadingStyle = Styles.Heading.Sized(20) with { LeadColor = Theme.Text };
-
     internal override void Show(ListEntry entry)
     {
         base.Show(entry);
         SetButton("Button", NameData.DOCK_SET);
-        var heading = Owner.Label("Text1");
-        heading.LeadLength = heading.Text.Length;
-        heading.Text += entry.Level;
-        heading.Style = HeadingStyle;
-        heading.Color = Theme.Amber;
+        AppendLevel(entry.Level);
     }
 
     /// <summary>Returns the room kept free between the texts and the button.</summary>

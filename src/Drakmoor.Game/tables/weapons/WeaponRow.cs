@@ -82,6 +82,10 @@ public sealed class WeaponRow(Cells cells) : TableRow(cells)
     /// <summary>Gold for one development.</summary>
     public int Price { get; } = cells.Int("price");
 
+    /// <summary>The fractional figures with the digits that the table gives them, as the library prints them.</summary>
+    public (string Speed, string Homing, string ReloadTime, string Spread) AsWritten =>
+        (Text("speed"), Text("homing"), Text("reload"), Text("spread"));
+
     /// <summary>The weapon whose shots this shot releases, if any.</summary>
     public WeaponKey? FollowUp { get; } = cells.Ints("followUp") is [int kind, int id] ? new(kind, id) : null;
 }

@@ -1,0 +1,121 @@
+namespace Drakmoor.Game;
+
+/// <summary>The two panels that show one entry of a book at large.</summary>
+public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
+{
+    /// <summary>For enemies, the player's ships and weapons.</summary>
+    public const string ShipPanel = "LibPanel";
+
+    public const string AreaPanel = "LibPanel2";
+
+    // The entries of NameData.FACT_DEV_WEAPON.
+    private const int ProductCaption = 0;
+    private const int SourceCaption = 1;
+    private const int PriceCaption = 3;
+    private const int SourceLevelCaption = 4;
+
+    /// <summary>In <see cref="NameData.LIB_TITLE"/>.</summary>
+    private const int EnemyListCaption = 9;
+
+    public void Close() => screen.At(ShipPanel).Active = screen.At(AreaPanel).Active = false;
+
+    public void Show(EnemyRow enemy, string summary)
+    {
+        var dossier = new Dossier(enemy, dos);
+        Show(enemy.Id, dossier.Picture, ShapeOf(enemy.SizeClass), dossier.Name, dossier.IsNamed ? summary : "");
+    }
+
+    public void Show(ShipRow ship, string summary)
+    {
+        if (dos.isDEBUG || dos.ship_list.ContainsKey(ship.Id))
+            Show(ship.Id, ship.Portrait(), ShapeOf(ship.SizeClass), ship.Name, summary);
+        else
+            Show(ship.Id, LibraryEntry.Placeholder, ShapeOf(ship.SizeClass), NameData.HATENA, "");
+    }
+
+    /// <summary>Only weapons that the player owns are listed, so there is nothing to hide.</summary>
+    public void Show(WeaponRow weapon) =>
+        Show(
+            weapon.Id,
+            weapon.Icon(),
+            new Vector2(160, 80),
+            weapon.Name,
+            string.Join(NameData.KAIGYOU, DataOf(weapon))
+        );
+
+    /// <summary>Its picture and name take a clear at the normal grade.</summary>
+    public void Show(AreaRow area)
+    {
+        bool isCleared = FunctionScript.getAreaDefeatNum(dos, area.Id, Grade.Normal) > 0;
+        var picture = isCleared ? Pictures.Areas[area.Picture] : LibraryEntry.Placeholder;
+        var panel = Open(AreaPanel, "LPImage21", picture, PictureShape.Square);
+        panel.Label("LPNo2").Text = NameData.NOPOCHI + area.Id;
+        panel.Label("LPName2").Text = isCleared ? area.Name : NameData.HATENA;
+        panel.Label("LPName21").Text = NameData.LIB_TITLE[EnemyListCaption] + NameData.KAIGYOU + EnemiesOf(area);
+        panel.Label("LPName22").Text = area.Mission;
+    }
+
+    private static Vector2 ShapeOf(int sizeClass) =>
+        sizeClass switch
+        {
+            1344 => new(400, 144),
+            64128 => new(120, 240),
+            64 or 128 or 256 or 576 or 960 or 1200 => new(400, 200),
+            16 or 32 => new(240, 120),
+            8 or 161 => new(100, 100),
+            _ => new(240, 240),
+        };
+
+    private static string[] DataOf(WeaponRow weapon)
+    {
+        string[] captions = NameData.FACT_DEV_WEAPON;
+        var source = WeaponData.FindWeapon(weapon.SourceKind, weapon.SourceId);
+        var product = WeaponData.FindProduct(weapon.Kind, weapon.Id);
+        return
+        [
+            WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind],
+            WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
+            WeaponCaption.Speed + weapon.AsWritten.Speed,
+            WeaponCaption.Power + weapon.Power,
+            WeaponCaption.Penetration + weapon.Penetration,
+            WeaponCaption.Homing + weapon.AsWritten.Homing,
+            WeaponCaption.Reload + weapon.AsWritten.ReloadTime,
+            WeaponCaption.Spread + weapon.AsWritten.Spread,
+            WeaponCaption.Volley + weapon.ShotsPerVolley,
+            captions[SourceCaption]
+                + (source == null ? "" : NameData.EQUIP_MODE[source.Kind] + NameData.NOPOCHI + source.Id),
+            captions[SourceCaption] + source?.Name,
+            captions[SourceLevelCaption] + (source == null ? "" : weapon.SourceLevel),
+            captions[PriceCaption] + (source == null ? "" : weapon.Price),
+            captions[ProductCaption] + (product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
+        ];
+    }
+
+    /// <summary>An enemy is named here from its first meeting. The arena has no enemies of its own.</summary>
+    private string EnemiesOf(AreaRow area) =>
+        area.Id == Area.Arena
+            ? ""
+            : string.Join(
+                '/',
+                from id in StageData.getAreaEnemyData(area.Id).Order()
+                let isMet = dos.isDEBUG || dos.enemy_list.ContainsKey(id)
+                select $"{id}:{(isMet ? EnemyData.Enemy(id).Name : NameData.HATENA)}"
+            );
+
+    private void Show(int id, Picture picture, Vector2 shape, string name, string text)
+    {
+        var panel = Open(ShipPanel, "LPImage1", picture, shape);
+        panel.Label("LPNo").Text = NameData.NOPOCHI + id;
+        panel.Label("LPName").Text = name;
+        panel.Label("LPName1").Text = text;
+    }
+
+    private SceneObject Open(string name, string imageName, Picture picture, Vector2 shape)
+    {
+        var panel = screen.At(name);
+        var image = panel.At(imageName).Get<Image>();
+        (image.Picture, image.Size) = (picture, shape);
+        panel.Active = true;
+        return panel;
+    }
+}
