@@ -38,6 +38,21 @@ public class LibraryTests : ScreenTest
     }
 
     [Fact]
+    public void AKillInBattleNamesTheEnemyInTheLibrary()
+    {
+        Assert.Equal("Count:0/475", Player.Clicks("EnemyButton").TextOf("numText"));
+        Player.Clicks("BackButton", "Home", "TargetButton", "BackButton");
+        Player.Go(scenes => scenes.ToStage(StageData.Area(Area.Moon).FirstStage));
+        foreach (string weapon in new[] { "MButton", "BButton" }.Where(name => Player.TextOf($"{name}/State") == "OFF"))
+            Player.Clicks(weapon);
+
+        Assert.True(Player.WaitUntil(() => Dos.enemy_list.Values.Any(kills => kills > 0), 120));
+        var enemy = EnemyData.Enemy(Dos.enemy_list.First(entry => entry.Value > 0).Key);
+
+        Assert.Equal(enemy.Name, Player.Open("EarthLib").Clicks("EnemyButton").TextOf($"[{enemy.Id}]/Text1"));
+    }
+
+    [Fact]
     public void ADetailPanelShowsOnlyWhatIsKnownAndNothingOfTheEntryBefore()
     {
         var enemy = EnemyData.Enemy(12);

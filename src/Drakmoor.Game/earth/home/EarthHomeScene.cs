@@ -91,6 +91,11 @@ internal static class EarthHomeScene
             {
                 var button = root.AddButton(OptionButtons.ButtonOf(option), cell, () => home.changeSetting(option));
                 button.Caption.Style = OptionStyle;
+                // One line high, so that a long caption shrinks and does not wrap.
+                button.Caption.Size = button.Caption.Size with
+                {
+                    Y = 24,
+                };
             }
         }
     }

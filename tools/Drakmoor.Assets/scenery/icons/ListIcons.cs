@@ -6,7 +6,9 @@ public sealed class ListIcons : IPictureSet
     public string Folder => "effects";
 
     public IEnumerable<Painting> Paintings() =>
-        [Cutout.Of("generator", 1, 256, Generator, 0.7f), Cutout.Of("design", 1, 256, Design, 0.7f),
+        [
+            Cutout.Of("generator", 1, 256, Generator, 0.7f),
+            Cutout.Of("design", 1, 256, Design, 0.7f),
             Cutout.Of("chip", 1, 192, Chip, 0.7f),
             Cutout.Of("earth", 1, 128, canvas => Planets.Earth.Paint(canvas, 0, 0, 44)),
             Cutout.Of("magnifier", 1, 64, Magnifier),
