@@ -33,15 +33,15 @@ public class HubTests
     [InlineData("Nature", "Cultural Affairs", "EarthCalture")]
     [InlineData("Industry", "Factory", "EarthFactry")]
     [InlineData("ItemShop", "Another world store", "EarthItemShop")]
-    public void AClickOnASignEntersItsBuilding(string building, string sign, string scene)
+    public void AClickOnASignEntersItsBuildingAndBackLeavesIt(string building, string sign, string scene)
     {
         var player = Arrive();
-        player.World.Scenes.Define(scene, () => { });
         Assert.Equal(sign, player.TextOf($"{building}T"));
 
         player.Tap(player.Widget($"{building}T").Position);
 
         Assert.Equal(scene, player.Scene);
+        player.Clicks("BackButton").Expect("Earth");
     }
 
     [Theory]
