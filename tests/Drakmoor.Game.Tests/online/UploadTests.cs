@@ -1,0 +1,155 @@
+namespace Drakmoor.Game.Tests;
+
+public class UploadTests : CloudTest
+{
+    private const string UploadFields = "pass demo os_info user_name user_password point point1 point2 point3 point4 data";
+
+    [Fact]
+    public void AFirstCloudSaveCreatesUpdatesAndSendsWithThePasswordTypedAtTheStart()
+    {
+        SampleSaves.Late(State);
+        var totals = TakeSnapshot();
+        Player.Open("EarthCloudSave").Fills("InputPass", "tulip").Clicks("SendSaveDataButton");
+        Assert.Equal("•••••", Player.TextOf("TextPass"));
+
+        Player.Fills("InputPass", "changed meanwhile").Hears("4711");
+        Assert.Equal((4711, "tulip"), (Loaded(0).user_id, Loaded(0).user_password));
+        Assert.Equal("ID:4711", Player.TextOf("EarthCloudID"));
+        Player.Hears("OK");
+        AssertSays(CloudMessage.Registered);
+        Player.Hears("EOF");
+        AssertSays(CloudMessage.RankingSent);
+
+        Assert.Equal(
+            [
+                $"dsrUserCreate.php {UploadFields}",
+                $"dsrUserUpdate.php {UploadFields} user_id",
+                $"dsrSendData.php {UploadFields} user_id",
+            ],
+            Sent.Select(Outline)
+        );
+        Assert.Equal(Sent[1].Fields, Sent[2].Fields);
+        Assert.Equal(
+            $"Wilhelmina tulip {totals.max_rank_level} {totals.area_clear_num_all_solo} "
+                + $"{totals.area_clear_num_all_damy} {totals.all_power} {totals.area_clear_num_all}",
+            string.Join(' ', Sent[1].Fields.Values.Skip(3).Take(7))
+        );
+        Assert.Contains("\"user_id\":4711,", Sent[1].Fields["data"]);
+        Assert.Equal("tulip", Loaded(0).user_password);
+        Assert.DoesNotContain(Logged, line => line.Contains("tulip") || line.Contains("4711"));
+    }
+
+    [Theory]
+    [InlineData("", "tulip", CloudMessage.UnfitName)]
+    [InlineData("a,b", "", CloudMessage.UnfitName)]
+    [InlineData("a<BR>b", "tulip", CloudMessage.UnfitName)]
+    [InlineData("Ash", "a,bc", CloudMessage.ShortPassword)]
+    [InlineData("Ash", "a,bcd", CloudMessage.UnfitPassword)]
+    public void AnUnfitNameOrPasswordIsNotSent(string name, string password, CloudMessage complaint)
+    {
+        State.user_name = name;
+        Player.Open("EarthCloudSave").Fills("InputPass", password).Clicks("SendSaveDataButton");
+
+        AssertSays(complaint);
+        Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void OverloadIsCheckedFirstAndAFullLoadPasses()
+    {
+        (State.main_weapon_no, State.user_name) = (WeaponData.Main.MaxBy(weapon => weapon.Weight)!.Id, "");
+        int load = FunctionScript.getWeight(State);
+        State.status_list[Job.LoadCapacity] = load - PlayerData.Ship(State.ship_no).LoadCapacity - 1;
+        Player.Open("EarthCloud").Clicks("SendDataButton");
+        Assert.Equal($"{Line(CloudMessage.Overloaded)}({load}/{load - 1})", Comment);
+
+        State.status_list[Job.LoadCapacity]++;
+        (State.user_name, State.user_id, State.user_password) = ("Ash", 0, "kept");
+        Player.Clicks("SendDataButton");
+        Assert.Equal(("kept", "0"), (Sent.Single().Fields["user_password"], Sent[0].Fields["user_id"]));
+    }
+
+    [Theory]
+    [InlineData(-1, 200, "-1", CloudMessage.NoConnection)]
+    [InlineData(-1, 200, "<html>Sign in to the network</html>", CloudMessage.NoConnection)]
+    [InlineData(-1, 200, "99999999999", CloudMessage.NoConnection)]
+    [InlineData(-1, 502, "502", CloudMessage.NoConnection)]
+    [InlineData(-1, 200, "ERROR", CloudMessage.Refused)]
+    [InlineData(7, 200, "Duplicate entry ERROR!", CloudMessage.Refused)]
+    [InlineData(7, 200, "Access ERROR", CloudMessage.NoConnection)]
+    [InlineData(7, 404, "Not Found", CloudMessage.NoConnection)]
+    [InlineData(7, 0, "", CloudMessage.NoConnection)]
+    public void AFailureEndsTheChainAndChangesNothing(int id, int status, string reply, CloudMessage message)
+    {
+        State.user_id = id;
+        var before = Snapshot(State);
+        Player.Open("EarthCloudSave").Fills("InputPass", "tulip").Clicks("SendSaveDataButton").Hears(reply, status);
+
+        AssertSays(message);
+        Assert.Single(Sent);
+        Assert.Empty(Changed(before, State));
+        Assert.Equal(-1, Loaded(0).user_id);
+    }
+
+    [Fact]
+    public void APendingCreateHoldsThePlayerUntilItTimesOutAndALateReplyIsIgnored()
+    {
+        Player.Open("EarthCloud").Clicks("SendDataButton", "SendDataButton", "DispRankButton");
+        Player.Wait(29);
+        Player.Clicks("BackButton", "DispSaveButton", "DispLoadButton").Expect("EarthCloud");
+        Assert.Single(Sent);
+
+        Player.Wait(1);
+        AssertSays(CloudMessage.NoConnection);
+        Assert.Single(Logged, "TimeOut");
+        Player.Hears("4711").Clicks("BackButton").Expect("Earth");
+        Assert.Equal(-1, State.user_id);
+    }
+
+    [Fact]
+    public void CancellingTakesTwoPressesInARowAndForgetsTheAccount()
+    {
+        (State.user_id, State.user_password) = (4711, "tulip");
+        Player.Open("EarthCloud").Clicks("RemoveDataButton", "NextComment", "RemoveDataButton");
+        Assert.Empty(Sent);
+
+        Player.Clicks("RemoveDataButton").Hears("OK");
+        AssertSays(CloudMessage.Cancelled);
+        Assert.Equal("dsrUserDelete.php pass demo os_info user_name user_password user_id", Outline(Sent.Single()));
+        Assert.Equal(("", "ID:"), (Sent[0].Fields["user_password"], Player.TextOf("EarthCloudID")));
+        Assert.Equal((-1, ""), (State.user_id, State.user_password));
+    }
+
+    [Fact]
+    public void TheAdIsOfferedOnlyWhileThereIsOneAndPaysOnlyWhenWatched()
+    {
+        var ads = new ScriptedAds();
+        AdsManager.Service = ads;
+        try
+        {
+            State.max_area = Area.Valhalla;
+            int reward = StageData.Area(Area.Gargantua).ClearResource;
+            Assert.False(Player.Open("EarthCloud").IsShown("MovieButton"));
+
+            Assert.Contains("canceled", Play(ad => ad.Closed()));
+            Assert.Contains("Failed", Play(ad => ad.Failed("no video")));
+            Assert.Equal(0, State.resource);
+            Assert.Contains($"You acquired {reward} resources", Play(ad => (ad.Rewarded + ad.Closed)()));
+            Assert.Equal(reward, Loaded(0).resource);
+        }
+        finally
+        {
+            AdsManager.Service = new NoAds();
+        }
+
+        string Play(Action<AdEvents> outcome)
+        {
+            ads.FinishLoading();
+            Player.Step();
+            Player.Clicks("MovieButton");
+            outcome(ads.Showing!);
+            Player.Step();
+            return Comment;
+        }
+    }
+}
