@@ -132,6 +132,8 @@ internal sealed class Renderer : ICanvas, IDisposable
         if (vertexCount == 0)
             return;
         device.ScissorRectangle = letterbox.ToPixels(Clip);
+        // Uploading a picture binds it without the device noticing, so the binding it remembers cannot be trusted.
+        device.Textures[0] = null;
         effect.TextureEnabled = batchTexture != null;
         effect.Texture = batchTexture;
         effect.CurrentTechnique.Passes[0].Apply();
