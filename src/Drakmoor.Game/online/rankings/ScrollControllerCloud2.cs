@@ -37,12 +37,12 @@ public sealed class ScrollControllerCloud2 : ListRow
         var metal = Podium[place.Value - 1];
         var label = Owner.Label("Text0");
         label.Color = metal;
-        Owner.AddPlate("Ribbon", label.Bounds.TakeLeft(4).Moved(-8, 0), Face.Flat(metal));
+        Owner.AddPlate("Ribbon", label.Bounds.TakeLeft(4).Moved(-12, 0), Face.Flat(metal));
     }
 
     protected internal override void Lay(Rect row)
     {
-        var inside = row.Inset(16, 12);
+        var inside = row.Inset(20, 12);
         var heading = Styles.Fact.Sized(22) with { IsBold = true };
         Owner.AddLabel("Text0", inside.TakeLeft(128), heading);
         Owner.AddImage("Image1", inside.SkipLeft(128).TakeLeft(ShipFrame.X));
