@@ -53,7 +53,9 @@ public sealed class PlayerStore : IDisposable
         database.Change(Schema);
     }
 
-    /// <summary>The new player's id; null if the name is taken. The snapshot lacks that id, so it cannot be loaded.</summary>
+    /// <summary>
+    /// The new player's id; null if the name is taken. The snapshot lacks that id, so it cannot be loaded.
+    /// </summary>
     public int? Add(Upload upload, string passwordHash)
     {
         const string Insert = $"INSERT OR IGNORE INTO Players ({UploadColumns}, Id) VALUES ({UploadValues}, $10)";
@@ -66,7 +68,9 @@ public sealed class PlayerStore : IDisposable
         return null;
     }
 
-    /// <summary>False if the name is another player's, or the account's password has changed since it was read.</summary>
+    /// <summary>
+    /// False if the name is another player's, or the account's password has changed since it was read.
+    /// </summary>
     public bool Replace(Account account, Upload upload, string passwordHash) =>
         database.Change(
             $"""

@@ -50,7 +50,9 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
         return players.Replace(account, upload, hash) ? Done : Refused;
     }
 
-    /// <summary>An account that is already gone counts as deleted, or a device that still has its id would be stuck.</summary>
+    /// <summary>
+    /// An account that is already gone counts as deleted, or a device that still has its id would be stuck.
+    /// </summary>
     private string Delete(Form form) => players.Remove(form.Number("user_id"), form["user_name"]) ? Done : Refused;
 
     private string ShowRanking(Form form)

@@ -48,8 +48,14 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal("ERROR", await Ask(CommonData.server_user_load_update, ("user_id", id), ("user_name", "Cy")));
 
         Assert.EndsWith("}EOF", await Fetch(id, "艦長", "tulip"));
-        Assert.DoesNotContain(id, await Ranking(mode: 0) + await Ask(CommonData.server_rankuser_data_get, ("send_name", "艦長")));
-        using var file = new StreamReader(File.Open(Path.Combine(server.Home, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        Assert.DoesNotContain(
+            id,
+            await Ranking(mode: 0) + await Ask(CommonData.server_rankuser_data_get, ("send_name", "艦長"))
+        );
+        using var file = new StreamReader(
+            File.Open(Path.Combine(server.Home, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
+            Encoding.Latin1
+        );
         Assert.DoesNotContain("tulip", await file.ReadToEndAsync());
     }
 
@@ -58,7 +64,9 @@ public sealed class ScriptTests : IDisposable
     {
         string id = await Register("Ash", "tulip");
 
-        string[] replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => Fetch(id, "Ash", $"guess{guess}")));
+        string[] replies = await Task.WhenAll(
+            Enumerable.Range(0, 12).Select(guess => Fetch(id, "Ash", $"guess{guess}"))
+        );
 
         Assert.Equal(PasswordGuard.MostAttempts, replies.Count(reply => reply == "EOF"));
         Assert.Equal("429", await Fetch(id, "Ash", "tulip"));
@@ -129,7 +137,13 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains("Set DRAKMOOR_PASS", await exposed.StandardError.ReadToEndAsync());
     }
 
-    private static (string, object)[] Entry(string name, string password = "", string id = "", int clears = 1, int power = 0) =>
+    private static (string, object)[] Entry(
+        string name,
+        string password = "",
+        string id = "",
+        int clears = 1,
+        int power = 0
+    ) =>
         [
             ("user_name", name),
             ("user_password", password),
@@ -155,7 +169,9 @@ public sealed class ScriptTests : IDisposable
     private Task<string> Ranking(int mode, string id = "-1", string name = "") =>
         Ask(CommonData.server_data_get, ("user_id", id), ("user_name", name), ("mode", mode));
 
-    /// <summary>The reply's text, or its status if that is a failure. Of two fields of one name the later counts.</summary>
+    /// <summary>
+    /// The reply's text, or its status if that is a failure. Of two fields of one name the later counts.
+    /// </summary>
     private async Task<string> Ask(string script, params (string Name, object Value)[] fields)
     {
         var form = new Dictionary<string, string> { ["pass"] = ServerProcess.Pass };

@@ -21,7 +21,9 @@ public sealed class ScriptedWeb : IWebClient
 
 public static class ScriptedReplies
 {
-    /// <summary>Answers the latest request of a game on a <see cref="ScriptedWeb"/>, and lets the game hear it.</summary>
+    /// <summary>
+    /// Answers the latest request of a game on a <see cref="ScriptedWeb"/>, and lets the game hear it.
+    /// </summary>
     public static Player Hears(this Player player, string text, int status = 200)
     {
         ((ScriptedWeb)player.World.Platform.Web).Requests[^1].Reply.SetResult(new WebReply(status, text));

@@ -88,7 +88,11 @@ public class RankingTests : CloudTest
     {
         var record = new CloudDataScript();
 
-        record.setServerToCloudData(Row("First") + Row("Second", (PlayerField.Level, "70"), (PlayerField.EarthLevel, "x"), (PlayerField.Gold, "1")) + Row("Third"));
+        record.setServerToCloudData(
+            Row("First")
+                + Row("Second", (PlayerField.Level, "70"), (PlayerField.EarthLevel, "x"), (PlayerField.Gold, "1"))
+                + Row("Third")
+        );
 
         Assert.Equal(("Second", 70, 8, 24), (record.user_name, record.status_level, record.earth_level, record.gold));
     }

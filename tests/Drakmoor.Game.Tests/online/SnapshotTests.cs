@@ -13,7 +13,8 @@ public class SnapshotTests : CloudTest
         string[] members = [.. JsonElement.Parse(json).EnumerateObject().Select(member => member.Name)];
         Assert.Equal((132, "chip_set_list1_Vals"), (members.Length, members[^1]));
         Assert.StartsWith(
-            """{"ver":"Ver1.2.8","float_ver":1.28,"isDebug":-1,"status_level":0,"status_list_Keys":[8,3],"status_list_Vals":[2,1],"all_power":4,""",
+            """{"ver":"Ver1.2.8","float_ver":1.28,"isDebug":-1,"status_level":0,"""
+                + "\"status_list_Keys\":[8,3],\"status_list_Vals\":[2,1],\"all_power\":4,",
             json
         );
     }
@@ -29,7 +30,10 @@ public class SnapshotTests : CloudTest
         State.medal_list.Clear();
         var taken = TakeSnapshot();
 
-        Assert.Equal((4, 2, 1, 3), (taken.main_job_id, taken.area_clear_num, taken.area_clear_num6, taken.area_clear_num_all));
+        Assert.Equal(
+            (4, 2, 1, 3),
+            (taken.main_job_id, taken.area_clear_num, taken.area_clear_num6, taken.area_clear_num_all)
+        );
         Assert.Equal((2, 1), (taken.area_clear_num_all_solo, taken.area_clear_num_all_damy));
         Assert.Contains(Medal.Challenger, taken.medal_list_Keys);
     }
@@ -38,7 +42,13 @@ public class SnapshotTests : CloudTest
     public void ARestoreBringsAllProgressButLeavesWhatBelongsToTheDevice()
     {
         SampleSaves.Late(State);
-        (State.user_id, State.user_password, State.float_ver, State.BGM, State.warp_area) = (7, "tulip", 1.1f, 0.25f, 3);
+        (State.user_id, State.user_password, State.float_ver, State.BGM, State.warp_area) = (
+            7,
+            "tulip",
+            1.1f,
+            0.25f,
+            3
+        );
         var (original, json) = (Snapshot(State), TakeSnapshot().ToJson());
         var other = Loaded(slot: 1);
         var untouched = Snapshot(other);
@@ -47,8 +57,14 @@ public class SnapshotTests : CloudTest
 
         string[] differing = Changed(original, other);
         string[] carried = [.. typeof(CloudDataScript).GetFields().Select(field => field.Name)];
-        Assert.Equal(["float_ver", "warp_area"], differing.Intersect(carried).Except(["warp_stage", "warp_enemy_level"]));
-        Assert.Equal((1.28f, -1, "", untouched["BGM"]), (other.float_ver, other.warp_area, other.user_password, $"{other.BGM}"));
+        Assert.Equal(
+            ["float_ver", "warp_area"],
+            differing.Intersect(carried).Except(["warp_stage", "warp_enemy_level"])
+        );
+        Assert.Equal(
+            (1.28f, -1, "", untouched["BGM"]),
+            (other.float_ver, other.warp_area, other.user_password, $"{other.BGM}")
+        );
         Assert.DoesNotContain("tulip", json);
     }
 

@@ -2,7 +2,8 @@ namespace Drakmoor.Game.Tests;
 
 public class UploadTests : CloudTest
 {
-    private const string UploadFields = "pass demo os_info user_name user_password point point1 point2 point3 point4 data";
+    private const string UploadFields =
+        "pass demo os_info user_name user_password point point1 point2 point3 point4 data";
 
     [Fact]
     public void AFirstCloudSaveCreatesUpdatesAndSendsWithThePasswordTypedAtTheStart()

@@ -1,6 +1,8 @@
 namespace Drakmoor.Assets;
 
-/// <summary>A reception desk on a sea of clouds at dawn, with the Earths of other universes strung across the sky.</summary>
+/// <summary>
+/// A reception desk on a sea of clouds at dawn, with the Earths of other universes strung across the sky.
+/// </summary>
 public sealed class CloudWorld : IPictureSet
 {
     private const float Horizon = 48;

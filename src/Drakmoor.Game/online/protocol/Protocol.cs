@@ -22,7 +22,9 @@ public static class Protocol
     public static IEnumerable<string[]> RowsOf(string reply) =>
         reply.Split(RowSeparator).Select(row => row.Split(FieldSeparator));
 
-    /// <summary>The asker's own rank, from the end row of a ranking; null if the reply is not a whole ranking.</summary>
+    /// <summary>
+    /// The asker's own rank, from the end row of a ranking; null if the reply is not a whole ranking.
+    /// </summary>
     public static string? OwnRankIn(string reply) =>
         RowsOf(reply).FirstOrDefault(row => row[0] == EndMark)?.ElementAtOrDefault(1);
 }

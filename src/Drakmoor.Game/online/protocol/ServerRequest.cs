@@ -1,6 +1,8 @@
 namespace Drakmoor.Game;
 
-/// <summary>One form post, sent as it is made. It is never retried or cancelled: a late reply is just not read.</summary>
+/// <summary>
+/// One form post, sent as it is made. It is never retried or cancelled: a late reply is just not read.
+/// </summary>
 public sealed class ServerRequest(string url, RequestFields fields)
 {
     private readonly Task<WebReply> reply = Send(url, fields);

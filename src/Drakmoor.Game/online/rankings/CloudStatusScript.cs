@@ -1,6 +1,8 @@
 namespace Drakmoor.Game;
 
-/// <summary>Another player's record, fetched by name. Until it arrives, if it ever does, a blank one is shown.</summary>
+/// <summary>
+/// Another player's record, fetched by name. Until it arrives, if it ever does, a blank one is shown.
+/// </summary>
 public sealed class CloudStatusScript : ScreenComponent
 {
     /// <summary>By tab, from 1.</summary>

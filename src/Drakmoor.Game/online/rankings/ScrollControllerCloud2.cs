@@ -1,6 +1,8 @@
 namespace Drakmoor.Game;
 
-/// <summary>A player's row in a ranking. Its key is the name, and a click anywhere on it opens that player's status.</summary>
+/// <summary>
+/// A player's row in a ranking. Its key is the name, and a click anywhere on it opens that player's status.
+/// </summary>
 public sealed class ScrollControllerCloud2 : ListRow
 {
     /// <summary>By weapon kind.</summary>

@@ -2,7 +2,9 @@ namespace Drakmoor.Game;
 
 public sealed partial class CloudDataScript
 {
-    /// <summary>Takes over the rows of a reply in turn, up to the first field that is missing or not a number.</summary>
+    /// <summary>
+    /// Takes over the rows of a reply in turn, up to the first field that is missing or not a number.
+    /// </summary>
     public void setServerToCloudData(string text)
     {
         foreach (var row in PlayerRow.AllIn(text))
