@@ -62,6 +62,8 @@ public sealed class GameWindow : Xna.Game
         GraphicsDevice.SetRenderTarget(null);
         using var file = File.Create(path);
         film.SaveAsPng(file, film.Width, film.Height);
+        // Disposed textures are really freed only when a frame is presented.
+        GraphicsDevice.Present();
     }
 
     protected override void Initialize()

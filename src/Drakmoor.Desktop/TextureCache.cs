@@ -3,7 +3,7 @@ namespace Drakmoor.Desktop;
 /// <summary>Decodes pictures in the background when they are first drawn, and lets go of those long unseen.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const long BudgetInBytes = 96 << 20;
+    private const long BudgetInBytes = 40 << 20;
 
     private readonly Dictionary<Picture, Entry> entries = [];
     private readonly List<Task> loading = [];
