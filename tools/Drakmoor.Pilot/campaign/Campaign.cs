@@ -22,21 +22,32 @@ public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int 
 /// <param name="isBeginner">Never upgrades anything, and has one try at each area.</param>
 public sealed class Campaign(Player player, bool isBeginner = false)
 {
+    public const int UsualTries = 12;
     private const int MostReplaysInARow = 3;
 
-    public static readonly IReadOnlyList<int> MainRoad =
+    private static readonly int[] MainRoad =
     [
         Area.Training,
         .. StageData.Areas.Where(area => area.Type == AreaType.Campaign).Select(area => area.Id),
     ];
 
+    /// <summary>Where to get what an area asks for: humans and their fists, or people to raise the Earth.</summary>
+    private static readonly Dictionary<int, int> Suppliers = new()
+    {
+        [Area.NeoColony] = Area.Mercury,
+        [Area.SwordRange] = Area.Starchild,
+        [Area.BarrageRange] = Area.Starchild,
+    };
+
     /// <summary>An area that has not fallen by then counts as not won.</summary>
-    public int MostTries { get; init; } = isBeginner ? 1 : 12;
+    public int MostTries { get; init; } = UsualTries;
 
     /// <summary>Is told of every sortie.</summary>
     public Action<string>? Diary { get; init; }
 
     private DataObjectScript DOS => player.DOS;
+
+    public static int[] RoadTo(int goal) => [.. MainRoad.TakeWhile(area => area != goal), goal];
 
     /// <summary>Plays the areas that are not yet cleared, in order. A failure on the main road ends it.</summary>
     public IEnumerable<AreaReport> Play(IEnumerable<int> areas, int captainType = 0)
@@ -60,19 +71,22 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         for (int tries = 1, replays = 0; ; tries++)
         {
             var (sortie, fleet) = Attack(area);
-            if (sortie?.Outcome == Outcome.Cleared || tries == MostTries)
+            if (sortie?.Outcome == Outcome.Cleared || tries == MostTries || isBeginner)
             {
                 sortie ??= new(Outcome.Retreated, 0, 100, 0, []);
                 return new(area, sortie, tries, replays, player.World.Clock.Time / 3600, fleet);
             }
-            replays += FallBack(Math.Min(tries, MostReplaysInARow));
+            if (sortie == null && Suppliers.TryGetValue(area.Id, out int supplier))
+                replays += Replay([supplier], MostReplaysInARow);
+            // Otherwise, what a side area takes is found in the area itself.
+            else if (MainRoad.Contains(area.Id) || sortie == null)
+                replays += Replay([.. MainRoad.Where(IsCleared).Reverse()], Math.Min(tries, MostReplaysInARow));
         }
     }
 
-    /// <summary>Replays the latest area cleared, or the one before it if that too is lost.</summary>
-    private int FallBack(int runs)
+    /// <summary>Replays the first of some areas, or the next one if that too is lost.</summary>
+    private int Replay(List<int> behind, int runs)
     {
-        var behind = MainRoad.Where(IsCleared).Reverse().ToList();
         for (int run = 0; run < runs; run++)
         {
             if (Attack(StageData.Area(behind[0])).Sortie?.Outcome != Outcome.Cleared && behind.Count > 1)
@@ -101,7 +115,7 @@ public sealed class Campaign(Player player, bool isBeginner = false)
     private bool Prepare(AreaRow area)
     {
         new Career(player).Advance();
-        if (new Planner(DOS, area).Best() is not { } plan)
+        if (new Planner(DOS, new Market(DOS, area)).Best() is not { } plan)
             return false;
         new Quartermaster(player).Provide(plan);
         return true;

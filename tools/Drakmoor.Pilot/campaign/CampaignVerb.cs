@@ -8,7 +8,7 @@ internal static class CampaignVerb
         bool isBeginner = arguments["player"] == "beginner";
         var campaign = new Campaign(player, isBeginner)
         {
-            MostTries = arguments.Number("tries", isBeginner ? 1 : 12),
+            MostTries = arguments.Number("tries", Campaign.UsualTries),
             Diary = arguments["show"] == "sorties" ? Console.WriteLine : null,
         };
         Console.WriteLine(AreaReport.Heading);
@@ -35,6 +35,6 @@ internal static class CampaignVerb
             string area => int.Parse(area),
         };
         var detours = arguments["then"]?.Split(',').Select(int.Parse) ?? [];
-        return [.. Campaign.MainRoad.TakeWhile(area => area != goal), goal, .. detours];
+        return [.. Campaign.RoadTo(goal), .. detours];
     }
 }

@@ -1,34 +1,55 @@
 namespace Drakmoor.Pilot;
 
-/// <summary>An area's bosses as a player sizes them up: so much armor behind each kind of defence.</summary>
+/// <summary>An area's enemies as a player sizes them up: so much armor behind each kind of defence.</summary>
 internal sealed class Opposition
 {
-    /// <summary>The distance at which most of a battle is fought.</summary>
-    private const float FightingRange = 7;
+    /// <summary>A weapon that carries this far meets the enemy as it comes in.</summary>
+    private const float FightingRange = 12;
+    private const float RegularsPerStage = 15;
 
     private readonly (EnemyProfile? Defence, float Armor)[] groups;
 
-    public Opposition(AreaRow area) =>
-        groups = [
-            .. from stage in StageData.Stages
-            where stage.AreaId == area.Id
-            let boss = EnemyData.Enemy(stage.Boss)
-            group boss.Armor by boss.BehaviourType into kind
+    /// <summary>Rare enemies take one point a hit, except from weapons of fixed power.</summary>
+    private readonly bool isMetal;
+
+    /// <summary>The armor of the toughest boss: what a shot does beyond that is wasted.</summary>
+    private readonly int mostArmor;
+
+    public Opposition(AreaRow area)
+    {
+        var stages = StageData.Stages.Where(stage => stage.AreaId == area.Id).ToList();
+        var bosses = stages.ConvertAll(stage => EnemyData.Enemy(stage.Boss));
+        mostArmor = bosses.Max(boss => boss.Armor);
+        isMetal = bosses[0].RareKind != 0;
+        var regulars =
+            from stage in stages
+            where stage.SpawnList >= 0
+            let list = StageData.enemy_list[stage.SpawnList]
+            from enemy in list
+            select (Row: EnemyData.Enemy(enemy), Count: RegularsPerStage / list.Length);
+        groups =
+        [
+            .. from enemy in regulars.Concat(bosses.Select(boss => (Row: boss, Count: 1f)))
+            group enemy.Row.Armor * enemy.Count by enemy.Row.BehaviourType into kind
             let profile = BattleData.Profiles.Find(kind.Key)
-            select (profile?.FromGrade == Grade.Normal ? profile : null, (float)kind.Sum()),
+            select (profile?.FromGrade == Grade.Normal ? profile : null, kind.Sum()),
         ];
+    }
 
     public float[] NoDamage => new float[groups.Length];
 
     /// <summary>What a weapon does to each group in a second.</summary>
     public float[] DamageOf(WeaponRow weapon, int powerBonus, float share = 1)
     {
-        int power = weapon.Power + (WeaponType.HasFixedPower(weapon.Type) ? 0 : powerBonus);
+        int power =
+            WeaponType.HasFixedPower(weapon.Type) ? weapon.Power
+            : isMetal ? 1
+            : weapon.Power + powerBonus;
         float hits = share * Accuracy(weapon) * weapon.ShotsPerVolley / weapon.ReloadTime;
         return [.. groups.Select(group => hits * Through(group.Defence, weapon, power))];
     }
 
-    /// <summary>The seconds that all the bosses take, given the damage a second against each group.</summary>
+    /// <summary>The seconds that they all take, given the damage a second against each group.</summary>
     public float SecondsToBeat(ReadOnlySpan<float> damage)
     {
         float seconds = 0;
@@ -37,12 +58,10 @@ internal sealed class Opposition
         return seconds;
     }
 
-    public int GroupCount => groups.Length;
-
-    private static float Through(EnemyProfile? defence, WeaponRow weapon, int power)
+    private float Through(EnemyProfile? defence, WeaponRow weapon, int power)
     {
         float cut = Math.Max((weapon.IsEnergy ? defence?.EnergyCut : defence?.PhysicalCut) ?? 0, 0);
-        return MathF.Ceiling(power * (1 - cut / 100)) * (1 - (defence?.Evasion ?? 0) / 100);
+        return Math.Min(MathF.Ceiling(power * (1 - cut / 100)), mostArmor) * (1 - (defence?.Evasion ?? 0) / 100);
     }
 
     /// <summary>A rule of thumb: fast, tight or homing shots hit, if they get there.</summary>

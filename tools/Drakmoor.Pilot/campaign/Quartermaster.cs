@@ -12,15 +12,16 @@ internal sealed class Quartermaster(Player player)
         // Their refund pays for the rest.
         if (FunctionScript.getConsrtShipCount(DOS) > 0)
             player.ToOrbit("SpaceBase").Clicks("DockClear");
-        foreach (var ship in new[] { plan.Loadout.Ship, plan.Loadout.Craft, plan.Escort }.Select(PlayerData.FindShip))
+        int[] ships = [plan.Loadout.Ship, plan.Loadout.Craft, .. plan.Escorts.Select(escorts => escorts.Ship)];
+        foreach (var ship in ships.Select(PlayerData.FindShip))
             Place(ship == null ? null : workshop.For(ship));
         foreach (var weapon in WeaponKind.All.Select(kind => WeaponData.FindWeapon(kind, plan.Loadout.Weapon(kind))))
             Place(weapon == null ? null : workshop.For(weapon));
         Place(workshop.For(GeneratorData.Generator(plan.Loadout.Generator)));
         if (Loadout.Of(DOS) != plan.Loadout)
             FitOut(plan.Loadout);
-        if (plan.Escorts > 0)
-            Deploy(plan.Escort, plan.Escorts);
+        foreach (var (ship, count) in plan.Escorts)
+            Deploy(ship, count);
     }
 
     private void Place(Order[]? orders)

@@ -22,8 +22,10 @@ public sealed record SortieReport(
 internal sealed class Sortie(Player player, bool isBeginner)
 {
     private const int ArmorToRetreatAt = 30;
-    private const int SecondsToGiveUpOnABoss = 240;
+    private const int SecondsToJudgeABoss = 180;
+    private const int LongestBossFight = 600;
     private const int SecondsBeforeClosingIn = 20;
+    private const int Crowd = 5;
     private const float CloseEnough = 1;
 
     private static readonly string[] WeaponButtons = ["MButton", "SButton", "BButton"];
@@ -35,7 +37,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
 
     private PlayerShip Flagship => stage.playerShip;
     private bool IsFighting => player.Scene == "GameScene" && player.DOS is { game_over: false, stage_clear: false };
-    private int SecondsAtBoss => stage.boss_out ? bossSeconds[^1] : 0;
+    private int SecondsAtBoss => stage.boss_out && bossStage == stage.stage_number ? bossSeconds[^1] : 0;
 
     public SortieReport Fly()
     {
@@ -48,7 +50,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
         OpenFire();
         for (Observe(); IsFighting; Observe())
         {
-            if (!isBeginner || SecondsAtBoss > 3 * SecondsToGiveUpOnABoss)
+            if (!Flagship.run_ship_r && (!isBeginner || SecondsAtBoss > LongestBossFight))
                 Command();
             player.WaitUntil(() => !IsFighting, seconds: 1);
         }
@@ -63,9 +65,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
 
     private void OpenFire()
     {
-        int order = isBeginner ? TargetMode.Nearest : TargetMode.BossOrNearest;
-        if (player.DOS.target_obj != order)
-            player.Clicks("AButton", $"TargetButton{order}", "CloseButton");
+        Aim(TargetMode.Nearest);
         // On a range the shots are counted, so they wait for the targets.
         if (stage.IsRange)
             player.WaitUntil(() => stage.boss_out, seconds: 60);
@@ -73,6 +73,12 @@ internal sealed class Sortie(Player player, bool isBeginner)
             player.Clicks(WeaponButtons[kind]);
         if (!isBeginner && Flagship is { current_sub_ship_have: > 0, sub_ship_r: false })
             player.Clicks("HButton");
+    }
+
+    private void Aim(int order)
+    {
+        if (player.DOS.target_obj != order && IsFighting)
+            player.Clicks("AButton", $"TargetButton{order}", "CloseButton");
     }
 
     private void Observe()
@@ -88,9 +94,21 @@ internal sealed class Sortie(Player player, bool isBeginner)
 
     private void Command()
     {
-        bool isHopeless = lowestArmor < ArmorToRetreatAt && !IsAboutToWin() || SecondsAtBoss > SecondsToGiveUpOnABoss;
-        if (isHopeless && !Flagship.run_ship_r && !stage.IsRange)
+        float bossArmor = BossArmor();
+        bool isAboutToWin = stage.stage_data.IsLastOfArea && bossArmor < lowestArmor;
+        bool isTooSlow =
+            SecondsAtBoss > SecondsToJudgeABoss && bossArmor > 100 - 100f * SecondsAtBoss / LongestBossFight;
+        bool isHopeless = isTooSlow || (lowestArmor < ArmorToRetreatAt && !isAboutToWin);
+        if (isHopeless && !stage.IsRange)
             player.Clicks("SpaceToEarth");
+        else
+            Manoeuvre();
+    }
+
+    private void Manoeuvre()
+    {
+        // A crowd is thinned first: it does the damage, and later on it mends the boss.
+        Aim(stage.enemy_num > Crowd ? TargetMode.Nearest : TargetMode.BossOrNearest);
         bool closesIn =
             (stage.IsRange || SecondsAtBoss > SecondsBeforeClosingIn)
             && Flagship.targetShip is { } target
@@ -99,8 +117,9 @@ internal sealed class Sortie(Player player, bool isBeginner)
             player.Clicks("OwnButton");
     }
 
-    private bool IsAboutToWin() =>
-        stage.stage_data.IsLastOfArea
-        && Flagship.TargetEnemy is { isBoss: true } boss
-        && 100L * boss.armor / boss.FullArmor < lowestArmor;
+    /// <summary>In percent; full while there is no boss.</summary>
+    private static float BossArmor() =>
+        FunctionScript.getEnemyship().FirstOrDefault(enemy => enemy.isBoss) is { } boss
+            ? 100f * boss.armor / boss.FullArmor
+            : 100;
 }
