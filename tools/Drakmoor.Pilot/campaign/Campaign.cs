@@ -1,24 +1,6 @@
 namespace Drakmoor.Pilot;
 
-/// <summary>How an area fell, or failed to.</summary>
-/// <param name="Last">The last sortie into it.</param>
-/// <param name="Replays">The runs of earlier areas that it took.</param>
-/// <param name="Hours">The game time from the start up to here.</param>
-public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int Replays, double Hours, string Fleet)
-{
-    public const string Heading = """
-        | Area | Tries | Replays | Hours | Last run, min | Longest boss, s | Least armor | Flagship: main / sub / barrage / generator / craft; escorts |
-        |---|---|---|---|---|---|---|---|
-        """;
-
-    public bool IsWon => Last.Outcome == Outcome.Cleared;
-
-    public override string ToString() =>
-        $"| {Area.Id} {Area.Name}{(IsWon ? "" : " (not won)")} | {Tries} | {Replays} | {Hours:F1} | {Last.Seconds / 60:F1} "
-        + $"| {Last.BossSeconds.DefaultIfEmpty().Max()} | {Last.LowestArmor} % | {Fleet} |";
-}
-
-/// <summary>Plays the game as a sensible player would: refits before every sortie, and falls back when beaten.</summary>
+/// <summary>Plays as a sensible player would: refits before each sortie after the Moon, and falls back when beaten.</summary>
 /// <param name="isBeginner">Never upgrades anything, and has one try at each area.</param>
 public sealed class Campaign(Player player, bool isBeginner = false)
 {
@@ -99,16 +81,14 @@ public sealed class Campaign(Player player, bool isBeginner = false)
     private (SortieReport? Sortie, string Fleet) Attack(AreaRow area)
     {
         // The briefing comes first, since two areas lend their flagship there.
-        bool keepsStartingFit = isBeginner || area.Id is Area.Training or Area.Moon && !IsCleared(Area.Moon);
-        if (!player.ToBriefing(area) || !(keepsStartingFit || Prepare(area) && player.ToBriefing(area)))
+        bool isReady = player.ToBriefing(area);
+        if (isReady && !isBeginner && IsCleared(Area.Moon))
+            isReady = Prepare(area) && player.ToBriefing(area);
+        if (!isReady)
             return (null, "none");
         string fleet = DescribeFleet();
         var sortie = new Sortie(player, isBeginner).Fly();
-        Diary?.Invoke(
-            $"  {area.Id, 2} {sortie.Outcome, -9} {sortie.Seconds, 4:F0} s, armor {sortie.LowestArmor} %, lost {sortie.EscortsLost}, "
-                + $"bosses {string.Join(' ', sortie.BossSeconds)}; {fleet}; level {DOS.status_level}, "
-                + $"Earth {DOS.earth_level}, gold {DOS.gold}, people {DOS.population}"
-        );
+        Diary?.Invoke($"  {area.Id, 2} {sortie}; {fleet}; level {DOS.status_level}, gold {DOS.gold}");
         return (sortie, fleet);
     }
 

@@ -15,7 +15,12 @@ public sealed record SortieReport(
     int LowestArmor,
     int EscortsLost,
     IReadOnlyList<int> BossSeconds
-);
+)
+{
+    public override string ToString() =>
+        $"{Outcome, -9} {Seconds, 4:F0} s, armor {LowestArmor} %, lost {EscortsLost}, "
+        + $"bosses {string.Join(' ', BossSeconds)}";
+}
 
 /// <summary>One run, from the briefing to its results.</summary>
 /// <param name="isBeginner">Switches on weapons and auto-aim, and then only watches.</param>
