@@ -25,6 +25,7 @@ public sealed class RepairTests : StateTest
     [InlineData("cameraSize", 0f, 1f)]
     [InlineData("cameraSize", 9f, 7f)]
     [InlineData("cameraSize", float.NaN, 3f)]
+    [InlineData("bonus_defeat2", float.PositiveInfinity, 0f)]
     [InlineData("BGM", float.NaN, 1f)]
     [InlineData("SE", -0.2f, 1f)]
     [InlineData("Voice", 1.5f, 1f)]

@@ -97,6 +97,8 @@ public sealed partial class DataObjectScript
 
     private void RepairProgress()
     {
+        if (!float.IsFinite(bonus_defeat2))
+            bonus_defeat2 = 0f;
         if (JobClassData.FindRank(class_id) == null)
             class_id = 0;
         rank_level = Math.Max(rank_level, 1);
