@@ -6,8 +6,8 @@ public sealed record Painting(string Name, int Width, int Height, Action<SKCanva
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>
-    /// By how many of its 255 levels a stored channel may be off, or about twice that amid busy detail. 1 or 2 is
-    /// hardly seen in a large picture and makes its file several times smaller.
+    /// At 0 the file is exact. At 1 or 2 a channel may be off by that and two more of its 255 levels, or by about
+    /// three times that amid busy detail. It is hardly seen, and makes a large picture several times smaller.
     /// </summary>
     public int Tolerance { get; init; }
 
