@@ -10,6 +10,7 @@ public static partial class Pictures
     public static readonly PictureSet Items = new("items");
     public static readonly PictureSet FarLayers = new("far");
     public static readonly PictureSet NearLayers = new("near");
+    public static readonly PictureSet Landmarks = new("landmarks");
     public static readonly PictureSet BackItems = new("backitems");
     public static readonly PictureSet Areas = new("areas");
     public static readonly PictureSet Formations = new("formations");

@@ -4,7 +4,7 @@ namespace Drakmoor.Assets;
 public sealed partial class ChartPlaces
 {
     /// <summary>By area id.</summary>
-    private static Action<SKCanvas>[] AreaViews() =>
+    internal static Action<SKCanvas>[] AreaViews =>
         [
             Globe(Planets.Moon),
             Globe(Planets.Mars),
@@ -112,8 +112,7 @@ public sealed partial class ChartPlaces
     private static Action<SKCanvas> Range(Action<SKCanvas> attack) =>
         canvas =>
         {
-            using (canvas.At(0, 0, 0.8f))
-                Areas.Bullseye(canvas);
+            Monuments.Target.Paint(canvas, 0, 0, 84);
             attack(canvas);
         };
 
@@ -166,9 +165,8 @@ public sealed partial class ChartPlaces
 
     private static void Arena(SKCanvas canvas)
     {
-        using (canvas.At(0, 16, 0.88f))
-            Areas.Colosseum(canvas, Hue.Silver, Hue.Amber);
-        using (canvas.At(0, -16, 0.4f))
+        Monuments.SteelArena.Paint(canvas, 0, 10, 96);
+        using (canvas.At(0, -24, 0.34f))
             canvas.Radiant(Emblems.CrossedSwords, Hue.Amber);
     }
 

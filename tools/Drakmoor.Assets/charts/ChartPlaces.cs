@@ -4,7 +4,7 @@ namespace Drakmoor.Assets;
 public sealed partial class ChartPlaces : IPictureSet
 {
     /// <summary>A globe of this radius fills its place; glows and rings may reach twice as far.</summary>
-    private const float Radius = 40;
+    internal const float Radius = 40;
 
     private static readonly Dictionary<string, Action<SKCanvas>> Others = new()
     {
@@ -36,7 +36,7 @@ public sealed partial class ChartPlaces : IPictureSet
 
     public IEnumerable<Painting> Paintings() =>
         [
-            .. AreaViews().Select((paint, area) => Place(area, paint)),
+            .. AreaViews.Select((paint, area) => Place(area, paint)),
             .. Others.Select(place => Place(place.Key, place.Value)),
             .. Badges.Select(badge => Cutout.Of(badge.Key, 1, 72, badge.Value)),
             Cutout.Of("next", 1, 256, NextStop),
@@ -54,7 +54,7 @@ public sealed partial class ChartPlaces : IPictureSet
             }
         );
 
-    private static Action<SKCanvas> Globe(Planet planet) =>
+    internal static Action<SKCanvas> Globe(Planet planet) =>
         canvas =>
             (planet with { Sun = planet.Sun with { Z = planet.Sun.Z * 1.5f } }).Paint(
                 canvas,

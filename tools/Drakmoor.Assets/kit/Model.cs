@@ -1,17 +1,34 @@
 namespace Drakmoor.Assets;
 
-/// <summary>One of the game's ships, photographed afresh at whatever size a scene needs. Enemies face left.</summary>
-public sealed record Model(string Set, int Picture)
+/// <summary>A ship or other sculpture, photographed afresh at whatever size a scene needs. Enemies face left.</summary>
+public sealed class Model
 {
-    public static Model Ship(int picture) => new("ships", picture);
+    private readonly Func<Sculpture> sculpt;
+    private readonly bool facesLeft;
 
-    public static Model Enemy(int picture) => new("enemies", picture);
+    internal Model(Action<Sculptor> build) =>
+        sculpt = () =>
+        {
+            var sculpture = new Sculpture();
+            build(new Sculptor(sculpture));
+            return sculpture;
+        };
 
-    /// <summary>Paints the ship with its longer side <paramref name="length"/> long.</summary>
+    private Model(string set, int picture, bool facesLeft)
+    {
+        sculpt = () => Builder.Sculpt(new RecipeBook().Read(set).First(entry => entry.Picture == picture).Recipe);
+        this.facesLeft = facesLeft;
+    }
+
+    public static Model Ship(int picture) => new("ships", picture, facesLeft: false);
+
+    public static Model Enemy(int picture) => new("enemies", picture, facesLeft: true);
+
+    /// <summary>Paints it with its longer side <paramref name="length"/> long.</summary>
     public void Paint(SKCanvas canvas, float x, float y, float length, float degrees = 0)
     {
         const int fewestPixels = 96;
-        var sculpture = Builder.Sculpt(new RecipeBook().Read(Set).First(entry => entry.Picture == Picture).Recipe);
+        var sculpture = sculpt();
         var frame = Photograph.Frame(sculpture);
         float pixels = Math.Max(fewestPixels, length * canvas.PixelsPerUnit());
         float scale = pixels / Math.Max(frame.Width, frame.Height);
@@ -21,7 +38,7 @@ public sealed record Model(string Set, int Picture)
         Photograph.Take(sculpture, studio.Canvas, size);
         using var photograph = studio.Snapshot();
         using var placed = canvas.At(x, y, length / pixels, degrees);
-        canvas.Scale(Set == "enemies" ? -1 : 1, 1);
+        canvas.Scale(facesLeft ? -1 : 1, 1);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(photograph, -size.Width / 2f, -size.Height / 2f, smooth);
     }

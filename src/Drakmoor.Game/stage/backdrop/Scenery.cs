@@ -1,9 +1,10 @@
 namespace Drakmoor.Game;
 
-/// <summary>What passes behind a battle: the two layers, and the items that drift over them.</summary>
-internal sealed class Scenery(Background far, Background1 near)
+/// <summary>What passes behind a battle: the two layers, the landmark between them, and the items that drift by.</summary>
+internal sealed class Scenery(Background far, Background1 near, Landmark landmark)
 {
     public const int FarOrder = -30;
+    public const int LandmarkOrder = -25;
     public const int NearOrder = -20;
     public const int ItemOrder = -10;
 
@@ -33,6 +34,7 @@ internal sealed class Scenery(Background far, Background1 near)
         stage = entered;
         far.Show(Pictures.FarLayers, stage.FarBackdrop);
         near.Show(Pictures.NearLayers, stage.NearBackdrop);
+        landmark.Show(stage);
     }
 
     public void Scroll(float factor)

@@ -29,6 +29,7 @@ internal static partial class BattleScene
             Scenery.NearOrder,
             ["BackOBJ0", "BackOBJ1", "BackOBJ11", "BackOBJ12", "BackOBJ13"]
         );
+        Landmark.Create();
         BattleTemplates.CreateField();
         new SceneObject("StageControl") { Tag = Battlefield.StageTag }.Add<StageCotrolScript>();
         var (root, hud, _) = Screen.Create<GameSceneScript>();

@@ -35,7 +35,7 @@ public sealed partial class StageCotrolScript
     {
         playerShip = World.Get<PlayerShip>();
         hud = World.Get<GameSceneScript>();
-        scenery = new Scenery(World.Get<Background>(), World.Get<Background1>());
+        scenery = new Scenery(World.Get<Background>(), World.Get<Background1>(), World.Get<Landmark>());
         DOS.Initialize();
         stage_number = DOS.stage_number;
         alert = AlertLevels.TakeOver(DOS, area_data.Id);

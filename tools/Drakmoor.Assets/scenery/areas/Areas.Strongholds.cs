@@ -1,6 +1,6 @@
 namespace Drakmoor.Assets;
 
-// Fortresses, fleets, colonies and practice grounds.
+// Fortresses, fleets and colonies.
 public sealed partial class Areas
 {
     private static void SolarFortress(SKCanvas canvas)
@@ -64,68 +64,6 @@ public sealed partial class Areas
         Swarm(canvas, new(20, 30, 150, 80), 6, 36, 0, _ => canvas.Colony(EarthHull, Hue.Amber));
         using (canvas.At(84, 52, 0.9f, -18))
             canvas.Colony(EarthHull, Hue.Amber);
-    }
-
-    private static void NeoColony(SKCanvas canvas)
-    {
-        Sky(canvas, 56, 0x4078b8, 0x90c0e0, 0xd0e8f0);
-        canvas.Skyline(new(0, 22, 160, 70), 5, 0x88a8c8, Colour.White, 2);
-        Terrains.Forest(0x58984c, 0x5898c8, 0xb0d0e0, 6).Paint(canvas, Vista.Frame, 64);
-        for (int rib = 0; rib < 5; rib++)
-        {
-            using (canvas.At(80, 52, 1 + rib * rib * 0.07f))
-                canvas.Stroke(Figure.Arc(62, 44, 176, 188), Colour.White.Fade(0.3f + rib * 0.1f), 0.6f);
-        }
-        using (canvas.At(80, 70, 0.8f))
-            Colosseum(canvas, 0xe0d4bc, Hue.Amber);
-    }
-
-    private static void Arena(SKCanvas canvas)
-    {
-        canvas.Space(new Nebula(0x402070, 0x702848, 36));
-        Terrains.Cratered(0x686478, 3).Paint(canvas, Vista.Frame, 36);
-        for (int light = -2; light <= 2; light++)
-        {
-            using (canvas.At(80 + light * 22, 52, degrees: light * 14))
-                canvas.Fill(
-                    "M-1 0 L-8 -64 H8 L1 0Z",
-                    Ink.Down(Colour.Of(Hue.Cyan, 0), Colour.Of(0xc0e8ff, 0.6f)).Blurred(0.6f).AsLight()
-                );
-        }
-        using (canvas.At(80, 56, 1.2f))
-            Colosseum(canvas, Hue.Steel, Hue.Amber);
-        using (canvas.At(80, 22, 0.36f))
-            canvas.Radiant(Emblems.CrossedSwords, Hue.Amber);
-    }
-
-    internal static void Colosseum(SKCanvas canvas, Colour stone, Colour light)
-    {
-        canvas.Fill(Figure.Oval(0, 13, 52, 12), Ink.Blurred(Colour.Black.Fade(0.6f), 2));
-        canvas.Fill(
-            "M-48 -4 V10 A48 11 0 0 0 48 10 V-4Z",
-            Ink.Across(stone * 0.8f, stone, stone * 0.65f, stone * 0.3f)
-        );
-        for (int degrees = 10; degrees < 175; degrees += 8)
-        {
-            var spot = Figure.Polar(1, degrees);
-            foreach (float storey in new[] { -2, 4 })
-                canvas.Fill(
-                    Figure.Box(spot.X * 47 - spot.Y * 1.6f, storey + spot.Y * 11, spot.Y * 3.2f, 4.4f, 1.4f),
-                    Ink.Down(stone * 0.15f, light)
-                );
-        }
-        for (int tier = 0; tier < 6; tier++)
-            canvas.Fill(
-                Figure.Oval(0, tier * 0.6f - 4, 48 - tier * 3.6f, 11 - tier * 0.9f),
-                stone * (tier % 2 == 0 ? 0.95f : 0.55f)
-            );
-        var dice = new Random(1);
-        for (int spectator = 0; spectator < 500; spectator++)
-        {
-            var seat = Figure.Polar(dice.Between(28, 46), dice.Between(0, 360));
-            canvas.Fill(Figure.Circle(seat.X, seat.Y * 0.22f - 2.8f, 0.22f), light.Paler(dice.NextSingle()));
-        }
-        canvas.Fill(Figure.Oval(0, -0.4f, 27, 5.6f), Ink.Outward(light.Paler(0.7f), light));
     }
 
     private static void Babylon(SKCanvas canvas)
@@ -205,74 +143,5 @@ public sealed partial class Areas
             canvas.Stroke(Emblems.Sword, Ink.Down(Hue.Amber, 0x802010), 0.6f);
             canvas.Glow(0, -44, 22, 8, Hue.Orange);
         }
-    }
-
-    private static void TrainingGround(SKCanvas canvas)
-    {
-        NearSpace(canvas, 25);
-        (Planets.Earth with { Sun = new(-0.3f, 0.8f, 0.5f), Facing = new(20, -30) }).Paint(canvas, 80, 166, 108);
-        Model.Fleet(canvas, new(16, 14, 140, 62), 9, 58, Cast.Dummies);
-    }
-
-    private static void ShootingRange(SKCanvas canvas) =>
-        Range(
-            canvas,
-            Hue.Green,
-            9,
-            () => canvas.Neon("M-56 -34 V-56 H-34 M56 -34 V-56 H34 M-56 34 V56 H-34 M56 34 V56 H34", Hue.Green, 2)
-        );
-
-    private static void GunneryRange(SKCanvas canvas) =>
-        Range(canvas, Hue.Cyan, 5, () => canvas.Neon("M-320 30 L-4 -8 M-320 56 L-4 0 M-320 82 L-4 8", Hue.Cyan, 4));
-
-    private static void StrikingRange(SKCanvas canvas) =>
-        Range(
-            canvas,
-            Hue.Violet,
-            3,
-            () =>
-            {
-                using (canvas.At(-14, 0, 1.9f, 30))
-                    canvas.Crescent(0xff70c8, 16);
-            }
-        );
-
-    private static void BarrageRange(SKCanvas canvas) =>
-        Range(
-            canvas,
-            Hue.Amber,
-            26,
-            () => Swarm(canvas, new(-240, -60, -20, 70), 70, 70, 10, _ => canvas.Tracer(Hue.Yellow, 5))
-        );
-
-    /// <summary>
-    /// A marked-out plain on the Moon. <paramref name="attack"/> paints what is hitting the nearest target.
-    /// </summary>
-    private static void Range(SKCanvas canvas, Colour marking, int targets, Action attack)
-    {
-        canvas.Space(new Nebula(marking * 0.3f, 0x183468, targets));
-        Terrains.Cratered(0x787c88, targets).Paint(canvas, Vista.Frame, 44);
-        for (int lane = -6; lane <= 6; lane++)
-            canvas.Stroke(
-                Figure.Line(80 + lane * 9, 58, 80 + lane * 34, 90),
-                Ink.Down(marking.Fade(0), marking),
-                0.35f
-            );
-        Swarm(canvas, new(10, 10, 86, 52), targets, 18, 0, _ => Bullseye(canvas));
-        using var nearest = canvas.At(116, 38, 0.48f);
-        Bullseye(canvas);
-        attack();
-        canvas.Glint(0, 0, 50, marking);
-    }
-
-    internal static void Bullseye(SKCanvas canvas)
-    {
-        canvas.Radially(4, () => canvas.Solid("M26 26 L44 30 30 44Z", Hue.Steel));
-        canvas.Solid(Figure.Circle(0, 0, 44), Hue.Steel);
-        for (int ring = 5; ring > 0; ring--)
-            canvas.Fill(
-                Figure.Circle(0, 0, ring * 7.8f),
-                ring % 2 == 0 ? Ink.Diagonal(0xffffff, 0x9098a8) : Ink.Diagonal(0xf04850, 0x901828)
-            );
     }
 }

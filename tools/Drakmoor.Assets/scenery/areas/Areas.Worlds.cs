@@ -64,18 +64,9 @@ public sealed partial class Areas
         ThroughAir(canvas, Planets.Neptune, 34, 24, 19);
         Terrains.CloudDeck(0xffe8e0, 0x9068b8, 0xffd0b8, 7).Paint(canvas, Vista.Frame, 58);
         Cast.Dragon.Paint(canvas, 42, 54, 58, 8);
-        using var island = canvas.At(118, 52, 0.9f);
-        using var haze = canvas.Veiled(Colour.Of(0xd8a0c0, 0.25f));
-        using (canvas.Inside(Figure.Box(-40, 0, 80, 40)))
-            Planets.Asteroid(0xc8a090, 9).Paint(canvas, 0, 0, 25);
-        canvas.Fill(Figure.Oval(0, 0, 28, 3), Ink.Down(0x88c868, 0x306838));
-        foreach (var (x, height) in new[] { (-7, 24), (8, 28), (0, 35), (-16, 14), (17, 16) })
-        {
-            canvas.Fill(Figure.Box(x, -10, -x, 10), 0xb0a0c0);
-            canvas.Fill(Figure.Box(x - 2.6f, -height, 5.2f, height), Ink.Across(0xfff4e8, 0xd0c0d0, 0x786898));
-            canvas.Fill($"M{x - 3.8f} {-height} l3.8 -11 3.8 11Z", Ink.Across(0x6890f0, 0x282878));
-            canvas.Fill(Figure.Box(x - 0.7f, 3 - height, 1.4f, 3, 0.7f), 0xe08820);
-        }
+        using (canvas.Veiled(Colour.Of(0xd8a0c0, 0.16f)))
+            Monuments.Castle.Paint(canvas, 116, 44, 84);
+        canvas.Cloud(new(104, 66, 170, 90), 0xffe8e0, 0xa880c0, 4);
     }
 
     private static void Tauerpen(SKCanvas canvas)

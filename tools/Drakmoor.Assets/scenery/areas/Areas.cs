@@ -1,6 +1,6 @@
 namespace Drakmoor.Assets;
 
-/// <summary>A view of every destination, by picture number. </summary>
+/// <summary>A view of every destination, by picture number.</summary>
 public sealed partial class Areas : IPictureSet
 {
     private static readonly Colour EarthHull = 0x98a8c0;

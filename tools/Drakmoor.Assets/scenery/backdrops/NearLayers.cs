@@ -13,8 +13,8 @@ public sealed class NearLayers : IPictureSet
     public IEnumerable<Painting> Paintings() =>
         [
             Tile.Of(0, 80, canvas => canvas.Land(Terrains.Cratered(0x484a56, 2), Horizon - 0.1f, 0x0a0c14)),
-            Tile.Of(1, 56, canvas => Orbit(canvas, OchreWorld, 0x805438)),
-            Tile.Of(2, 56, canvas => Orbit(canvas, BlueWorld, 0x305c94)),
+            Tile.Of(1, 56, canvas => Orbit(canvas, OchreWorld, 0x603c2c)),
+            Tile.Of(2, 56, canvas => Orbit(canvas, BlueWorld, 0x284c80)),
             Tile.Of(3, 56, IceField),
             Tile.Of(
                 4,
@@ -41,19 +41,19 @@ public sealed class NearLayers : IPictureSet
     private static void Orbit(SKCanvas canvas, Func<Vector3, Colour> surface, Colour air)
     {
         const float limb = Horizon + 0.25f;
-        canvas.Land(Terrains.FromOrbit(surface, air), Horizon, air * 0.1f);
+        canvas.Land(Terrains.FromOrbit(surface, air.Fade(0.55f)), Horizon, air * 0.1f);
         canvas.Shade(
             Tile.Band(-1, 2.5f),
             (_, y) => air.Paler(0.2f * Bell(y - limb, 0.04f)).Fade(MathF.Exp(-MathF.Abs(y - limb) / 0.2f))
         );
     }
 
-    private static readonly Ramp OchreBands = new(0x40201c, 0x683420, 0x7c5434, 0x583020, 0x846848);
+    private static readonly Ramp OchreBands = new(0x241210, 0x582818, 0x70482c, 0x301814, 0x785c40);
 
     /// <summary>Serves for the dust of Mars as for the clouds of Jupiter and Saturn.</summary>
     private static Colour OchreWorld(Vector3 point)
     {
-        float eddies = Noise.Fractal(Noise.Stirred(point * 1.1f, 0.6f), 7, 0.58f);
+        float eddies = Noise.Fractal(Noise.Stirred(point * 0.7f, 0.6f), 7, 0.58f);
         return OchreBands[0.5f + 0.28f * MathF.Sin(MathF.Log(point.Length()) * 7) + eddies * 0.5f];
     }
 
