@@ -10,6 +10,7 @@ public class SceneryPictureTests
         Picture[] named =
         [
             .. Backdrops(),
+            .. StageData.Stages.Rows.Select(Landmark.PictureOf).OfType<Picture>(),
             .. StageData.BackItems.Rows.Select(item => Pictures.BackItems[item.Picture]),
             .. StageData.Areas.Rows.Select(area => Pictures.Areas[area.Picture]),
             .. MedalData.Medals.Rows.Select(medal => Pictures.Medals[medal.Picture]),
@@ -21,6 +22,36 @@ public class SceneryPictureTests
 
         Assert.Empty(named.Where(picture => !picture.Exists).Select(picture => picture.Name).Distinct());
     }
+
+    [Theory]
+    [InlineData("items/", 0, 11)]
+    [InlineData("explosions/", 0, 14)]
+    [InlineData("formations/", 0, 12)]
+    [InlineData("directions/", 0, 17)]
+    [InlineData("ingots/", 1, 5)]
+    [InlineData("title/", 0, 3)]
+    [InlineData("endings/", 0, 1)]
+    [InlineData("endings/extra-", 2, 5)]
+    [InlineData("effects/bar-", 0, 5)]
+    [InlineData("effects/burn-", 0, 5)]
+    [InlineData("effects/shock-", 0, 5)]
+    [InlineData("effects/marker-", 0, 4)]
+    public void TheSetsThatScreensCountThroughHaveNoGap(string stem, int first, int last) =>
+        Assert.All(
+            Enumerable.Range(first, last - first + 1),
+            index => Assert.True(Picture.Named(stem + index).Exists, stem + index)
+        );
+
+    [Theory]
+    [InlineData(Area.Training, 0, "landmarks/earth")]
+    [InlineData(Area.Moon, 0, "landmarks/0")]
+    [InlineData(Area.Moon, 9, "landmarks/earth")] // On the Moon itself.
+    [InlineData(Area.Jupiter, 5, "landmarks/3")] // Over Io.
+    [InlineData(Area.Jupiter, 9, null)] // In orbit, with Jupiter below.
+    [InlineData(Area.Kepler22b, 0, null)] // Within the atmosphere.
+    [InlineData(Area.SolarFortress, 3, null)]
+    public void TheLandmarkIsWhatWouldBeSeenFromThere(int area, int leg, string? picture) =>
+        Assert.Equal(picture, Landmark.PictureOf(StageData.Stage(StageData.Area(area).FirstStage + leg))?.Name);
 
     [Fact]
     public void BackdropsAreExactlyOneTileLarge() =>

@@ -20,7 +20,7 @@ public sealed partial class ChartPlaces
             Globe(Planets.GasGiant(new Ramp(0x6898d8, 0xffffff, 0x88b8e8, 0xe8f4ff, 0x5888d0), Hue.Cyan, 3, 13)),
             TrainingGround,
             Ruins,
-            Ringed(Planets.Cracked(0xb8c8f0, 0x4858b8, 12), 0x8078c0, 0xc0d8f8),
+            Ringed(Planets.Hypnos),
             canvas => canvas.WheelStation(0x90b098, Hue.Amber),
             Living(0x184878, new Ramp(0xb87040, 0x885030, 0xe0b080), 0xffb070, 1),
             Colony(-24, Hue.Steel),
@@ -30,12 +30,12 @@ public sealed partial class ChartPlaces
             // 20
             Stronghold(Cast.Marduk),
             Star(0xffb020),
-            Living(0x106878, new Ramp(0x388858, 0x185840), 0x60f0d0, 12),
+            Globe(Planets.Leaf),
             Remnant(new Ramp(0xffd090, 0xf07030, 0x802020), flatness: 1.9f),
             Behemoth,
             canvas => canvas.BlackHole(0, 0, 21, 0x9060ff, 0),
             Living(0x1478b8, new Ramp(0x28a0c8, 0x68d8d0), Hue.Cyan, 4),
-            Ringed(Planets.Cracked(0x8090a8, 0x60e0ff, 9, molten: true), Hue.Steel, Hue.Cyan),
+            Ringed(Planets.Diaspora),
             Squadron(Cast.EarthFleet),
             Globe(Planets.Venus),
             // 30
@@ -59,7 +59,7 @@ public sealed partial class ChartPlaces
             Range(canvas => canvas.Neon("M-46 20 L-2 -4 M-44 32 L0 2", Hue.Cyan, 2.6f)),
             Remnant(new Ramp(0x2050c0, 0x40c8c8, 0x284880), flatness: 1.3f),
             Corridor,
-            Living(0x403888, new Ramp(0x987088, 0xc8a8a0), 0xd090f0, 7),
+            Globe(Planets.Orpheus),
             Colony(20, 0xd0d8c8),
             Range(canvas => canvas.Radiant("M34 -44 Q14 14 -40 42 Q0 0 34 -44Z", 0xff70c8)),
             // 50
@@ -68,15 +68,14 @@ public sealed partial class ChartPlaces
             Bubbles,
             Starchild,
             canvas => canvas.BlackHole(0, 0, 21, 0xff8838, -11),
-            Living(0x107898, new Ramp(0xd8c088, 0x589858, 0x886848), 0x70e0f0, 22),
+            Globe(Planets.Kepler),
             Globe(Backlit(Planets.Pluto)),
         ];
 
     private static Action<SKCanvas> Living(Colour sea, Ramp land, Colour air, int seed) =>
         Globe(Planets.Living(sea, land, air, seed));
 
-    private static Action<SKCanvas> Ringed(Planet planet, Colour inner, Colour outer) =>
-        Globe(planet with { Rings = Planets.RingSystem(inner, outer), Facing = new(0, 18), Lean = -22 });
+    private static Action<SKCanvas> Ringed(Planet planet) => Globe(planet with { Facing = new(0, 18), Lean = -22 });
 
     private static Action<SKCanvas> Stronghold(Model model) =>
         canvas =>

@@ -90,7 +90,13 @@ internal sealed class PngRows(byte[] pixels, int width, int channels)
             int error = Math.Abs(pixels[at + channel] - guesses[channel]) * alpha / 255;
             guessWillDo &= error <= tolerance + (channel == Green ? 1 : 2);
         }
-        int step = (2 * tolerance + 1) * (unrest > 3 * Busy ? 3 : unrest > Busy ? 2 : 1);
+        int step =
+            (2 * tolerance + 1)
+            * (
+                unrest > 3 * Busy ? 3
+                : unrest > Busy ? 2
+                : 1
+            );
         // Mending all three channels at once, and seldom, leaves long runs of nothing to store.
         for (int channel = 0; channel < Alpha; channel++)
             pixels[at + channel] = guessWillDo

@@ -43,7 +43,7 @@ public sealed partial class Areas
         Cast.Archangel.Paint(canvas, 32, 45, 56);
     }
 
-    private static void FormalHout(SKCanvas canvas)
+    private static void Fomalhaut(SKCanvas canvas)
     {
         NearSpace(canvas, 29);
         using (canvas.At(80, 45, degrees: -18))

@@ -81,7 +81,7 @@ public sealed partial class Areas
     private static void Leaf(SKCanvas canvas)
     {
         canvas.Space(new Nebula(0x146858, 0x284880, 10) { Cover = 0.15f });
-        Planets.Living(0x106878, new Ramp(0x388858, 0x185840), 0x60f0d0, 12).Paint(canvas, 138, 84, 42);
+        Planets.Leaf.Paint(canvas, 138, 84, 42);
         // A rift to another universe, veined like the leaf it is named for.
         using (canvas.At(64, 44, 1, -32))
         {
@@ -120,13 +120,7 @@ public sealed partial class Areas
             using (canvas.At(156 - scale * 84, 22 + scale * 36, scale))
                 canvas.Gate(Colour.Of(Hue.Steel) * (0.5f + scale), Hue.Cyan);
         }
-        var artificial = Planets.Cracked(0x8090a8, 0x60e0ff, 9, molten: true);
-        (artificial with { Rings = Planets.RingSystem(Hue.Steel, Hue.Cyan), Facing = new(0, 12), Lean = -14 }).Paint(
-            canvas,
-            46,
-            54,
-            22
-        );
+        (Planets.Diaspora with { Facing = new(0, 12), Lean = -14 }).Paint(canvas, 46, 54, 22);
     }
 
     private static void Berserk(SKCanvas canvas)

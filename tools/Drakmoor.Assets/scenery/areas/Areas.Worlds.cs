@@ -6,12 +6,7 @@ public sealed partial class Areas
     private static void Hypnos(SKCanvas canvas)
     {
         canvas.Space(new Nebula(0x302878, 0x184868, 12));
-        var ice = Planets.Cracked(0xb8c8f0, 0x4858b8, 12) with
-        {
-            Air = 0xa090ff,
-            Rings = Planets.RingSystem(0x8078c0, 0xc0d8f8),
-        };
-        (ice with { Facing = new(0, 10), Lean = -22 }).Paint(canvas, 84, 46, 31);
+        (Planets.Hypnos with { Air = 0xa090ff, Facing = new(0, 10), Lean = -22 }).Paint(canvas, 84, 46, 31);
     }
 
     private static void Vorsane(SKCanvas canvas)
@@ -58,7 +53,7 @@ public sealed partial class Areas
         );
     }
 
-    private static void FantasyMaster(SKCanvas canvas)
+    private static void PhantomStar(SKCanvas canvas)
     {
         Sky(canvas, 58, 0x302878, 0xa070c0, 0xffd0b8);
         ThroughAir(canvas, Planets.Neptune, 34, 24, 19);
@@ -106,8 +101,7 @@ public sealed partial class Areas
     private static void Orpheus(SKCanvas canvas)
     {
         canvas.Space(new Nebula(0x282060, 0x502050, 53));
-        var world = Planets.Living(0x403888, new Ramp(0x987088, 0xc8a8a0), 0xd090f0, 7);
-        (world with { Sun = new(-0.5f, 0.7f, 0.5f) }).Paint(canvas, 108, 132, 100);
+        (Planets.Orpheus with { Sun = new(-0.5f, 0.7f, 0.5f) }).Paint(canvas, 108, 132, 100);
         foreach (var (x, y, scale) in new[] { (24, 40, 0.24f), (96, 24, 0.2f), (132, 44, 0.16f), (64, 40, 0.5f) })
         {
             using var dropping = canvas.At(x, y, scale, 52);
@@ -127,11 +121,11 @@ public sealed partial class Areas
         Terrains.Dunes(0xe8a050, 0xf0c078, 1).Paint(canvas, Vista.Frame, 44);
     }
 
-    private static void Kevlar(SKCanvas canvas)
+    private static void Kepler(SKCanvas canvas)
     {
         canvas.Space(new Nebula(0x184858, 0x283870, 62));
         canvas.Flare(18, 20, 22, 0xffe0a0);
-        Planets.Living(0x107898, new Ramp(0xd8c088, 0x589858, 0x886848), 0x70e0f0, 22).Paint(canvas, 96, 48, 39);
+        Planets.Kepler.Paint(canvas, 96, 48, 39);
         IcyMoon.Paint(canvas, 42, 68, 5);
     }
 

@@ -54,7 +54,13 @@ internal static class Monuments
 
         void Turret(Sculptor foot, float height, float radius)
         {
-            foot.Upright.Lathe(stone, (0, radius), (height - 5, radius * .9f), (height - 4, radius * 1.2f), (height, radius * 1.2f));
+            foot.Upright.Lathe(
+                stone,
+                (0, radius),
+                (height - 5, radius * .9f),
+                (height - 4, radius * 1.2f),
+                (height, radius * 1.2f)
+            );
             foot.At(0, height - 2).AroundMast(7).At(radius * 1.15f, 0).Block(Lamplight, .6f, 2, 1);
             var roof = foot.At(0, height);
             roof.Upright.Lathe(Paint(0x3858c0), (0, radius * 1.5f), (radius, radius * .8f), (radius * 3.4f, 0));
@@ -67,7 +73,11 @@ internal static class Monuments
         var face = site.Yawed(76);
         face.At(-8, 0).Lathe(Gunmetal.Plated(9), (-14, 14), (-6, 36), (7, 40));
         for (int ring = 0; ring < 5; ring++)
-            face.Lathe((ring % 2 == 0 ? Scarlet : Ivory).Plated(16), (0, 38 - ring * 7.6f), (1 + ring * .6f, 38 - ring * 7.6f));
+            face.Lathe(
+                (ring % 2 == 0 ? Scarlet : Ivory).Plated(16),
+                (0, 38 - ring * 7.6f),
+                (1 + ring * .6f, 38 - ring * 7.6f)
+            );
         face.Ring(Hazard, 40, 2.6f, 4);
         var pod = face.Rolled(45).AroundKeel(4).At(-3, 47);
         pod.Block(Steel.Plated(5), 16, 11, 10);

@@ -20,11 +20,11 @@ public sealed class Landmarks : IPictureSet
 
     public IEnumerable<Painting> Paintings() =>
         [
-            .. Worlds.Select(area => Of(area, 1024, Dusk, ChartPlaces.AreaViews[area])),
-            .. WarmStars.Select(area => Of(area, 640, Colour.Of(0x400e00, 0.74f), ChartPlaces.AreaViews[area])),
-            .. ColdStars.Select(area => Of(area, 640, Colour.Of(0x061050, 0.74f), ChartPlaces.AreaViews[area])),
-            Of("earth", 1024, Dusk, ChartPlaces.Globe(Planets.Earth)),
-            Cutout.Of(AsteroidBelt, 3 * Width, 1800, Belt, tallness: 0.34f),
+            .. Worlds.Select(area => Of(area, 832, Dusk, ChartPlaces.AreaViews[area])),
+            .. WarmStars.Select(area => Of(area, 512, Colour.Of(0x400e00, 0.74f), ChartPlaces.AreaViews[area])),
+            .. ColdStars.Select(area => Of(area, 512, Colour.Of(0x061050, 0.74f), ChartPlaces.AreaViews[area])),
+            Of("earth", 832, Dusk, ChartPlaces.Globe(Planets.Earth)),
+            Cutout.Of(AsteroidBelt, 3 * Width, 1500, Belt, tallness: 0.34f),
         ];
 
     private static Painting Of(object name, int pixels, Colour haze, Action<SKCanvas> paint) =>
