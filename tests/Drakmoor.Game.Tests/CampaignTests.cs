@@ -1,6 +1,6 @@
 namespace Drakmoor.Game.Tests;
 
-/// <summary>The pilot plays from a new save, by clicks alone. docs/balance.md has the figures that these guard.</summary>
+/// <summary>The pilot plays from a new save, by clicks alone. The figures are in docs/balance.md.</summary>
 public sealed class CampaignTests : IDisposable
 {
     public void Dispose() => NameDataSet.setJap();

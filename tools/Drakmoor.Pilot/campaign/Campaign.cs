@@ -1,6 +1,6 @@
 namespace Drakmoor.Pilot;
 
-/// <summary>Plays as a sensible player would: refits before each sortie after the Moon, and falls back when beaten.</summary>
+/// <summary>A sensible player: refits before each sortie after the Moon, and falls back when beaten.</summary>
 /// <param name="isBeginner">Never upgrades anything, and has one try at each area.</param>
 public sealed class Campaign(Player player, bool isBeginner = false)
 {

@@ -18,6 +18,8 @@ internal static class CampaignVerb
             Console.WriteLine(report);
             reports.Add(report);
         }
+        // The last run reaches the save only by way of its results.
+        player.FromEarth();
         var failures = reports.Where(report => !report.IsWon).Select(report => report.Area.Name).ToList();
         return failures is []
             ? $"{reports.Count} areas won in {player.World.Clock.Time / 3600:F1} hours of game time."

@@ -3,7 +3,7 @@ namespace Drakmoor.Pilot;
 /// <summary>The errands in Earth City between two sorties.</summary>
 internal sealed class Career(Player player)
 {
-    /// <summary>The Earth gets a level when that costs no more than this share of the purse, and of the people.</summary>
+    /// <summary>The Earth gets a level that costs no more than this share of the purse, and of the people.</summary>
     private const float GoldForEarth = 0.15f;
     private const float PeopleForEarth = 0.5f;
 

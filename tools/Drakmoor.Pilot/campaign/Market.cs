@@ -87,7 +87,7 @@ internal sealed class Market(DataObjectScript dos, AreaRow area)
 
     private static long? GoldFor(Order[]? orders) => orders?.Sum(order => (long)order.Gold);
 
-    /// <summary>A ship that was a gift as a flagship is not on the lists of escorts and craft, and never will be.</summary>
+    /// <summary>Only building a ship puts it on the lists of escorts and craft; a gift may be on neither.</summary>
     private bool Serves(ShipRow ship, OrderedDictionary<int, int> list) =>
         list.ContainsKey(ship.Id) || !dos.ship_list.ContainsKey(ship.Id);
 

@@ -3,9 +3,10 @@ namespace Drakmoor.Pilot;
 /// <summary>An area's enemies as a player sizes them up: so much armor behind each kind of defence.</summary>
 internal sealed class Opposition
 {
-    /// <summary>A weapon that carries this far meets the enemy as it comes in.</summary>
-    private const float FightingRange = 12;
     private const float RegularsPerStage = 15;
+
+    /// <summary>A weapon that carries this far meets the enemy as it comes in. Swordsmen come all the way.</summary>
+    private readonly float fightingRange;
 
     private readonly (EnemyProfile? Defence, float Armor)[] groups;
 
@@ -19,6 +20,7 @@ internal sealed class Opposition
     {
         var stages = StageData.Stages.Where(stage => stage.AreaId == area.Id).ToList();
         var bosses = stages.ConvertAll(stage => EnemyData.Enemy(stage.Boss));
+        fightingRange = area.Rule == SortieRule.SoloSwords ? 1 : 12;
         mostArmor = bosses.Max(boss => boss.Armor);
         isMetal = bosses[0].RareKind != 0;
         var regulars =
@@ -65,9 +67,9 @@ internal sealed class Opposition
     }
 
     /// <summary>A rule of thumb: fast, tight or homing shots hit, if they get there.</summary>
-    private static float Accuracy(WeaponRow weapon)
+    private float Accuracy(WeaponRow weapon)
     {
         float aim = weapon.Homing >= 2 ? 0.8f : weapon.Speed / (weapon.Speed + 1 + weapon.Spread / 25);
-        return aim * Math.Min(weapon.Range / FightingRange, 1);
+        return aim * Math.Min(weapon.Range / fightingRange, 1);
     }
 }
