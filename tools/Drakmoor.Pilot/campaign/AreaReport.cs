@@ -8,8 +8,8 @@ namespace Drakmoor.Pilot;
 public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int Replays, double Hours, string Fleet)
 {
     public const string Heading = """
-        | Area | Tries | Replays | Hours | Run, min | Longest boss, s | Least armor | Fleet |
-        |---|---|---|---|---|---|---|---|
+        | Area | Tries | Replays | Hours | Run, min | Longest boss, s | Least armor | To kill, s | To be killed, s | Fleet |
+        |---|---|---|---|---|---|---|---|---|---|
         """;
 
     public bool IsWon => Last.Outcome == Outcome.Cleared;
@@ -17,5 +17,7 @@ public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int 
     public override string ToString() =>
         $"| {Area.Id} {Area.Name}{(IsWon ? "" : " (not won)")} | {Tries} | {Replays} | {Hours:F1} "
         + $"| {Last.Seconds / 60:F1} | {Last.BossSeconds.DefaultIfEmpty().Max()} "
-        + $"| {Last.LowestArmor} % | {Fleet} |";
+        + $"| {Last.LowestArmor} % | {Last.BossSeconds.LastOrDefault()} | {ToBeKilled} | {Fleet} |";
+
+    private string ToBeKilled => Last.SecondsToSink < 3600 ? $"{Last.SecondsToSink:F0}" : "over 3,600";
 }

@@ -55,7 +55,7 @@ public sealed class Campaign(Player player, bool isBeginner = false)
             var (sortie, fleet) = Attack(area);
             if (sortie?.Outcome == Outcome.Cleared || tries == MostTries || isBeginner)
             {
-                sortie ??= new(Outcome.Retreated, 0, 100, 0, []);
+                sortie ??= new(Outcome.Retreated, 0, 100, 0, [], 0);
                 return new(area, sortie, tries, replays, player.World.Clock.Time / 3600, fleet);
             }
             if (sortie == null && Suppliers.TryGetValue(area.Id, out int supplier))

@@ -9,12 +9,14 @@ public enum Outcome
 
 /// <param name="LowestArmor">The least that the flagship had left, in percent.</param>
 /// <param name="BossSeconds">How long each boss that was met stayed on the field.</param>
+/// <param name="SecondsToSink">How long a whole hull would last at the rate it wore in the last boss fight.</param>
 public sealed record SortieReport(
     Outcome Outcome,
     double Seconds,
     int LowestArmor,
     int EscortsLost,
-    IReadOnlyList<int> BossSeconds
+    IReadOnlyList<int> BossSeconds,
+    float SecondsToSink
 )
 {
     public override string ToString() =>
@@ -39,6 +41,10 @@ internal sealed class Sortie(Player player, bool isBeginner)
     private StageCotrolScript stage = null!;
     private int lowestArmor = 100;
     private int bossStage = -1;
+    private float armorShare = 1;
+
+    /// <summary>The share of the flagship's armor lost since the latest boss came.</summary>
+    private float wearAtBoss;
 
     private PlayerShip Flagship => stage.playerShip;
     private bool IsFighting => player.Scene == "GameScene" && player.DOS is { game_over: false, stage_clear: false };
@@ -65,7 +71,14 @@ internal sealed class Sortie(Player player, bool isBeginner)
             : Outcome.Retreated;
         player.WaitUntil(() => player.Scene != "GameScene", seconds: 30);
         int escortsLost = escorts - FunctionScript.getConsrtShipCount(player.DOS);
-        return new(outcome, player.World.Clock.Time - start, lowestArmor, escortsLost, bossSeconds);
+        return new(
+            outcome,
+            player.World.Clock.Time - start,
+            lowestArmor,
+            escortsLost,
+            bossSeconds,
+            bossSeconds.LastOrDefault() / wearAtBoss
+        );
     }
 
     private void OpenFire()
@@ -89,10 +102,16 @@ internal sealed class Sortie(Player player, bool isBeginner)
     private void Observe()
     {
         lowestArmor = Math.Min(lowestArmor, (int)(100L * Flagship.armor / Flagship.FullArmor));
+        float before = armorShare;
+        armorShare = (float)Flagship.armor / Flagship.FullArmor;
         if (!stage.boss_out)
             return;
         if (bossStage != stage.stage_number)
+        {
             bossSeconds.Add(0);
+            wearAtBoss = 0;
+        }
+        wearAtBoss += Math.Max(before - armorShare, 0);
         bossStage = stage.stage_number;
         bossSeconds[^1]++;
     }
