@@ -43,11 +43,16 @@ public sealed record TextStyle(float Size, Color Color)
     public Lead Lead { get; init; }
 
     public Color LeadColor { get; init; }
+
+    /// <summary>A word that is drawn a little apart wherever it runs into the one before, also in capitals.</summary>
+    public string? GapBefore { get; init; }
 }
 
 /// <summary>Plain text that wraps and shrinks to fit. Setting the same text again costs nothing.</summary>
 public sealed class Label(TextStyle style) : Widget
 {
+    private const float GapInEms = 0.3f;
+
     private TextLayout? layout;
 
     public string Text { get; set; } = "";
@@ -74,7 +79,8 @@ public sealed class Label(TextStyle style) : Widget
     {
         var fitted = Layout;
         var box = Bounds;
-        float width = fitted.Lines[index].Width * fitted.FontSize * fitted.Squeeze;
+        var gaps = GapsOf(fitted.Lines[index]);
+        float width = fitted.Lines[index].Width * fitted.FontSize * fitted.Squeeze + gaps.Count * gaps.Width;
         float right = (box.Width - width) * (int)Style.Horizontal / 2;
         float down = (box.Height - fitted.Height) * (int)Style.Vertical / 2;
         return box.At(right, down + index * fitted.FontSize * TextLayout.LineSpacing, width, fitted.FontSize);
@@ -91,24 +97,73 @@ public sealed class Label(TextStyle style) : Widget
         var fitted = Layout;
         var color = Owner.Parent?.Widget is Button { Interactable: false } button ? button.Look.DisabledText : Color;
         var pen = new Pen(fitted.FontSize, color, Style.IsBold, Style.IsOutlined, fitted.Squeeze);
-        int leadLength = LeadLength ?? FindLead();
         for (int index = 0; index < fitted.Lines.Count; index++)
-        {
-            var (start, end, _) = fitted.Lines[index];
-            if (Style.Lead == Lead.Table)
-                leadLength = FindCaptionOfLine(start, end);
-            int split = Math.Clamp(leadLength, start, end);
-            var lead = Text.AsSpan(start..split);
-            var rest = Text.AsSpan(split..end);
-            var line = BoundsOfLine(index);
-            var baseline = new Vector2(line.Left, line.Top - pen.Size * CanvasShapes.Ascent);
+            PaintLine(canvas, index, pen);
+    }
 
-            canvas.Text(lead, baseline, pen with { Color = Style.LeadColor });
-            bool spread = Style.Lead is Lead.SpreadCaption or Lead.Table && leadLength > 0;
-            baseline.X = spread ? Bounds.Right - WidthOf(rest) : baseline.X + WidthOf(lead);
-            canvas.Text(rest, baseline, pen);
+    private void PaintLine(ICanvas canvas, int index, Pen pen)
+    {
+        var line = Layout.Lines[index];
+        int leadEnd = LeadEndOf(line);
+        float gap = GapsOf(line).Width;
+        var bounds = BoundsOfLine(index);
+        var baseline = new Vector2(bounds.Left, bounds.Top - pen.Size * CanvasShapes.Ascent);
+        for (int start = line.Start, end; start < line.End; start = end)
+        {
+            end = EndOfPiece(start, line.End, leadEnd);
+            if (IsSpread(leadEnd) && start == Math.Max(leadEnd, line.Start))
+                baseline.X =
+                    Bounds.Right - WidthOf(Text.AsSpan(start..line.End)) - gap * CountSeams(start, line.End, 0);
+            var piece = Text.AsSpan(start..end);
+            canvas.Text(piece, baseline, start < leadEnd ? pen with { Color = Style.LeadColor } : pen);
+            baseline.X += WidthOf(piece) + (IsSeam(end) ? gap : 0);
         }
     }
+
+    private bool IsSpread(int leadEnd) => Style.Lead is Lead.SpreadCaption or Lead.Table && leadEnd > 0;
+
+    /// <summary>The gaps that part a line's pieces. They take only room that is spare, so they never change the fit.</summary>
+    private (int Count, float Width) GapsOf(TextLine line)
+    {
+        int count = CountSeams(line.Start, line.End, LeadEndOf(line));
+        if (count == 0)
+            return default;
+        float spare = Size.X - line.Width * Layout.FontSize * Layout.Squeeze;
+        return (count, Math.Clamp(spare / count, 0, GapInEms * Layout.FontSize));
+    }
+
+    private int CountSeams(int start, int end, int leadEnd)
+    {
+        int count = 0;
+        while ((start = EndOfPiece(start, end, leadEnd)) < end)
+            count += IsSeam(start) ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>A piece runs to the end of the lead, to the word that is set apart, or to the end of the line.</summary>
+    private int EndOfPiece(int start, int end, int leadEnd)
+    {
+        if (start < leadEnd)
+            end = Math.Min(end, leadEnd);
+        if (Style.GapBefore is not { } word)
+            return end;
+        for (int at = start + 1; at < end; at++)
+        {
+            if (
+                Text[at] == word[0]
+                && char.IsLetterOrDigit(Text[at - 1])
+                && Text.AsSpan(at).StartsWith(word, StringComparison.OrdinalIgnoreCase)
+            )
+                return at;
+        }
+        return end;
+    }
+
+    /// <summary>Whether two pieces touch here. A blank or a full-width colon parts them already.</summary>
+    private bool IsSeam(int at) => at < Text.Length && Text[at - 1] is not (' ' or '：') && Text[at] != ' ';
+
+    private int LeadEndOf(TextLine line) =>
+        Style.Lead == Lead.Table ? FindCaptionOfLine(line.Start, line.End) : LeadLength ?? FindLead();
 
     private int FindCaptionOfLine(int start, int end)
     {

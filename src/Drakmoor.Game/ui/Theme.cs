@@ -5,7 +5,7 @@ public static class Theme
 {
     public static readonly Color Text = Color.Hex(0xe6eefc);
     public static readonly Color Caption = Color.Hex(0x9db2d6);
-    public static readonly Color Faint = Color.Hex(0x66738c);
+    public static readonly Color Faint = Color.Hex(0x7886a1);
     public static readonly Color Edge = Color.Hex(0x35507a);
 
     /// <summary>What is on or selected.</summary>

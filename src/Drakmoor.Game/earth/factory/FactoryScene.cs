@@ -42,7 +42,7 @@ internal static class FactoryScene
 
     private static void AddListPanel(SceneObject root, EarthFactryScript factory)
     {
-        var rect = Rect.Screen.Inset(56, 16);
+        var rect = Rect.Screen.Inset(24, 16);
         var panel = root.AddDialog("infoPanel", rect, factory.closeComment2);
         panel.Active = false;
         panel.AddLabel("ListTitle", rect.DialogTitle(), Styles.Title);

@@ -2,7 +2,6 @@ namespace Drakmoor.Game;
 
 internal static class EarthLibScene
 {
-    private const float ShipZoom = 1.4f;
     private const float AreaZoom = 6.8f;
 
     private static readonly Rect Comment = FacilityLayout.Comment(lines: 3);
@@ -71,9 +70,11 @@ internal static class EarthLibScene
         var body = ShipDialog.DialogBody();
         var frame = body.TakeLeft(592);
         panel.AddImage("Backdrop", frame, Pictures.Place("display-case")).Stretch = true;
-        panel.AddImage("LPImage1", frame).Owner.LocalScale = new Vector2(ShipZoom);
-        var table = Styles.Paragraph with { Lead = Lead.Table, LeadColor = Theme.Caption };
-        panel.AddLabel("LPName1", body.SkipLeft(frame.Width).Inset(16).Moved(8, 0), table);
+        panel.AddImage("LPImage1", frame);
+        var table = Styles.Body.Sized(24) with { Lead = Lead.Table, LeadColor = Theme.Caption };
+        var sheet = body.SkipLeft(frame.Width + Frame.Gap);
+        panel.AddPlate("Sheet", sheet, Theme.Well);
+        panel.AddLabel("LPName1", sheet.Inset(24, 16), table);
     }
 
     private static void AddAreaPanel(SceneObject root)

@@ -17,6 +17,12 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     /// <summary>In <see cref="NameData.LIB_TITLE"/>.</summary>
     private const int EnemyListCaption = 9;
 
+    /// <summary>Small craft are enlarged no further, or they would blur.</summary>
+    private const float MostZoom = 2.6f;
+
+    /// <summary>The room for a picture inside the display case.</summary>
+    private static readonly Vector2 Showcase = new(544, 384);
+
     public void Close() => screen.At(ShipPanel).Active = screen.At(AreaPanel).Active = false;
 
     public void Show(EnemyRow enemy, string summary)
@@ -105,6 +111,8 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     private void Show(int id, Picture picture, Vector2 shape, string name, string text)
     {
         var panel = Open(ShipPanel, "LPImage1", picture, shape);
+        float zoom = Math.Min(MostZoom, Math.Min(Showcase.X / shape.X, Showcase.Y / shape.Y));
+        panel.At("LPImage1").LocalScale = new Vector2(zoom);
         panel.Label("LPNo").Text = NameData.NOPOCHI + id;
         panel.Label("LPName").Text = name;
         panel.Label("LPName1").Text = text;

@@ -23,7 +23,8 @@ public abstract class TypeRow : FleetRow
     {
         var inside = row.Inset(8, 3);
         Owner.AddImage("Image1", inside.TakeLeft(64));
-        Owner.AddLabel("Text1", inside.SkipLeft(72).SkipRight(104), Styles.Fact.Sized(18));
+        var name = inside.SkipLeft(72).SkipRight(104);
+        Owner.AddLabel("Text1", name.Centred(name.Width, 24), Styles.Fact.Sized(18));
         Owner.AddButton("Button", inside.TakeRight(96).Centred(96, 40), flip);
     }
 }

@@ -12,7 +12,7 @@ internal static class CountdownScenes
         AddFrame(root, screen, back: scenes.ToSetting1);
         root.AddButton("ClearButton", Stage.TakeBottom(112).Centred(400, 64), screen.DataClear, look: Theme.Danger);
 
-        var repairs = Stage.At(0, 24, Stage.Width, 56).Inset(48, 0).Columns(3, gap: 16);
+        var repairs = Stage.At(0, 24, Stage.Width, 64).Inset(16, 0).Columns(3, gap: 16);
         root.AddButton("MinusClearButton", repairs[0], screen.minusClear);
         root.AddButton("IDInitButton", repairs[1], screen.idClear);
         root.AddButton("EXPInitButton", repairs[2], screen.EXPinitClear);
