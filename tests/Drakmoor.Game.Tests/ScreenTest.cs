@@ -20,6 +20,16 @@ public abstract class ScreenTest : LanguageTest
     /// <summary>The keys of the open list, from the top.</summary>
     protected int[] Rows() => [.. Player.Widgets("Row").Select(row => row.Owner.Get<ListRow>().Id)];
 
+    /// <summary>By clicks from Earth City into the training battle.</summary>
+    protected Player LaunchFromEarth() => Player.Clicks("EathElevator", "TrainingSpace", "GameSButton").Expect("GameScene");
+
+    /// <summary>By clicks from a battle, through its results, back to Earth City.</summary>
+    protected Player RetreatToEarth()
+    {
+        Player.Clicks("SpaceToEarth").Expect("StageClear", withinSeconds: 60).Wait(2);
+        return Player.Clicks("EarthButton").Expect("Earth");
+    }
+
     /// <summary>What a value is after each of some clicks.</summary>
     protected T[] After<T>(Func<T> value, params string[] clicks) =>
         [

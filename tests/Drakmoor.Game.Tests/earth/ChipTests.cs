@@ -117,17 +117,17 @@ public class ChipTests : ScreenTest
     [Fact]
     public void AChipRaisedAtHomeWorksInBattle()
     {
+        Player.Open("Earth");
         float before = ReloadTimeInBattle();
 
-        Player.Open("EarthHome").Clicks("AIButton", "BaiButton", "[3]/PlusButton", "CloseButton", "BackButton");
+        RetreatToEarth().Clicks("Home", "AIButton", "BaiButton", "[3]/PlusButton", "CloseButton", "BackButton");
 
         Assert.Equal(before * 0.94f, ReloadTimeInBattle(), precision: 3);
     }
 
     private float ReloadTimeInBattle()
     {
-        Player.Go(scenes => scenes.ToStage(StageData.Area(Area.Moon).FirstStage));
-        return Player.World.Get<PlayerShip>().Weapon(WeaponKind.Main).ReloadTime;
+        return LaunchFromEarth().World.Get<PlayerShip>().Weapon(WeaponKind.Main).ReloadTime;
     }
 
     private void Find(int chip, int maximum) => (Dos.chip_list[chip], Dos.chip_list_max[chip]) = (0, maximum);

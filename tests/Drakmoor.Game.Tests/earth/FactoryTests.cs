@@ -137,9 +137,11 @@ public sealed class FactoryTests : FleetTest
         OpenList("ShipButton").ScrollTo(Player.Widget(Row(25)));
         var content = (VerticalLayout)Player.Widget("Content");
         float scroll = content.Scroll;
+        var store = Player.World.Platform.Preferences;
+        int saves = store.FlushCount;
 
         Player.Clicks(Row(25));
-        Assert.Equal((2, scroll), (Dos.dev_ship_list[25], content.Scroll));
+        Assert.Equal((2, scroll, saves + 1), (Dos.dev_ship_list[25], content.Scroll, store.FlushCount));
         Assert.True(scroll > 0);
 
         Player.Clicks("CloseButton", "ShipButton");

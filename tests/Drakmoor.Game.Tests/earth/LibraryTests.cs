@@ -38,18 +38,28 @@ public class LibraryTests : ScreenTest
     }
 
     [Fact]
-    public void AKillInBattleNamesTheEnemyInTheLibrary()
+    public void KillsInBattleRevealMoreAndMoreOfAnEnemy()
     {
         Assert.Equal("Count:0/475", Player.Clicks("EnemyButton").TextOf("numText"));
         Player.Clicks("BackButton", "Home", "TargetButton", "BackButton");
-        Player.Go(scenes => scenes.ToStage(StageData.Area(Area.Moon).FirstStage));
-        foreach (string weapon in new[] { "MButton", "BButton" }.Where(name => Player.TextOf($"{name}/State") == "OFF"))
-            Player.Clicks(weapon);
 
-        Assert.True(Player.WaitUntil(() => Dos.enemy_list.Values.Any(kills => kills > 0), 120));
-        var enemy = EnemyData.Enemy(Dos.enemy_list.First(entry => entry.Value > 0).Key);
+        var (enemy, hiddenAtFirst) = FightUntil(kills: 1);
+        Assert.Equal(EnemyData.Enemy(enemy).Name, Player.TextOf($"[{enemy}]/Text1"));
+        Player.Clicks("BackButton");
 
-        Assert.Equal(enemy.Name, Player.Open("EarthLib").Clicks("EnemyButton").TextOf($"[{enemy.Id}]/Text1"));
+        Assert.InRange(FightUntil(kills: 6).HiddenLines, 0, hiddenAtFirst - 1);
+
+        (int Enemy, int HiddenLines) FightUntil(int kills)
+        {
+            LaunchFromEarth().Step(3);
+            Player.Clicks([.. new[] { "MButton", "BButton" }.Where(name => Player.TextOf($"{name}/State") == "OFF")]);
+            Assert.True(Player.WaitUntil(() => Dos.enemy_list.Values.Max() >= kills, 120));
+            RetreatToEarth().Clicks("Lib", "EnemyButton");
+            int id = Dos.enemy_list.MaxBy(entry => entry.Value).Key;
+            for (int turns = 0; turns < 10 && !Rows().Contains(id); turns++)
+                Player.Clicks("NextPage");
+            return (id, Enumerable.Range(1, 7).Count(line => Player.TextOf($"[{id}]/Text{line}").EndsWith(Hidden)));
+        }
     }
 
     [Fact]
