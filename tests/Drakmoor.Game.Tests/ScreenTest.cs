@@ -21,7 +21,8 @@ public abstract class ScreenTest : LanguageTest
     protected int[] Rows() => [.. Player.Widgets("Row").Select(row => row.Owner.Get<ListRow>().Id)];
 
     /// <summary>By clicks from Earth City into the training battle.</summary>
-    protected Player LaunchFromEarth() => Player.Clicks("EathElevator", "TrainingSpace", "GameSButton").Expect("GameScene");
+    protected Player LaunchFromEarth() =>
+        Player.Clicks("EathElevator", "TrainingSpace", "GameSButton").Expect("GameScene");
 
     /// <summary>By clicks from a battle, through its results, back to Earth City.</summary>
     protected Player RetreatToEarth()

@@ -36,6 +36,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>A dark rim, for text that stands on a picture.</summary>
     public bool IsOutlined { get; init; }
 
+    /// <summary>A band behind each line, for text that must be read over anything.</summary>
+    public Face? Backing { get; init; }
+
     public Align Horizontal { get; init; } = Align.Start;
 
     public Align Vertical { get; init; } = Align.Centre;
@@ -107,6 +110,8 @@ public sealed class Label(TextStyle style) : Widget
         int leadEnd = LeadEndOf(line);
         float gap = GapsOf(line).Width;
         var bounds = BoundsOfLine(index);
+        if (Style.Backing is { } band && bounds.Width > 0)
+            canvas.Plate(bounds.Inset(-6, pen.Size * (1 - TextLayout.LineSpacing) / 2), band);
         var baseline = new Vector2(bounds.Left, bounds.Top - pen.Size * CanvasShapes.Ascent);
         for (int start = line.Start, end; start < line.End; start = end)
         {

@@ -40,5 +40,7 @@ public static class Styles
 
     public static TextStyle RightAligned(this TextStyle style) => style with { Horizontal = Align.End };
 
+    public static TextStyle Backed(this TextStyle style) => style with { Backing = Theme.Veil };
+
     public static TextStyle Outlined(this TextStyle style) => style with { IsOutlined = true };
 }

@@ -55,7 +55,7 @@ internal static partial class BattleScene
     private static void AddMessages(SceneObject root)
     {
         var log = Field.TakeTop(104).TakeLeft(560).Inset(8, 0);
-        root.AddHolder("CommentLine", log).AddLabel("Comment", log, Styles.Paragraph.Sized(15).Outlined());
+        root.AddHolder("CommentLine", log).AddLabel("Comment", log, Styles.Paragraph.Sized(15).Backed());
         AddPopUp(
             root,
             "CommentLine2",

@@ -36,7 +36,7 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         root.AddImage(screen.Prefix + "Image", AreaPicture);
         var foot = AreaPicture.TakeBottom(56);
         root.AddPlate("PictureShade", foot, new Face(Color.Clear, Color.Black.Faded(0.8f)));
-        root.AddLabel(screen.Prefix + "EnemyText", foot.TakeBottom(40).Inset(12, 0), Styles.Body.Outlined());
+        root.AddLabel(screen.Prefix + "EnemyText", foot.TakeBottom(40).Inset(12, 0), Styles.Body.Backed());
 
         var facts = Briefing.Inset(16, 8).SkipTop(AreaPicture.Height + 16);
         AddFact("Name", facts.TakeTop(52), Styles.Title.Sized(captionsApart ? 28 : 22).In(Theme.Cyan));
@@ -52,7 +52,7 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         root.AddPlate("BayFrame", bay.Inset(-1), Theme.Track);
         root.AddImage("Bay", bay, Pictures.Place("launch-bay"));
         root.AddImage("FlagshipImage", bay.At(56, 20, 400, 132));
-        root.AddLabel("FlagshipName", bay.TakeBottom(36).Inset(12, 0), Styles.Heading.Sized(20).Outlined());
+        root.AddLabel("FlagshipName", bay.TakeBottom(36).Inset(12, 0), Styles.Heading.Sized(20).Backed());
 
         var facts = Fleet.Inset(16, 6).SkipTop(bay.Height + 14);
         AddFact("Subship", facts.TakeTop(30), Styles.Body);
