@@ -148,9 +148,63 @@ public sealed class FactoryTests : FleetTest
         Assert.Equal(0, content.Scroll);
     }
 
+    [Theory]
+    [InlineData("MainButton")]
+    [InlineData("GeneButton")]
+    [InlineData("BreakMainButton")]
+    public void AClickSavesOnceAndKeepsTheListWhereItWasWhateverTheMultiplier(string list)
+    {
+        foreach (var weapon in WeaponData.All)
+            Dos.OwnedWeapons(weapon.Kind)[weapon.Id] = 5000;
+        foreach (var generator in GeneratorData.Generators)
+            Dos.generator_list[generator.Id] = 5000;
+        (Dos.gold, Dos.bai_factory) = (Cap, 10);
+        string key = OpenList(list).Widgets("Row").ElementAt(12).Owner.Get<ListRow>().Key;
+        Player.ScrollTo(Player.Widget(Row(key)));
+        var content = (VerticalLayout)Player.Widget("Content");
+        var store = Player.World.Platform.Preferences;
+        var (scroll, saves, heading) = (content.Scroll, store.FlushCount, Text(key, 1));
+
+        Player.Clicks(Row(key));
+
+        Assert.True(scroll > 0);
+        Assert.NotEqual(heading, Text(key, 1));
+        Assert.Equal((scroll, saves + 1), (content.Scroll, store.FlushCount));
+    }
+
+    [Fact]
+    public void OneScrappedLevelIn10YieldsGoldOneIn300ResourceAndOneIn1000Dust()
+    {
+        (Dos.gold, Dos.resource, Dos.dust) = (0, 0, 0);
+        var row = OpenList("BreakMainButton").Widgets("Row").First().Owner.Get<ScrollControllerFactory2>();
+
+        for (int level = 0; level < 3_000_000; level++)
+            row.DeleteGet();
+
+        // Four standard deviations either way.
+        Assert.InRange(Dos.gold, 297_900, 302_100);
+        Assert.InRange(Dos.resource, 9_600, 10_400);
+        Assert.InRange(Dos.dust, 2_780, 3_220);
+    }
+
+    [Fact]
+    public void AnUpgradeIsPricedByLevelAndPointsAndSpendsThePoints()
+    {
+        // At level 4 the full price is the ship's own, with 7 × 4² / 10 = 11 resource; 40 points take a fifth off.
+        var ship = PlayerData.Ships.First(ship => ship is { Id: > 0, UpgradeFactor: 7 });
+        var (id, gold) = (ship.Id, (ship.DevelopmentGold * 4 + 4) / 5);
+        Own(id);
+        (Dos.dev_ship_list[id], Dos.ship_list[id], Dos.gold, Dos.resource) = (4, 40, gold, 9);
+        OpenList("ShipButton");
+        Assert.Equal(($"Gold to enhance:{gold:N0}", NameData.NAME_ERESORUCE + 9), (Text(id, 5), Text(id, 6)));
+
+        Player.Clicks(Row(id));
+        Assert.Equal((5, 0, 0, 0), (Dos.dev_ship_list[id], Dos.ship_list[id], Dos.gold, Dos.resource));
+    }
+
     private static string Row(object key) => $"[{key}]/Button";
 
-    private string Text(int key, int number) => Player.TextOf($"[{key}]/Text{number}");
+    private string Text(object key, int number) => Player.TextOf($"[{key}]/Text{number}");
 
     private Player OpenList(string button) => Player.Open("EarthFactry").Clicks(button);
 }
