@@ -17,7 +17,7 @@ internal static class GameStageScene
         root.AddHeader("GameSTitle", sortie.returnMap, () => scenes.ToHelp(HelpTopic.Battle), purse: false).Text =
             NameData.GAMESTART_TITLE[0];
         var gold = Frame.Header.SkipRight(80).TakeRight(216).Centred(216, 24);
-        root.AddLabel("GameSGold", gold, Styles.Stat.Sized(20).In(Theme.Amber));
+        root.AddLabel("GameSGold", gold, Styles.Fact.Sized(20).RightAligned().In(Theme.Amber));
 
         var layout = new SortieLayout(root, sortie, captionsApart: true);
         layout.AddAll(sortie.ELSelect);
