@@ -18,6 +18,13 @@ public class WeaponBoundsTests
         2     5..9999    0         0..600     0..4800     -1..35       0..7500000   1
         """;
 
+    private const string SlotFlight = """
+        kind  speed    homing  reload      volley  explosion            explosionTime  type                                       heat   electro  sourceKind
+        0     0.4..16  0..4    0.1..120.0  1..30   -1,1,3..7,11,14      0..5           1,5,8,9,11,12,14,17,19,21..23,27,28,30,31  0..99  0..99    -1,0,2
+        1     0.1..16  0..15   0.1..46.0   1..40   -1,1..3,5,7,8,10,13  -1..4          1..3,12..14,16..18,20,27..29,31..34        0..99  0..99    -1,0,1
+        2     1..4     0..1    0.1..18.0   1..18   -1,1..3,5,8          0..3           4,6,7,27                                   0..20  0..20    -1,0,2
+        """;
+
     private const string TypeFlight = """
         type  speed     life      penetration  homing  reload      spread     volley
         1     3..16     1.4..7.8  5..999       0       3.6..32.5   0.3..53    1..13
@@ -99,12 +106,14 @@ public class WeaponBoundsTests
         ["spread"] = weapon => weapon.Spread,
         ["volley"] = weapon => weapon.ShotsPerVolley,
         ["explosion"] = weapon => weapon.ExplosionNumber,
+        ["explosionTime"] = weapon => weapon.ExplosionTime,
         ["weight"] = weapon => weapon.Weight,
         ["trail"] = weapon => weapon.Trail,
         ["energy"] = weapon => weapon.EnergyPerShot,
         ["ammunition"] = weapon => weapon.Ammunition,
         ["heat"] = weapon => weapon.HeatChance,
         ["electro"] = weapon => weapon.ElectroChance,
+        ["sourceKind"] = weapon => weapon.SourceKind,
         ["sourceLevel"] = weapon => weapon.SourceLevel,
         ["price"] = weapon => weapon.Price,
         ["sound"] = weapon => weapon.Sound,
@@ -117,6 +126,7 @@ public class WeaponBoundsTests
         {
             [nameof(SlotShots)] = SlotShots,
             [nameof(SlotCosts)] = SlotCosts,
+            [nameof(SlotFlight)] = SlotFlight,
             [nameof(TypeFlight)] = TypeFlight,
             [nameof(TypeEffects)] = TypeEffects,
         };

@@ -103,6 +103,7 @@ public class WeaponTableTests
         Assert.Equal(vulcan, nameCell);
         Assert.Distinct(names);
         Assert.All(names, name => Assert.InRange(name.Length, 2, longest));
+        Assert.All(names, name => Assert.Equal(name.Trim(), name));
     }
 
     private static float DamagePerSecond(WeaponRow weapon) => weapon.Power * weapon.ShotsPerVolley / weapon.ReloadTime;
