@@ -4,7 +4,8 @@ namespace Drakmoor.Game.Tests;
 
 public class CloudLoadTests : CloudTest
 {
-    private const string Geoff = """{"user_id":4711,"user_name":"GEOFF","float_ver":1.28,"gold":5000,"game_year":3}""";
+    private const string Geoff =
+        """{"user_id":4711,"user_name":"GEOFF","float_ver":1.28,"gold":5000,"population":1234567,"game_year":3}""";
 
     private bool OffersOverwrite => Player.IsShown("LoadYesButton");
 
@@ -17,7 +18,10 @@ public class CloudLoadTests : CloudTest
         Fetch(Geoff + "EOF}ignored");
         AssertSays(CloudMessage.Found);
         Assert.Equal("UC：3Y/1M/1D", Player.TextOf("EarthCloudYearName"));
-        Assert.Equal("Gold:5000", Player.TextOf("EarthCloudGoldName"));
+        Assert.Equal(
+            ["Gold:5,000", "Population:1,234,567"],
+            new[] { "EarthCloudGoldName", "EarthCloudPopulationName" }.Select(Player.TextOf)
+        );
         Player.Fills("InputPass", "something else").Clicks("LoadYesButton");
         AssertSays(CloudMessage.ConfirmOverwrite);
 

@@ -10,7 +10,8 @@ public sealed partial class EarthCloudScript
     /// <summary>The password that fetched <see cref="CDS_SAVE"/>, whatever the field holds by now.</summary>
     private string fetchedWith = "";
 
-    private bool isWarnedOfOverwriting;
+    /// <summary>Presses of the overwrite button since the last snapshot arrived: 1 once the player has been warned.</summary>
+    private int save_b_count;
 
     public void loadCloud()
     {
@@ -35,9 +36,9 @@ public sealed partial class EarthCloudScript
     {
         if (isPending)
             return;
-        if (!isWarnedOfOverwriting)
+        if (save_b_count == 0)
         {
-            isWarnedOfOverwriting = true;
+            save_b_count = 1;
             Say(CloudMessage.ConfirmOverwrite);
         }
         else if (CDS_SAVE is { } snapshot && snapshot.CanBeRestored())
@@ -94,13 +95,19 @@ public sealed partial class EarthCloudScript
 
     private void Preview(CloudDataScript? snapshot)
     {
-        (CDS_SAVE, isWarnedOfOverwriting) = (snapshot, false);
-        string date =
-            snapshot == null ? "" : Fragment.Date(snapshot.game_year, snapshot.game_month, snapshot.game_date);
+        (CDS_SAVE, save_b_count) = (snapshot, 0);
+        var (date, level, gold, population) = snapshot is { } shown
+            ? (
+                Fragment.Date(shown.game_year, shown.game_month, shown.game_date),
+                $"{shown.status_level}",
+                FunctionScript.changeNumberToS(shown.gold),
+                FunctionScript.changeNumberToS(shown.population)
+            )
+            : ("", "", "", "");
         Label("EarthCloudYearName").Text = NameData.REKI + date;
-        Label("EarthCloudLevelName").Text = NameData.NAME_LEVEL + snapshot?.status_level;
-        Label("EarthCloudGoldName").Text = NameData.GOLD_E + snapshot?.gold;
-        Label("EarthCloudPopulationName").Text = NameData.POPULASION + snapshot?.population;
+        Label("EarthCloudLevelName").Text = NameData.NAME_LEVEL + level;
+        Label("EarthCloudGoldName").Text = NameData.GOLD_E + gold;
+        Label("EarthCloudPopulationName").Text = NameData.POPULASION + population;
     }
 
     private void OfferOverwrite(bool isOffered)
@@ -113,7 +120,7 @@ public sealed partial class EarthCloudScript
     {
         DOS.user_password = fetchedWith;
         snapshot.setDOSfromCloud(DOS);
-        isWarnedOfOverwriting = false;
+        save_b_count = 0;
         OfferOverwrite(false);
         Say(CloudMessage.Overwritten);
     }
