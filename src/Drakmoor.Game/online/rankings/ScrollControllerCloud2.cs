@@ -54,7 +54,11 @@ public sealed class ScrollControllerCloud2 : ListRow
         AddColumn(facts.SkipLeft(352).TakeLeft(240), "Text3", "Text4", "Text41");
         AddColumn(facts.SkipLeft(608), WeaponLabels);
         Owner.Label("Text1").Style = heading.Sized(20);
-        Owner.Label("Text3").Style = Styles.Fact.Sized(18) with { IsBold = true };
+        // The longest caption, the single-ship count's in English, leaves room for the gap before its score.
+        Owner.Label("Text3").Style = Styles.Fact.Sized(17) with
+        {
+            IsBold = true,
+        };
         Owner.Label("Text3").Color = Theme.Green;
         Owner.AddButton("Button", row, toCloudStatus, look: Theme.Hotspot);
     }
