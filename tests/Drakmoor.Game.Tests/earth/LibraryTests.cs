@@ -68,12 +68,19 @@ public class LibraryTests : ScreenTest
         var enemy = EnemyData.Enemy(12);
         Dos.enemy_list[12] = 3;
 
+        Dos.enemy_list[14] = 12345;
+
         Player.Clicks("EnemyButton", "[12]/Button");
         Assert.Equal(["No.12", enemy.Name, $"Armor:{enemy.Armor}\nDrops design:{Hidden}\n"], Detail());
+        Assert.Equal("Destroyed:3", Player.TextOf("LibPanel/Record/Kills"));
         Player.Clicks("LibPanel/CloseButton", "[13]/Button");
-        Assert.Equal(["No.13", Hidden, ""], Detail());
+        Assert.Equal(["No.13", Hidden, "", "Destroyed:0"], [.. Detail(), Player.TextOf("LibPanel/Record/Kills")]);
+        Player.Clicks("LibPanel/CloseButton", "[14]/Button");
+        Assert.Equal("Destroyed:12,345", Player.TextOf("LibPanel/Record/Kills"));
 
+        // A ship has no tally, and its sheet takes the whole well.
         Player.Clicks("LibPanel/CloseButton", "ShipButton", "[1]/Button");
+        Assert.False(Player.IsShown("LibPanel/Record"));
         Assert.EndsWith(PlayerData.Ship(1).Description + "\n", Player.TextOf("LPName1"));
         Player.Clicks("LibPanel/CloseButton", "[20]/Button");
         Assert.Equal(["No.20", Hidden, ""], Detail());
@@ -135,7 +142,7 @@ public class LibraryTests : ScreenTest
         Player.Clicks($"[{product.Id}]/Button");
         Assert.Equal(
             [
-                $"Required Weapon:SubNo.{source.Id}",
+                $"Required Weapon:Sub No.{source.Id}",
                 $"Required Weapon:{source.Name}",
                 $"Required Lv:{product.SourceLevel}",
                 $"Required gold:{product.Price}",

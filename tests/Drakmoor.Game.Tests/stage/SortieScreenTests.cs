@@ -84,7 +84,7 @@ public class SortieScreenTests : StageTest
                 "CoinRewordButton",
                 "CloseButton"
             );
-        Assert.Equal(("Use blessing coinsON", 4), (Player.TextOf("CoinRButton"), Dos.coin));
+        Assert.Equal(("Use blessing coins ON", 4), (Player.TextOf("CoinRButton"), Dos.coin));
 
         Player.Clicks("GameSButton").Expect("GameScene").Step(3);
 

@@ -1,3 +1,5 @@
+using static Drakmoor.Game.FunctionScript;
+
 namespace Drakmoor.Game;
 
 /// <summary>Fills the factory's list. A row shows the price of one step, whatever the multiplier.</summary>
@@ -36,7 +38,7 @@ public sealed class ScrollControllerFactory : ScrollList
         {
             if (EquipmentOrder.For(DOS, weapon) is not { } order)
                 continue;
-            string power = NameData.EQUIP_NAME[PowerWord] + Fragment.Colon + weapon.Power;
+            string power = NameData.EQUIP_NAME[PowerWord] + Fragment.Colon + changeNumberToS(weapon.Power);
             AddEquipment(KeyOf(weapon), Pictures.Shots[weapon.Picture], order, power, NameData.FACT_DEV_WEAPON);
         }
     }
@@ -48,7 +50,8 @@ public sealed class ScrollControllerFactory : ScrollList
         {
             if (EquipmentOrder.For(DOS, generator) is not { } order)
                 continue;
-            string barrier = NameData.EQUIP_GENE_NAME[BarrierWord] + Fragment.Colon + generator.Barrier;
+            string barrier =
+                NameData.EQUIP_GENE_NAME[BarrierWord] + Fragment.Colon + changeNumberToS(generator.Barrier);
             AddEquipment(generator.Id, Pictures.Generator, order, barrier, NameData.FACT_DEV_GENE);
         }
     }
@@ -85,14 +88,14 @@ public sealed class ScrollControllerFactory : ScrollList
 
     private void AddShip(ShipRow ship, ShipOrder order)
     {
-        string name = $"{NameData.NOPOCHI}{ship.Id} {ship.Name}{Fragment.ShipLevel}{order.Level}";
+        string name = $"{NameData.NOPOCHI}{ship.Id} {ship.Name}{Fragment.ShipLevel}{changeNumberToS(order.Level)}";
         string type = NameData.NAME_TYPE + NameData.SHIP_TYPE[ship.ShipType];
-        string gold = FunctionScript.changeNumberToS(order.Gold);
+        string gold = changeNumberToS(order.Gold);
         var row = dispItem(ship.Id, Pictures.Ships[ship.Picture], order.Offer);
         if (order.IsBuilt)
         {
             string points = NameData.NAME_ESHIP + order.Discount + NameData.PER;
-            string resource = NameData.NAME_ERESORUCE + FunctionScript.changeNumberToS(order.Resource);
+            string resource = NameData.NAME_ERESORUCE + changeNumberToS(order.Resource);
             row.SetTexts(name, points, type, "", NameData.NAME_EGOLD + gold, resource);
         }
         else
@@ -105,11 +108,17 @@ public sealed class ScrollControllerFactory : ScrollList
         var (product, source, level, gold, held, end) = (words[0], words[1], words[2], words[3], words[5], words[6]);
         dispItem(key, picture, order.Offer)
             .SetTexts(
-                product + order.Product.Name + level + order.Product.Level,
+                product + order.Product.Name + level + changeNumberToS(order.Product.Level),
                 strength,
-                source + order.Source.Name + level + order.LevelsNeeded + held + order.Source.Level + end,
+                source
+                    + order.Source.Name
+                    + level
+                    + changeNumberToS(order.LevelsNeeded)
+                    + held
+                    + changeNumberToS(order.Source.Level)
+                    + end,
                 "",
-                gold + FunctionScript.changeNumberToS(order.Price)
+                gold + changeNumberToS(order.Price)
             );
     }
 
@@ -118,11 +127,11 @@ public sealed class ScrollControllerFactory : ScrollList
         var captions = NameData.EQUIP_NAME;
         dispItem(KeyOf(weapon), Pictures.Shots[weapon.Picture], FactoryOffer.Discard)
             .SetTexts(
-                weapon.Name + captions[LevelCaption] + level,
+                weapon.Name + captions[LevelCaption] + changeNumberToS(level),
                 captions[TypeCaption] + NameData.WEAPON_TYPE[weapon.Type],
-                captions[PowerCaption] + weapon.Power,
+                captions[PowerCaption] + changeNumberToS(weapon.Power),
                 "",
-                captions[EnergyCaption] + weapon.EnergyPerShot
+                captions[EnergyCaption] + changeNumberToS(weapon.EnergyPerShot)
             );
     }
 

@@ -71,10 +71,14 @@ internal static class EarthLibScene
         var frame = body.TakeLeft(592);
         panel.AddImage("Backdrop", frame, Pictures.Place("display-case")).Stretch = true;
         panel.AddImage("LPImage1", frame);
-        var table = Styles.Body.Sized(24) with { Lead = Lead.Table, LeadColor = Theme.Caption };
+        var table = Styles.Body.Sized(LibraryDetails.FactSize) with { Lead = Lead.Table, LeadColor = Theme.Caption };
         var sheet = body.SkipLeft(frame.Width + Frame.Gap);
-        panel.AddPlate("Sheet", sheet, Theme.Well);
-        panel.AddLabel("LPName1", sheet.Inset(24, 16), table);
+        panel.AddPlate(LibraryDetails.Sheet, sheet, Theme.Well);
+        var record = LibraryDetails.InsideSheet(sheet).TakeBottom(LibraryDetails.RecordHeight);
+        var tally = panel.AddHolder(LibraryDetails.Record, record);
+        tally.AddPlate("Rule", record.TakeTop(1), Theme.Rule);
+        tally.AddLabel("Kills", record.SkipTop(8), Styles.Stat.Sized(30).In(Theme.Amber));
+        panel.AddLabel("LPName1", LibraryDetails.InsideSheet(sheet), table);
     }
 
     private static void AddAreaPanel(SceneObject root)

@@ -8,6 +8,19 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
 
     public const string AreaPanel = "LibPanel2";
 
+    /// <summary>The well of the ship panel, and the strip at its foot that holds an enemy's tally.</summary>
+    public const string Sheet = "Sheet";
+
+    public const string Record = "Record";
+    public const float RecordHeight = 64;
+
+    /// <summary>An enemy's facts are few, and are set larger than those of a ship or a weapon.</summary>
+    public const float FactSize = 24;
+    private const float EnemyFactSize = 28;
+
+    /// <summary>Between the sheet's edge and its text.</summary>
+    private static readonly Vector2 SheetMargin = new(24, 16);
+
     // The entries of NameData.FACT_DEV_WEAPON.
     private const int ProductCaption = 0;
     private const int SourceCaption = 1;
@@ -29,6 +42,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     {
         var dossier = new Dossier(enemy, dos);
         Show(enemy.Id, dossier.Picture, ShapeOf(enemy.SizeClass), dossier.Name, dossier.IsNamed ? summary : "");
+        ShowRecord(NameData.DEFEAT_S + FunctionScript.changeNumberToS(dossier.Kills));
     }
 
     public void Show(ShipRow ship, string summary)
@@ -82,17 +96,21 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
             WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind],
             WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
             WeaponCaption.Speed + weapon.AsWritten.Speed,
-            WeaponCaption.Power + weapon.Power,
+            WeaponCaption.Power + FunctionScript.changeNumberToS(weapon.Power),
             WeaponCaption.Penetration + weapon.Penetration,
             WeaponCaption.Homing + weapon.AsWritten.Homing,
             WeaponCaption.Reload + weapon.AsWritten.ReloadTime,
             WeaponCaption.Spread + weapon.AsWritten.Spread,
             WeaponCaption.Volley + weapon.ShotsPerVolley,
             captions[SourceCaption]
-                + (source == null ? "" : NameData.EQUIP_MODE[source.Kind] + NameData.NOPOCHI + source.Id),
+                + (
+                    source == null
+                        ? ""
+                        : NameData.EQUIP_MODE[source.Kind] + Fragment.Space + NameData.NOPOCHI + source.Id
+                ),
             captions[SourceCaption] + source?.Name,
             captions[SourceLevelCaption] + (source == null ? "" : weapon.SourceLevel),
-            captions[PriceCaption] + (source == null ? "" : weapon.Price),
+            captions[PriceCaption] + (source == null ? "" : FunctionScript.changeNumberToS(weapon.Price)),
             captions[ProductCaption] + (product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
         ];
     }
@@ -108,9 +126,28 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
                 select $"{id}:{(isMet ? EnemyData.Enemy(id).Name : NameData.HATENA)}"
             );
 
+    /// <summary>An enemy's facts are read from the top of its sheet down, and its tally closes it.</summary>
+    private void ShowRecord(string kills)
+    {
+        var panel = screen.At(ShipPanel);
+        var text = panel.Label("LPName1");
+        panel.At(Record).Active = true;
+        panel.Label($"{Record}/Kills").Text = kills;
+        text.Bounds = SheetText(panel).SkipBottom(RecordHeight + Frame.Gap);
+        text.Style = text.Style with { Size = EnemyFactSize, Vertical = Align.Start };
+    }
+
+    public static Rect InsideSheet(Rect sheet) => sheet.Inset(SheetMargin.X, SheetMargin.Y);
+
+    private static Rect SheetText(SceneObject panel) => InsideSheet(panel.At(Sheet).Get<Panel>().Bounds);
+
     private void Show(int id, Picture picture, Vector2 shape, string name, string text)
     {
         var panel = Open(ShipPanel, "LPImage1", picture, shape);
+        var sheet = panel.Label("LPName1");
+        panel.At(Record).Active = false;
+        sheet.Bounds = SheetText(panel);
+        sheet.Style = sheet.Style with { Size = FactSize, Vertical = Align.Centre };
         float zoom = Math.Min(MostZoom, Math.Min(Showcase.X / shape.X, Showcase.Y / shape.Y));
         panel.At("LPImage1").LocalScale = new Vector2(zoom);
         panel.Label("LPNo").Text = NameData.NOPOCHI + id;

@@ -25,17 +25,20 @@ public sealed partial class ScrollController
             Key2 = $"{weapon.Kind}",
             ["Text0"] = number,
             ["Text1"] = weapon.Name,
-            Level = WeaponCaption.Level + level,
-            ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + number,
+            Level = WeaponCaption.Level + FunctionScript.changeNumberToS(level),
+            ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + Fragment.Space + number,
             ["Text4"] = WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
-            ["Text5"] = WeaponCaption.Power + weapon.Power,
+            ["Text5"] = WeaponCaption.Power + FunctionScript.changeNumberToS(weapon.Power),
             ["Text6"] =
-                WeaponCaption.AddedPower + (Owns(weapon) ? FunctionScript.getPlusPower(weapon.Power, level) : ""),
+                WeaponCaption.AddedPower
+                + (
+                    Owns(weapon) ? FunctionScript.changeNumberToS(FunctionScript.getPlusPower(weapon.Power, level)) : ""
+                ),
             ["Text7"] =
                 weapon.Ammunition != 0
                     ? WeaponCaption.Ammunition + weapon.Ammunition
                     : WeaponCaption.Energy + weapon.EnergyPerShot,
-            ["Text8"] = WeaponCaption.Weight + weapon.Weight,
+            ["Text8"] = WeaponCaption.Weight + FunctionScript.changeNumberToS(weapon.Weight),
         };
     }
 
@@ -46,8 +49,8 @@ public sealed partial class ScrollController
         {
             ["Text0"] = NameData.NOPOCHI + generator.Id,
             ["Text1"] = GeneratorCaption.Name + generator.Name,
-            Level = Owns(generator) ? NameData.LEV + DOS.LevelOf(generator) : "",
-            ["Text3"] = GeneratorCaption.Barrier + generator.Barrier,
-            ["Text5"] = GeneratorCaption.Regeneration + generator.Regeneration,
+            Level = Owns(generator) ? NameData.LEV + FunctionScript.changeNumberToS(DOS.LevelOf(generator)) : "",
+            ["Text3"] = GeneratorCaption.Barrier + FunctionScript.changeNumberToS(generator.Barrier),
+            ["Text5"] = GeneratorCaption.Regeneration + FunctionScript.changeNumberToS(generator.Regeneration),
         };
 }

@@ -10,13 +10,14 @@ internal sealed class Readout(Label label)
     public void Show(string caption, int value)
     {
         if (Changes(value, null))
-            label.Text = caption + value;
+            label.Text = caption + FunctionScript.changeNumberToS(value);
     }
 
     public void ShowOutOf(int value, int maximum)
     {
         if (Changes(value, maximum))
-            label.Text = $"{value}/{maximum}";
+            label.Text =
+                FunctionScript.changeNumberToS(value) + Fragment.Slash + FunctionScript.changeNumberToS(maximum);
     }
 
     private bool Changes(int value, int? maximum)

@@ -34,7 +34,7 @@ public sealed partial class GameStageScript
         void Show(string option, bool isOn, params string[] buttons)
         {
             foreach (string button in buttons)
-                ShowSwitch(button, option + (isOn ? NameData.ON : NameData.OFF), isOn);
+                ShowSwitch(button, option + Fragment.Space + (isOn ? NameData.ON : NameData.OFF), isOn);
         }
     }
 
@@ -69,6 +69,7 @@ public sealed partial class GameStageScript
         bool takesCoins = area_data.Type is not (AreaType.SingleBattle or AreaType.Arena or AreaType.FiringRange);
         At("CoinButton").Active = takesCoins && DOS.coin >= CommonData.need_stage_coin;
         At("CoinRButton").Active = takesCoins && DOS.coin >= CommonData.need_reward_coin;
-        Label("UseCoinPanel/CoinText").Text = Label("UseCoinRPanel/CoinRText").Text = NameData.COIN_S + DOS.coin;
+        Label("UseCoinPanel/CoinText").Text = Label("UseCoinRPanel/CoinRText").Text =
+            NameData.COIN_S + FunctionScript.changeNumberToS(DOS.coin);
     }
 }

@@ -79,7 +79,11 @@ public sealed class ScrollControllerHome2 : ListRow
     private void ShowLevel(ChipRow chip, int level)
     {
         string place = StageData.FindArea(chip.FindArea)?.Name ?? NameData.EARTH;
-        string levels = NameData.LEV + level + NameData.SRASH + DOS.MaximumOf(chip);
+        string levels =
+            NameData.LEV
+            + FunctionScript.changeNumberToS(level)
+            + NameData.SRASH
+            + FunctionScript.changeNumberToS(DOS.MaximumOf(chip));
         var heading = Owner.Label("Text1");
         heading.Text = chip.Name + NameData.SPACE1 + levels + Fragment.InBrackets(place);
         heading.LeadLength = chip.Name.Length;
@@ -100,7 +104,12 @@ public sealed class ScrollControllerHome2 : ListRow
         var button = SetButton("Button", NameData.CHIP_MAXUP[state], state == RaiseCaption);
         var price = Owner.Label("Text5");
         price.Text =
-            NameData.CHIP_NEED + (state == AtCapCaption ? NameData.CHIP_MAXUP[state] : $"{DOS.PriceOfMaximum(chip)}");
+            NameData.CHIP_NEED
+            + (
+                state == AtCapCaption
+                    ? NameData.CHIP_MAXUP[state]
+                    : FunctionScript.changeNumberToS(DOS.PriceOfMaximum(chip))
+            );
 
         if (state == RaiseCaption && !DOS.CanRaiseMaximum(chip))
             (price.Color, button.Look) = (Theme.Red, Theme.Button);
