@@ -167,8 +167,8 @@ public class LibraryTests : ScreenTest
         Assert.Equal(
             [
                 "Alert level:215%",
-                "Clear count:Normal0,Veteran0,Enhanced4,Guardian0,Awakening0,Enlightening0,Mappa0",
-                "Dummy clear count:Normal0,Veteran0,Enhanced0,Guardian0,Awakening0,Enlightening0,Mappa2",
+                "Clear count:Normal 0, Veteran 0, Enhanced 4, Guardian 0, Awakening 0, Enlightening 0, Mappa 0",
+                "Dummy clear count:Normal 0, Veteran 0, Enhanced 0, Guardian 0, Awakening 0, Enlightening 0, Mappa 2",
             ],
             Texts("[1]/Text1", "[1]/Text31", "[1]/Text71")
         );

@@ -112,7 +112,7 @@ public sealed partial class ScrollController
                 ? $"{NameData.LIB_JUKURENLV}{FunctionScript.changeNumberToS(level)}/{NameData.LIB_JUKUREN}{FunctionScript.changeNumberToS(points)}"
                 : "",
             ["Text31"] = NameData.LIB_SP + type.Skill + (type.IsSameTypeOnly ? NameData.LIB_OWN : ""),
-            ["Text51"] = NameData.SKILLS_S3 + type.BonusName + string.Join('/', type.BonusValues),
+            ["Text51"] = NameData.SKILLS_S3 + type.BonusName + Fragment.Space + string.Join('/', type.BonusValues),
             ["Text5"] = hasFlown ? "" : NameData.LIB_JUKUREN,
             ["Text6"] = hasFlown ? "" : NameData.LIB_JUKURENLV,
             ["Text7"] = !hasFlown || level >= SecondSkillLevel ? NameData.LIB_ADDJUKU + type.SecondSkill : "",

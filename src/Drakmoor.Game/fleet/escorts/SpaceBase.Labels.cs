@@ -76,12 +76,14 @@ public sealed partial class SpaceBase
             + (generator == null ? "" : FunctionScript.changeNumberToS(generator.Regeneration));
     }
 
-    /// <summary>The level is that of the player's own copy of the item.</summary>
+    /// <summary>
+    /// The level is that of the player's own copy of the item. It keeps a blank from a name long enough to reach it.
+    /// </summary>
     private void ShowBuiltIn(string slot, string caption, (string Name, int Level, Picture Icon)? item)
     {
         string name = caption + (item?.Name ?? NameData.NAME_NOTTHING);
-        ShowSlot(slot, name, item?.Icon)
-            .ShowApart(name, item == null ? "" : NameData.LEV + FunctionScript.changeNumberToS(item.Value.Level));
+        string level = item == null ? "" : NameData.LEV + FunctionScript.changeNumberToS(item.Value.Level);
+        ShowSlot(slot, name, item?.Icon).ShowApart(item == null ? name : name + Fragment.Space, level);
     }
 
     private void ShowDeployment(ShipRow ship)
