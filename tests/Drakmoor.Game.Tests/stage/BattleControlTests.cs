@@ -63,6 +63,9 @@ public class BattleControlTests : StageTest
 
         Player.Clicks("CButtonB").Expect("BattleCommand");
         Assert.Equal("Second Ship count:5/8 Survival rate:62%", Player.TextOf("BCTitle"));
+        NameDataSet.setChn();
+        Assert.EndsWith("5/8 剩余率：62%", Player.World.Get<BattleCommandScript>().setBattleCommandTitle());
+        NameDataSet.setEng();
         Assert.Equal((true, false), (Player.IsShown("FMButton2"), Player.IsShown("FMButton3")));
         Player.Clicks("FMButton2", "TargetButton4", "BCBarrageButton", "MButton");
 

@@ -111,7 +111,7 @@ public sealed partial class ScrollController
             ["Text2"] = hasFlown
                 ? $"{NameData.LIB_JUKURENLV}{FunctionScript.changeNumberToS(level)}/{NameData.LIB_JUKUREN}{FunctionScript.changeNumberToS(points)}"
                 : "",
-            ["Text31"] = NameData.LIB_SP + type.Skill + (type.IsSameTypeOnly ? NameData.LIB_OWN : ""),
+            ["Text31"] = NameData.LIB_SP + type.Skill + (type.IsSameTypeOnly ? Fragment.Space + NameData.LIB_OWN : ""),
             ["Text51"] = NameData.SKILLS_S3 + type.BonusName + Fragment.Space + string.Join('/', type.BonusValues),
             ["Text5"] = hasFlown ? "" : NameData.LIB_JUKUREN,
             ["Text6"] = hasFlown ? "" : NameData.LIB_JUKURENLV,

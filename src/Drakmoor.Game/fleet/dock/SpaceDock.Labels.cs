@@ -38,7 +38,7 @@ public sealed partial class SpaceDock
         if (isKnown)
         {
             heading += Fragment.InBrackets(NameData.LIB_JUKUREN + FunctionScript.changeNumberToS(points));
-            feature += NameData.LEVEL_S + level + (type.IsSameTypeOnly ? NameData.LIB_OWN : "");
+            feature += NameData.LEVEL_S + level + (type.IsSameTypeOnly ? Fragment.Space + NameData.LIB_OWN : "");
         }
         Label("DockType").Text = heading;
         Label("CommentLine/Comment").Text = feature;

@@ -80,7 +80,10 @@ public sealed class BattleCommandScript : ScreenComponent
         float rate = strength > 0 ? MathF.Round((float)count / strength * 100) : 0;
         return NameData.GROUP1[unit]
             + (NameData.BATTLE_COMMAND[CountCaption] + count + NameData.SRASH + strength)
-            + (NameData.BATTLE_COMMAND[RateCaption] + (int)rate + NameData.PER);
+            + (Apart(NameData.BATTLE_COMMAND[RateCaption]) + (int)rate + NameData.PER);
+
+        // Not every language starts the rate's caption with a blank, and the count would run into it.
+        static string Apart(string caption) => caption.StartsWith(' ') ? caption : Fragment.Space + caption;
     }
 
     public void setDisplay()
