@@ -179,7 +179,7 @@ public class LibraryTests : ScreenTest
         Player.Clicks("LibPanel2/CloseButton", "[31]/Button");
         Assert.Equal([StageData.Area(Area.Arena).Name, "[Enemy ship list]\n"], Texts("LPName2", "LPName21"));
         Player.Clicks("LibPanel2/CloseButton", "[0]/Button");
-        Assert.StartsWith($"[Enemy ship list]\n0:{EnemyData.Enemy(0).Name}/1:{Hidden}/", Player.TextOf("LPName21"));
+        Assert.StartsWith($"[Enemy ship list]\n0:{EnemyData.Enemy(0).Name} / 1:{Hidden} / ", Player.TextOf("LPName21"));
     }
 
     [Fact]

@@ -115,12 +115,15 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
         ];
     }
 
-    /// <summary>An enemy is named here from its first meeting. The arena has no enemies of its own.</summary>
+    /// <summary>
+    /// An enemy is named here from its first meeting. The names are set apart, since many end in a number that the
+    /// next one's would run into. The arena has no enemies of its own.
+    /// </summary>
     private string EnemiesOf(AreaRow area) =>
         area.Id == Area.Arena
             ? ""
             : string.Join(
-                '/',
+                Fragment.Space + "/" + Fragment.Space,
                 from id in StageData.getAreaEnemyData(area.Id).Order()
                 let isMet = dos.isDEBUG || dos.enemy_list.ContainsKey(id)
                 select $"{id}:{(isMet ? EnemyData.Enemy(id).Name : NameData.HATENA)}"
