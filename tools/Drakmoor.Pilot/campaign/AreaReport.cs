@@ -7,6 +7,9 @@ namespace Drakmoor.Pilot;
 /// <param name="Fleet">By id: "flagship: main / sub / barrage / generator / craft; escorts".</param>
 public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int Replays, double Hours, string Fleet)
 {
+    /// <summary>What was asked of the area besides a single clear, and how it went.</summary>
+    public string Note { get; init; } = "";
+
     public const string Heading = """
         | Area | Tries | Replays | Hours | Run, min | Longest boss, s | Least armor | To kill, s | To be killed, s | Fleet |
         |---|---|---|---|---|---|---|---|---|---|
@@ -15,7 +18,7 @@ public sealed record AreaReport(AreaRow Area, SortieReport Last, int Tries, int 
     public bool IsWon => Last.Outcome == Outcome.Cleared;
 
     public override string ToString() =>
-        $"| {Area.Id} {Area.Name}{(IsWon ? "" : " (not won)")} | {Tries} | {Replays} | {Hours:F1} "
+        $"| {Area.Id} {Area.Name}{Note}{(IsWon ? "" : " (not won)")} | {Tries} | {Replays} | {Hours:F1} "
         + $"| {Last.Seconds / 60:F1} | {Last.BossSeconds.DefaultIfEmpty().Max()} "
         + $"| {Last.LowestArmor} % | {Last.BossSeconds.LastOrDefault()} | {ToBeKilled} | {Fleet} |";
 

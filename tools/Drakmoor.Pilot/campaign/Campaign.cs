@@ -6,6 +6,7 @@ public sealed class Campaign(Player player, bool isBeginner = false)
 {
     public const int UsualTries = 12;
     private const int MostReplaysInARow = 3;
+    private const string ClosedGrade = "grade closed";
 
     private static readonly int[] MainRoad =
     [
@@ -32,30 +33,42 @@ public sealed class Campaign(Player player, bool isBeginner = false)
     public static int[] RoadTo(int goal) => [.. MainRoad.TakeWhile(area => area != goal), goal];
 
     /// <summary>Plays the areas that are not yet cleared, in order. A failure on the main road ends it.</summary>
-    public IEnumerable<AreaReport> Play(IEnumerable<int> areas, int captainType = 0)
+    public IEnumerable<AreaReport> Play(IEnumerable<int> areas, int captainType = 0) =>
+        Play(areas.Select(area => new Errand(area)), captainType);
+
+    /// <summary>Runs the errands, skipping a single clear of an area that is already cleared.</summary>
+    public IEnumerable<AreaReport> Play(IEnumerable<Errand> errands, int captainType = 0)
     {
         player.Enlist(captainType);
-        foreach (var area in areas.Where(area => !IsCleared(area)).Select(StageData.Area))
+        foreach (var errand in errands.Where(errand => !errand.IsPlain || !IsCleared(errand.Area)))
         {
-            if (area.Id == Area.EdgePluto && DOS.map4_fate_choice == Fate.Undecided)
+            if (errand.IsLeap)
+            {
+                LeapInTime();
+                continue;
+            }
+            if (errand.Area == Area.EdgePluto && DOS.map4_fate_choice == Fate.Undecided)
                 player.ToChart(StarChart.GalacticCentre).Clicks("Map404", $"FateBtn{Fate.Humankind}");
-            var report = Conquer(area);
+            var report = errand.IsPlain ? Conquer(errand) : Repeat(errand);
             yield return report;
-            if (!report.IsWon && MainRoad.Contains(area.Id))
+            if (!report.IsWon && MainRoad.Contains(errand.Area) && errand.IsPlain)
                 yield break;
         }
     }
 
     private bool IsCleared(int area) => MapNode.IsCleared(DOS, area);
 
-    private AreaReport Conquer(AreaRow area)
+    private AreaReport Conquer(Errand errand)
     {
+        var area = StageData.Area(errand.Area);
         for (int tries = 1, replays = 0; ; tries++)
         {
-            var (sortie, fleet) = Attack(area);
-            if (sortie?.Outcome == Outcome.Cleared || tries == MostTries || isBeginner)
+            var (sortie, fleet) = Attack(area, errand);
+            // Replays raise neither the Earth nor the clears that open a grade.
+            bool isClosed = fleet == ClosedGrade;
+            if (sortie?.Outcome == Outcome.Cleared || tries == MostTries || isBeginner || isClosed)
             {
-                sortie ??= new(Outcome.Retreated, 0, 100, 0, [], 0);
+                sortie ??= new(Outcome.Retreated, 0, 100, 0, [], [], 0);
                 return new(area, sortie, tries, replays, player.World.Clock.Time / 3600, fleet);
             }
             if (sortie == null && Suppliers.TryGetValue(area.Id, out int supplier))
@@ -66,24 +79,95 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         }
     }
 
+    /// <summary>Clears an area again and again, or until its hidden boss has fallen.</summary>
+    private AreaReport Repeat(Errand errand)
+    {
+        if (StageData.Area(errand.Area).Type == AreaType.FiringRange)
+            return Climb(errand);
+        if (errand.IsHunt)
+            FindChip(Chip.HiddenBoss);
+        var (clears, tries, replays, sightings) = (0, 0, 0, 0);
+        AreaReport last;
+        do
+        {
+            last = Conquer(errand);
+            (tries, replays) = (tries + last.Tries, replays + last.Replays);
+            sightings += last.Last.Bosses.Count(boss => boss == errand.Quarry);
+        } while (last.IsWon && ++clears < (errand.IsHunt ? Errand.LongestHunt : errand.Clears) && !HasFallen());
+        string hunt = errand.IsHunt
+            ? $": met {sightings} times in {clears} clears, {(HasFallen() ? "destroyed" : "never destroyed")}"
+            : "";
+        return last with { Tries = tries, Replays = replays, Note = $"{errand}{hunt}" };
+
+        bool HasFallen() => errand.IsHunt && DOS.enemy_list.GetValueOrDefault(errand.Quarry) > 0;
+    }
+
+    /// <summary>On a firing range, goes straight on to the next challenge until the streak is long enough.</summary>
+    private AreaReport Climb(Errand errand)
+    {
+        var first = Conquer(errand);
+        var (last, tries) = (first.Last, first.Tries);
+        while (
+            last.Outcome == Outcome.Cleared
+            && DOS.CurrentStreak(errand.Area) < errand.Clears
+            && player.WaitUntil(() => player.IsShown("OnePuncheNext"), seconds: 5)
+        )
+        {
+            player.Clicks("OnePuncheNext").Expect("GameStart");
+            (last, tries) = (new Sortie(player, isBeginner).Fly(), tries + 1);
+        }
+        int streak = Math.Max(DOS.CurrentStreak(errand.Area), DOS.BestStreak(errand.Area));
+        return first with
+        {
+            Last = last,
+            Tries = tries,
+            Hours = player.World.Clock.Time / 3600,
+            Note = $"{errand}: best streak {streak}",
+        };
+    }
+
+    /// <summary>Goes back to the beginning of the story with all that is owned; every grade is open from then on.</summary>
+    private void LeapInTime()
+    {
+        int leaps = DOS.timeleap;
+        player.FromEarth("Home", "NaviButton").Expect("TimeLeap");
+        while (DOS.timeleap == leaps)
+            player.Clicks("TimeLeapButton");
+        player.Clicks("SettigReturn").Expect("EarthHome");
+        Diary?.Invoke($"  Time leap {DOS.timeleap}; level {DOS.status_level}, gold {DOS.gold}");
+    }
+
+    /// <summary>Clears the area where a chip is found until it turns up.</summary>
+    private void FindChip(int chip)
+    {
+        var source = new Errand(ChipData.Chip(chip).FindArea);
+        for (int run = 0; run < Errand.LongestHunt && !DOS.chip_list_max.ContainsKey(chip); run++)
+            Conquer(source);
+    }
+
     /// <summary>Replays the first of some areas, or the next one if that too is lost.</summary>
     private int Replay(List<int> behind, int runs)
     {
         for (int run = 0; run < runs; run++)
         {
-            if (Attack(StageData.Area(behind[0])).Sortie?.Outcome != Outcome.Cleared && behind.Count > 1)
+            if (
+                Attack(StageData.Area(behind[0]), new(behind[0])).Sortie?.Outcome != Outcome.Cleared
+                && behind.Count > 1
+            )
                 behind.RemoveAt(0);
         }
         return runs;
     }
 
     /// <summary>There is no sortie if the area is out of sight, or admits nothing that the player can have.</summary>
-    private (SortieReport? Sortie, string Fleet) Attack(AreaRow area)
+    private (SortieReport? Sortie, string Fleet) Attack(AreaRow area, Errand errand)
     {
         // The briefing comes first, since two areas lend their flagship there.
         bool isReady = player.ToBriefing(area);
         if (isReady && !isBeginner && IsCleared(Area.Moon))
-            isReady = Prepare(area) && player.ToBriefing(area);
+            isReady = Prepare(area, errand.IsHunt) && player.ToBriefing(area);
+        if (isReady && !ChooseGrade(errand.Grade))
+            return (null, ClosedGrade);
         if (!isReady)
             return (null, "none");
         string fleet = DescribeFleet();
@@ -92,9 +176,21 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         return (sortie, fleet);
     }
 
-    private bool Prepare(AreaRow area)
+    /// <summary>The grade button steps through the open grades and back to the normal one.</summary>
+    private bool ChooseGrade(int grade)
     {
-        new Career(player).Advance();
+        for (int step = 0; step < Grade.Count && DOS.enemy_level != grade; step++)
+        {
+            if (!player.IsShown("EL1Button"))
+                return false;
+            player.Clicks("EL1Button");
+        }
+        return DOS.enemy_level == grade;
+    }
+
+    private bool Prepare(AreaRow area, bool isHunting)
+    {
+        new Career(player, isHunting).Advance();
         if (new Planner(DOS, new Market(DOS, area)).Best() is not { } plan)
             return false;
         new Quartermaster(player).Provide(plan);

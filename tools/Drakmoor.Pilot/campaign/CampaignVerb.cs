@@ -27,7 +27,7 @@ internal static class CampaignVerb
     }
 
     /// <summary>The main road up to an ending or an area, then the areas that "--then" lists.</summary>
-    private static IEnumerable<int> Itinerary(Arguments arguments)
+    private static IEnumerable<Errand> Itinerary(Arguments arguments)
     {
         int goal = arguments["until"] switch
         {
@@ -36,7 +36,15 @@ internal static class CampaignVerb
             "fate" => Area.EdgePluto,
             string area => int.Parse(area),
         };
-        var detours = arguments["then"]?.Split(',').Select(int.Parse) ?? [];
-        return [.. Campaign.RoadTo(goal), .. detours];
+        var detours = arguments["then"]?.Split(',').Select(Errand.Parse) ?? [];
+        return
+        [
+            .. Road(goal),
+            .. detours.SelectMany<Errand, Errand>(errand =>
+                errand.IsLeap ? [errand, .. Road(Area.EdgePluto)] : [errand]
+            ),
+        ];
+
+        static IEnumerable<Errand> Road(int goal) => Campaign.RoadTo(goal).Select(area => new Errand(area));
     }
 }

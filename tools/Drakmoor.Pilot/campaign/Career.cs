@@ -1,7 +1,8 @@
 namespace Drakmoor.Pilot;
 
 /// <summary>The errands in Earth City between two sorties.</summary>
-internal sealed class Career(Player player)
+/// <param name="isHunting">Makes room for the chips that bring hidden bosses, and that skip to the last stage.</param>
+internal sealed class Career(Player player, bool isHunting = false)
 {
     /// <summary>The Earth gets a level that costs no more than this share of the purse, and of the people.</summary>
     private const float GoldForEarth = 0.15f;
@@ -26,6 +27,9 @@ internal sealed class Career(Player player)
         (Chip.Reload, 50),
         (Chip.Magazine, 50),
     ];
+
+    /// <summary>The chips of a hunt, which come before all the others.</summary>
+    private static readonly (int Id, int Level)[] HuntingChips = [(Chip.StageSkip, 5), (Chip.HiddenBoss, 9999)];
 
     private DataObjectScript DOS => player.DOS;
 
@@ -60,12 +64,25 @@ internal sealed class Career(Player player)
     private void RaiseChips()
     {
         player.FromEarth("Home", "AIButton");
-        foreach (var (id, level) in Chips)
+        foreach (var (id, level) in isHunting ? [.. HuntingChips, .. Chips] : Chips)
         {
-            while (DOS.ChipLevel(id) < level && NextStep(ChipData.Chip(id)) is { } button)
+            while (DOS.ChipLevel(id) < level && (NextStep(ChipData.Chip(id)) ?? MakeRoomFor(id)) is { } button)
                 player.Clicks($"[{id}]/{button}");
         }
         player.Clicks("infoPanel/CloseButton");
+    }
+
+    /// <summary>On a hunt, takes a level off the least wanted chip to give it to a chip of the hunt.</summary>
+    private string? MakeRoomFor(int chip)
+    {
+        bool canTakeMore = DOS.chip_list.ContainsKey(chip) && DOS.ChipLevel(chip) < DOS.MaximumOf(ChipData.Chip(chip));
+        if (!isHunting || !canTakeMore || HuntingChips.All(hunting => hunting.Id != chip))
+            return null;
+        var spare = Chips.Reverse().FirstOrDefault(wanted => DOS.ChipLevel(wanted.Id) > 0);
+        if (spare == default)
+            return null;
+        player.Clicks($"[{spare.Id}]/MinusButton");
+        return DOS.CanRaiseChip(chip) ? "PlusButton" : null;
     }
 
     private string? NextStep(ChipRow chip) =>

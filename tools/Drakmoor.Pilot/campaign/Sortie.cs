@@ -9,6 +9,7 @@ public enum Outcome
 
 /// <param name="LowestArmor">The least that the flagship had left, in percent.</param>
 /// <param name="BossSeconds">How long each boss that was met stayed on the field.</param>
+/// <param name="Bosses">The enemy number of each boss that was met.</param>
 /// <param name="SecondsToSink">How long a whole hull would last at the rate it wore in the last boss fight.</param>
 public sealed record SortieReport(
     Outcome Outcome,
@@ -16,6 +17,7 @@ public sealed record SortieReport(
     int LowestArmor,
     int EscortsLost,
     IReadOnlyList<int> BossSeconds,
+    IReadOnlyList<int> Bosses,
     float SecondsToSink
 )
 {
@@ -38,6 +40,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
     private static readonly string[] WeaponButtons = ["MButton", "SButton", "BButton"];
 
     private readonly List<int> bossSeconds = [];
+    private readonly List<int> bosses = [];
     private StageCotrolScript stage = null!;
     private int lowestArmor = 100;
     private int bossStage = -1;
@@ -77,6 +80,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
             lowestArmor,
             escortsLost,
             bossSeconds,
+            bosses,
             bossSeconds.LastOrDefault() / wearAtBoss
         );
     }
@@ -109,6 +113,7 @@ internal sealed class Sortie(Player player, bool isBeginner)
         if (bossStage != stage.stage_number)
         {
             bossSeconds.Add(0);
+            bosses.AddRange(FunctionScript.getEnemyship().Where(enemy => enemy.isBoss).Select(enemy => enemy.no));
             wearAtBoss = 0;
         }
         wearAtBoss += Math.Max(before - armorShare, 0);
