@@ -46,6 +46,29 @@ public sealed class CampaignTableTests : IDisposable
         );
     }
 
+    /// <summary>A new captain's first battle can already drop a main and a sub weapon worth fitting.</summary>
+    [Fact]
+    public void TheFirstTwoAreasSuitTheStartingFit()
+    {
+        var dummies = StageData.getAreaEnemyData(Area.Training).Select(EnemyData.Enemy).ToList();
+        foreach (int kind in new[] { WeaponKind.Main, WeaponKind.Sub })
+        {
+            var start = WeaponData.Weapon(kind, 0);
+            var carried = dummies.Select(dummy => dummy.Weapon(kind)).Where(id => id >= 0);
+            Assert.Contains(
+                carried.Select(id => WeaponData.Weapon(kind, id)),
+                weapon => Dps(weapon) > Dps(start) && weapon.Ammunition >= start.Ammunition
+            );
+        }
+
+        // Once the starting magazines are empty only the barrage fires, and a beginner waits on the Moon's last boss.
+        var moon = StageData.Area(Area.Moon);
+        var lastBoss = EnemyData.Enemy(StageData.Stage(moon.FirstStage + moon.StageCount - 1).Boss);
+        Assert.InRange(lastBoss.Armor / Dps(WeaponData.Weapon(WeaponKind.Barrage, 0)), 10, 40);
+
+        static float Dps(WeaponRow weapon) => weapon.Power * weapon.ShotsPerVolley / weapon.ReloadTime;
+    }
+
     [Fact]
     public void TheEarthAnnouncesEachChoiceOfDifficultyAtItsLevel()
     {
