@@ -34,4 +34,24 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal([Area.Training, Area.Moon], areas.Take(2).Where(area => area.IsWon).Select(area => area.Area.Id));
         Assert.Equal(Outcome.Lost, areas[^1].Last.Outcome);
     }
+
+    [Theory]
+    [InlineData("3", 3, Grade.Normal, 1, false)]
+    [InlineData("33@5h", 33, 5, 1, true)]
+    [InlineData("3@2x5", 3, 2, 5, false)]
+    [InlineData("31x300", 31, Grade.Normal, 300, false)]
+    public void AnErrandNamesItsAreaGradeClearsAndHunt(string text, int area, int grade, int clears, bool isHunt) =>
+        Assert.Equal(new Errand(area, grade, clears, isHunt), Errand.Parse(text));
+
+    [Fact]
+    public void OnlyTheWordLeapOrAnAreaWithMarksIsAnErrand()
+    {
+        Assert.True(Errand.Parse("leap").IsLeap);
+        Assert.False(Errand.Parse("3h").IsPlain);
+        Assert.True(Errand.Parse("3").IsPlain);
+        Assert.All(
+            ["", "h3", "3x", "3@", "3@12", "leaps"],
+            text => Assert.Throws<ArgumentException>(() => Errand.Parse(text))
+        );
+    }
 }
