@@ -10,6 +10,8 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
         set;
     }
 
+    private const char Bullet = '\u2022';
+
     /// <summary>Line breaks, tabs and zero-width characters need no glyph.</summary>
     public static bool IsInvisible(char character) =>
         char.IsControl(character) || character is >= '\u200B' and <= '\u200F' or '\uFEFF';
@@ -22,6 +24,9 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
     public FontFace FaceFor(char character, bool isBold)
     {
         var faces = isBold ? bold : regular;
+        // The simplified Chinese face draws the bullet a full em wide, which spaces a masked password out.
+        if (character == Bullet)
+            return faces.Where(face => face.Has(character)).MinBy(face => face.AdvanceOf(character)) ?? faces[0];
         foreach (var face in faces)
         {
             if (face.Has(character))

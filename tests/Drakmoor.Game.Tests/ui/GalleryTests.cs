@@ -55,4 +55,16 @@ public class GalleryTests
 
         Assert.Equal("", string.Concat(used.Where(character => !Fonts.For(Language.Japanese).CanShow(character))));
     }
+
+    [Fact]
+    public void AMaskedPasswordIsAsNarrowInEveryLanguage()
+    {
+        float WidthIn(int language) => Fonts.For(language).WidthOf("••••••••", isBold: false);
+
+        Assert.All(
+            new[] { Language.English, Language.Chinese },
+            language => Assert.Equal(WidthIn(Language.Japanese), WidthIn(language), 3)
+        );
+        Assert.True(WidthIn(Language.Chinese) < 4, "a bullet is narrower than half an em");
+    }
 }
