@@ -24,6 +24,12 @@ public class WidgetTests
     [InlineData("他说：「你好」", 4, "他说：|「你好」")]
     [InlineData("装甲1,200です", 4, "装甲|1,200で|す")]
     [InlineData("1:???/20/30", 4.5f, "1:???/|20/30")]
+    [InlineData("防御艦×3 [合計18/20]", 8, "防御艦×3|[合計18/20]")]
+    [InlineData(
+        "[とても長い括弧の中の文章はいつものように折り返す]",
+        8,
+        "[とても長い括弧|の中の文章はいつ|ものように折り返|す]"
+    )]
     public void LinesBreakWhereAReaderExpects(string text, float ems, string expected)
     {
         List<TextLine> lines = [];

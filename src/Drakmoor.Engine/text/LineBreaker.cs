@@ -25,7 +25,11 @@ public static class LineBreaker
                 EndLine(index, next: index + 1);
                 continue;
             }
-            if (index > start && (MayBreakBetween(text[index - 1], text[index]) || StartsListItem(text, index)))
+            if (
+                index > start
+                && (MayBreakBetween(text[index - 1], text[index]) || StartsListItem(text, index))
+                && !InShortBrackets(text, index)
+            )
                 lastChance = index;
             width += Typeface.Current.AdvanceOf(text[index], isBold);
             if (width <= emsPerLine || index == start || char.IsWhiteSpace(text[index]))
@@ -63,6 +67,20 @@ public static class LineBreaker
     /// <summary>A number after a slash opens the next item of a list, unless the slash is that of a fraction.</summary>
     private static bool StartsListItem(string text, int index) =>
         index >= 2 && text[index - 1] == '/' && char.IsDigit(text[index]) && !char.IsDigit(text[index - 2]);
+
+    /// <summary>A short bracketed tag such as "[Total18/20]" stays on one line, also in CJK text.</summary>
+    private static bool InShortBrackets(string text, int index)
+    {
+        int open = text.LastIndexOfAny(Opening, index - 1, Math.Min(index, ShortBracket));
+        if (open < 0 || text.IndexOfAny(Closing, open, index - open) >= 0)
+            return false;
+        int close = text.IndexOfAny(Closing, index, Math.Min(text.Length, open + ShortBracket) - index);
+        return close >= 0 && text.IndexOfAny(Opening, index, close - index) < 0;
+    }
+
+    private const int ShortBracket = 16;
+    private static readonly char[] Opening = ['[', '［'];
+    private static readonly char[] Closing = [']', '］'];
 
     private static bool IsWide(char character) => character >= '\u2E80';
 }
