@@ -130,7 +130,8 @@ public abstract class SortieScreen(string prefix) : ScreenComponent
         Label("FlagshipName").Text = flagship.Name;
         bool carriesCraft = FunctionScript.getSubShipCount(DOS) > 0;
         ShowFact("Subship", NameData.STAGE_START61, carriesCraft ? NameData.STAGE_START611 : NameData.STAGE_START612);
-        ShowFact("Consortship", NameData.STAGE_START62, FunctionScript.getShipType(DOS));
+        // The fleet line starts with the blank that joins each type to the one before it.
+        ShowFact("Consortship", NameData.STAGE_START62, FunctionScript.getShipType(DOS).TrimStart());
     }
 
     private void ShowSwitches()
