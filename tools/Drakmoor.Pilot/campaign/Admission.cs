@@ -3,12 +3,20 @@ namespace Drakmoor.Pilot;
 /// <summary>What an area's <see cref="SortieRule"/> lets a player bring.</summary>
 internal sealed record Admission
 {
-    private static readonly Admission Solo = new() { Escort = _ => false, Craft = _ => false };
+    private static readonly Admission Solo = new()
+    {
+        Escort = _ => false,
+        Craft = _ => false,
+        IsLone = true,
+    };
 
     public Func<ShipRow, bool> Flagship { get; private init; } = ship => ship.ShipType != ShipType.Planet;
     public Func<ShipRow, bool> Escort { get; private init; } = _ => true;
     public Func<ShipRow, bool> Craft { get; private init; } = _ => true;
     public Func<WeaponRow, bool> Weapon { get; private init; } = _ => true;
+
+    /// <summary>The flagship sails without escorts or craft.</summary>
+    public bool IsLone { get; private init; }
 
     public static Admission To(AreaRow area) =>
         area.Rule switch

@@ -61,9 +61,11 @@ public sealed class Campaign(Player player, bool isBeginner = false)
     private AreaReport Conquer(Errand errand)
     {
         var area = StageData.Area(errand.Area);
+        bool isBeaten = false;
         for (int tries = 1, replays = 0; ; tries++)
         {
-            var (sortie, fleet) = Attack(area, errand);
+            var (sortie, fleet) = Attack(area, errand, isBeaten);
+            isBeaten = sortie is { Outcome: not Outcome.Cleared };
             // Replays raise neither the Earth nor the clears that open a grade.
             bool isClosed = fleet == ClosedGrade;
             if (sortie?.Outcome == Outcome.Cleared || tries == MostTries || isBeginner || isClosed)
@@ -160,12 +162,13 @@ public sealed class Campaign(Player player, bool isBeginner = false)
     }
 
     /// <summary>There is no sortie if the area is out of sight, or admits nothing that the player can have.</summary>
-    private (SortieReport? Sortie, string Fleet) Attack(AreaRow area, Errand errand)
+    /// <param name="isBeaten">The last sortie to the area was flown and not won.</param>
+    private (SortieReport? Sortie, string Fleet) Attack(AreaRow area, Errand errand, bool isBeaten = false)
     {
         // The briefing comes first, since two areas lend their flagship there.
         bool isReady = player.ToBriefing(area);
         if (isReady && !isBeginner && IsCleared(Area.Moon))
-            isReady = Prepare(area, errand.IsHunt) && player.ToBriefing(area);
+            isReady = Prepare(area, errand.IsHunt, isBeaten) && player.ToBriefing(area);
         if (isReady && !ChooseGrade(errand.Grade))
             return (null, ClosedGrade);
         if (!isReady)
@@ -188,12 +191,16 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         return DOS.enemy_level == grade;
     }
 
-    private bool Prepare(AreaRow area, bool isHunting)
+    /// <param name="isBeaten">A lone flagship that was beaten there puts what is left of the purse into its weapons.</param>
+    private bool Prepare(AreaRow area, bool isHunting, bool isBeaten)
     {
         new Career(player, isHunting).Advance();
         if (new Planner(DOS, new Market(DOS, area)).Best() is not { } plan)
             return false;
-        new Quartermaster(player).Provide(plan);
+        var quartermaster = new Quartermaster(player);
+        quartermaster.Provide(plan);
+        if (isBeaten && Admission.To(area).IsLone)
+            quartermaster.Hone();
         return true;
     }
 

@@ -24,6 +24,41 @@ internal sealed class Quartermaster(Player player)
             Deploy(ship, count);
     }
 
+    /// <summary>
+    /// A lone flagship's weapons are all that it has, so the purse goes into their levels: each time the level that
+    /// adds most power a second for its gold.
+    /// </summary>
+    public void Hone()
+    {
+        var ship = PlayerData.Ship(DOS.ship_no);
+        WeaponRow[] fitted =
+        [
+            .. WeaponKind
+                .All.Where(ship.HasWeaponSlot)
+                .Select(kind => WeaponData.FindWeapon(kind, DOS.FittedWeapon(kind)))
+                .OfType<WeaponRow>(),
+        ];
+        while (true)
+        {
+            var best = fitted
+                .Select(weapon => (Weapon: weapon, Orders: workshop.Raise(weapon)))
+                .Where(step => step.Orders is { Length: > 0 } orders && GoldOf(orders) <= DOS.gold)
+                .OrderByDescending(step => PowerOfALevel(step.Weapon) / GoldOf(step.Orders!))
+                .FirstOrDefault();
+            if (best.Weapon is not { } weapon)
+                return;
+            int level = DOS.OwnedWeapons(weapon.Kind).GetValueOrDefault(weapon.Id);
+            Place(best.Orders);
+            // A weapon at the highest level takes no more.
+            if (DOS.OwnedWeapons(weapon.Kind).GetValueOrDefault(weapon.Id) == level)
+                return;
+        }
+
+        static float GoldOf(Order[] orders) => orders.Sum(order => (float)order.Gold) + 1;
+
+        static float PowerOfALevel(WeaponRow weapon) => weapon.Power / 2f * weapon.ShotsPerVolley / weapon.ReloadTime;
+    }
+
     private void Place(Order[]? orders)
     {
         foreach (var order in orders ?? [])

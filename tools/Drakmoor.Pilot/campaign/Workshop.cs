@@ -23,6 +23,10 @@ internal sealed class Workshop(DataObjectScript dos)
     public Order[]? For(WeaponRow weapon) =>
         dos.OwnedWeapons(weapon.Kind).ContainsKey(weapon.Id) ? [] : Develop(weapon, levels: 1);
 
+    /// <summary>One more level than is owned.</summary>
+    public Order[]? Raise(WeaponRow weapon) =>
+        Develop(weapon, levels: dos.OwnedWeapons(weapon.Kind).GetValueOrDefault(weapon.Id) + 1);
+
     public Order[]? For(GeneratorRow generator) =>
         dos.generator_list.ContainsKey(generator.Id) ? [] : Develop(generator, levels: 1);
 
