@@ -128,10 +128,12 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         };
     }
 
-    /// <summary>Goes back to the beginning of the story with all that is owned; every grade is open from then on.</summary>
+    /// <summary>Goes back to the beginning of the story with all that is owned but gold; every grade is open from then on.</summary>
     private void LeapInTime()
     {
         int leaps = DOS.timeleap;
+        // The leap takes the purse, so it goes into the fleet's weapons first.
+        new Quartermaster(player).Hone();
         player.FromEarth("Home", "NaviButton").Expect("TimeLeap");
         while (DOS.timeleap == leaps)
             player.Clicks("TimeLeapButton");
@@ -168,7 +170,7 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         // The briefing comes first, since two areas lend their flagship there.
         bool isReady = player.ToBriefing(area);
         if (isReady && !isBeginner && IsCleared(Area.Moon))
-            isReady = Prepare(area, errand.IsHunt, isBeaten) && player.ToBriefing(area);
+            isReady = Prepare(area, errand, isBeaten) && player.ToBriefing(area);
         if (isReady && !ChooseGrade(errand.Grade))
             return (null, ClosedGrade);
         if (!isReady)
@@ -191,15 +193,18 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         return DOS.enemy_level == grade;
     }
 
-    /// <param name="isBeaten">A lone flagship that was beaten there puts what is left of the purse into its weapons.</param>
-    private bool Prepare(AreaRow area, bool isHunting, bool isBeaten)
+    /// <param name="isBeaten">
+    /// A fleet beaten alone or at a higher grade, where no better hull is to be had, puts what is left of the purse into
+    /// its weapons' levels.
+    /// </param>
+    private bool Prepare(AreaRow area, Errand errand, bool isBeaten)
     {
-        new Career(player, isHunting).Advance();
+        new Career(player, errand.IsHunt).Advance();
         if (new Planner(DOS, new Market(DOS, area)).Best() is not { } plan)
             return false;
         var quartermaster = new Quartermaster(player);
         quartermaster.Provide(plan);
-        if (isBeaten && Admission.To(area).IsLone)
+        if (isBeaten && (Admission.To(area).IsLone || errand.Grade > Grade.Normal))
             quartermaster.Hone();
         return true;
     }

@@ -5,10 +5,20 @@ internal sealed class Opposition
 {
     private const float RegularsPerStage = 15;
 
+    // The main-gun range: three volleys, and of its twenty seconds about fifteen with the targets in sight.
+    private const int MainGunRangeVolleys = 3;
+    private const float SecondsToFire = 15;
+
+    /// <summary>How wide a target across the field looks.</summary>
+    private const float TargetDegrees = 6;
+
     /// <summary>A weapon that carries this far meets the enemy as it comes in. Swordsmen come all the way.</summary>
     private readonly float fightingRange;
 
     private readonly (EnemyProfile? Defence, float Armor)[] groups;
+
+    /// <summary>On the main-gun range three volleys are all there is, so the shots are counted, not the seconds.</summary>
+    private readonly bool isVolleyCounted;
 
     /// <summary>Rare enemies take one point a hit, except from weapons of fixed power.</summary>
     private readonly bool isMetal;
@@ -21,6 +31,7 @@ internal sealed class Opposition
         var stages = StageData.Stages.Where(stage => stage.AreaId == area.Id).ToList();
         var bosses = stages.ConvertAll(stage => EnemyData.Enemy(stage.Boss));
         fightingRange = area.Rule == SortieRule.SoloSwords ? 1 : 12;
+        isVolleyCounted = area is { Type: AreaType.FiringRange, Rule: SortieRule.SoloMainOnly };
         mostArmor = bosses.Max(boss => boss.Armor);
         isMetal = bosses[0].RareKind != 0;
         var regulars =
@@ -47,7 +58,9 @@ internal sealed class Opposition
             WeaponType.HasFixedPower(weapon.Type) ? weapon.Power
             : isMetal ? 1
             : weapon.Power + powerBonus;
-        float hits = share * Accuracy(weapon) * weapon.ShotsPerVolley / weapon.ReloadTime;
+        float hits = isVolleyCounted
+            ? share * VolleyAccuracy(weapon) * weapon.ShotsPerVolley * VolleysInTime(weapon)
+            : share * Accuracy(weapon) * weapon.ShotsPerVolley / weapon.ReloadTime;
         return [.. groups.Select(group => hits * Through(group.Defence, weapon, power))];
     }
 
@@ -65,6 +78,17 @@ internal sealed class Opposition
         float cut = Math.Max((weapon.IsEnergy ? defence?.EnergyCut : defence?.PhysicalCut) ?? 0, 0);
         return Math.Min(MathF.Ceiling(power * (1 - cut / 100)), mostArmor) * (1 - (defence?.Evasion ?? 0) / 100);
     }
+
+    /// <summary>The first volley goes at once; the clock runs out before a slow gun has fired all three.</summary>
+    private static float VolleysInTime(WeaponRow weapon) =>
+        Math.Min(MainGunRangeVolleys, 1 + MathF.Floor(SecondsToFire / weapon.ReloadTime));
+
+    /// <summary>
+    /// Where each shot counts, a scattered volley wastes most of itself: a target across the field is a few degrees
+    /// wide.
+    /// </summary>
+    private static float VolleyAccuracy(WeaponRow weapon) =>
+        weapon.Homing >= 2 ? 0.8f : TargetDegrees / (TargetDegrees + weapon.Spread);
 
     /// <summary>A rule of thumb: fast, tight or homing shots hit, if they get there.</summary>
     private float Accuracy(WeaponRow weapon)

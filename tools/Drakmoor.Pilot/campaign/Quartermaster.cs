@@ -25,25 +25,27 @@ internal sealed class Quartermaster(Player player)
     }
 
     /// <summary>
-    /// A lone flagship's weapons are all that it has, so the purse goes into their levels: each time the level that
-    /// adds most power a second for its gold.
+    /// Puts the purse into weapon levels: each time the level that adds most power a second for its gold. A level
+    /// counts once for the flagship's own fit and once for each escort that carries the weapon built in.
     /// </summary>
     public void Hone()
     {
         var ship = PlayerData.Ship(DOS.ship_no);
-        WeaponRow[] fitted =
-        [
-            .. WeaponKind
-                .All.Where(ship.HasWeaponSlot)
-                .Select(kind => WeaponData.FindWeapon(kind, DOS.FittedWeapon(kind)))
-                .OfType<WeaponRow>(),
-        ];
+        var users = new Dictionary<WeaponRow, int>();
+        foreach (int kind in WeaponKind.All.Where(ship.HasWeaponSlot))
+            Count(WeaponData.FindWeapon(kind, DOS.FittedWeapon(kind)), 1);
+        foreach (var (escort, count) in DOS.consortship_list.Where(escort => escort.Value > 0))
+        {
+            var hull = PlayerData.Ship(escort);
+            foreach (int kind in WeaponKind.All)
+                Count(WeaponData.FindWeapon(kind, hull.Weapon(kind)), count);
+        }
         while (true)
         {
-            var best = fitted
-                .Select(weapon => (Weapon: weapon, Orders: workshop.Raise(weapon)))
+            var best = users
+                .Select(user => (Weapon: user.Key, Users: user.Value, Orders: workshop.Raise(user.Key)))
                 .Where(step => step.Orders is { Length: > 0 } orders && GoldOf(orders) <= DOS.gold)
-                .OrderByDescending(step => PowerOfALevel(step.Weapon) / GoldOf(step.Orders!))
+                .OrderByDescending(step => step.Users * PowerOfALevel(step.Weapon) / GoldOf(step.Orders!))
                 .FirstOrDefault();
             if (best.Weapon is not { } weapon)
                 return;
@@ -52,6 +54,12 @@ internal sealed class Quartermaster(Player player)
             // A weapon at the highest level takes no more.
             if (DOS.OwnedWeapons(weapon.Kind).GetValueOrDefault(weapon.Id) == level)
                 return;
+        }
+
+        void Count(WeaponRow? weapon, int count)
+        {
+            if (weapon != null)
+                users[weapon] = users.GetValueOrDefault(weapon) + count;
         }
 
         static float GoldOf(Order[] orders) => orders.Sum(order => (float)order.Gold) + 1;

@@ -16,6 +16,8 @@ internal sealed class HubTour : ITour
             Stop.At("GameMap3"),
             Stop.At("GameMap4"),
             Stop.At("GameMapX"),
+            new("GameMapX-Sun", player => RevealTheSun(player).Open("GameMapX"), SaveKind.Late),
+            new("GameStart-Sun", player => RevealTheSun(player).Open("GameMapX").Clicks("MapS14"), SaveKind.Late),
             Stop.At("GameMapY"),
             AtTheEnd("GameMap4-Bright", Fate.Bright),
             AtTheEnd("GameMap4-Dark", Fate.Dark),
@@ -45,6 +47,14 @@ internal sealed class HubTour : ITour
             },
             SaveKind.Late
         );
+
+    /// <summary>As if every ruler of the solar system had fallen.</summary>
+    private static Player RevealTheSun(Player player)
+    {
+        foreach (int ruler in FunctionScript.SolarRulers)
+            player.DOS.enemy_list[ruler] = 1;
+        return player;
+    }
 
     private static void ReachJupiter(Player player)
     {

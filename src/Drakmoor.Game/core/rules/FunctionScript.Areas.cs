@@ -6,7 +6,7 @@ namespace Drakmoor.Game;
 public static partial class FunctionScript
 {
     /// <summary>The hidden bosses of the Moon and the eight other worlds of the solar system.</summary>
-    private static readonly int[] SolarRulers = [301, 282, 249, 262, 263, 264, 265, 294, 297];
+    public static readonly IReadOnlyList<int> SolarRulers = [301, 282, 249, 262, 263, 264, 265, 294, 297];
 
     /// <summary>The times an area was cleared at a grade.</summary>
     public static int getAreaDefeatNum(DataObjectScript dos, int area_id, int grade) =>
