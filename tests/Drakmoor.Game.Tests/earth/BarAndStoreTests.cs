@@ -55,13 +55,13 @@ public sealed class BarAndStoreTests : FleetTest
         OpenExchange(coins: 12, resource: 500).Clicks("ChangeCoin02");
         Assert.Equal((2, 1000), (Saved().coin, Saved().resource));
         Assert.Equal(
-            ["2", "1,000", NameData.ITEMSHOP_COMMENT[0][9]],
+            ["2", "1000", NameData.ITEMSHOP_COMMENT[0][9]],
             Texts("Coin", "CoinResource", "CoinResourceComment")
         );
         Assert.False(Player.IsShown("ChangeCoin02"));
 
         Assert.False(Player.Clicks("ChangeCoin99").IsShown("CoinPanel"));
-        Assert.Equal(["Coins in possession:2/10,000", NameData.ITEMSHOP_COMMENT[0][7]], Texts("CoinText", "Comment"));
+        Assert.Equal(["Coins in possession:2/10000", NameData.ITEMSHOP_COMMENT[0][7]], Texts("CoinText", "Comment"));
     }
 
     [Theory]

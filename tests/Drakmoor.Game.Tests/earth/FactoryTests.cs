@@ -115,7 +115,7 @@ public sealed class FactoryTests : FleetTest
         (Dos.sub_weapon_list[weapon.SourceId], Dos.generator_list[generator.SourceId]) = (1234, 1);
 
         OpenList("SubButton");
-        Assert.EndsWith($"Lv{weapon.SourceLevel} (Current Lv1,234)", Text($"1,{weapon.Id}", 3));
+        Assert.EndsWith($"Lv{weapon.SourceLevel} (Current Lv1234)", Text($"1,{weapon.Id}", 3));
         OpenList("GeneButton");
         Assert.EndsWith($"Lv{generator.SourceLevel} (Current Lv1) ", Text(generator.Id, 3));
     }

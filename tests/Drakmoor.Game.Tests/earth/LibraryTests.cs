@@ -76,7 +76,7 @@ public class LibraryTests : ScreenTest
         Player.Clicks("LibPanel/CloseButton", "[13]/Button");
         Assert.Equal(["No.13", Hidden, "", "Destroyed:0"], [.. Detail(), Player.TextOf("LibPanel/Record/Kills")]);
         Player.Clicks("LibPanel/CloseButton", "[14]/Button");
-        Assert.Equal("Destroyed:12,345", Player.TextOf("LibPanel/Record/Kills"));
+        Assert.Equal("Destroyed:12345", Player.TextOf("LibPanel/Record/Kills"));
 
         // A ship has no tally, and its sheet takes the whole well.
         Player.Clicks("LibPanel/CloseButton", "ShipButton", "[1]/Button");

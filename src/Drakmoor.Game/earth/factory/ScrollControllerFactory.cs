@@ -88,7 +88,7 @@ public sealed class ScrollControllerFactory : ScrollList
 
     private void AddShip(ShipRow ship, ShipOrder order)
     {
-        string name = $"{NameData.NOPOCHI}{ship.Id} {ship.Name}{Fragment.ShipLevel}{changeNumberToS(order.Level)}";
+        string name = $"{NameData.NOPOCHI}{ship.Id} {ship.Name}{Fragment.ShipLevel}{order.Level}";
         string type = NameData.NAME_TYPE + NameData.SHIP_TYPE[ship.ShipType];
         string gold = changeNumberToS(order.Gold);
         var row = dispItem(ship.Id, Pictures.Ships[ship.Picture], order.Offer);
@@ -111,15 +111,9 @@ public sealed class ScrollControllerFactory : ScrollList
             held = Fragment.Space + held;
         dispItem(key, picture, order.Offer)
             .SetTexts(
-                product + order.Product.Name + level + changeNumberToS(order.Product.Level),
+                product + order.Product.Name + level + order.Product.Level,
                 strength,
-                source
-                    + order.Source.Name
-                    + level
-                    + changeNumberToS(order.LevelsNeeded)
-                    + held
-                    + changeNumberToS(order.Source.Level)
-                    + end,
+                source + order.Source.Name + level + order.LevelsNeeded + held + order.Source.Level + end,
                 "",
                 gold + changeNumberToS(order.Price)
             );
@@ -130,7 +124,7 @@ public sealed class ScrollControllerFactory : ScrollList
         var captions = NameData.EQUIP_NAME;
         dispItem(KeyOf(weapon), Pictures.Shots[weapon.Picture], FactoryOffer.Discard)
             .SetTexts(
-                weapon.Name + captions[LevelCaption] + changeNumberToS(level),
+                weapon.Name + captions[LevelCaption] + level,
                 captions[TypeCaption] + NameData.WEAPON_TYPE[weapon.Type],
                 captions[PowerCaption] + changeNumberToS(weapon.Power),
                 "",

@@ -84,12 +84,7 @@ public sealed class EarthHQ : FacilityScreen
     private void ShowRank()
     {
         var next = NextRank;
-        string kills =
-            next == null
-                ? ""
-                : FunctionScript.changeNumberToS(DOS.enemy_defeat)
-                    + NameData.SRASH
-                    + FunctionScript.changeNumberToS(next.KillsNeeded);
+        string kills = next == null ? "" : DOS.enemy_defeat + NameData.SRASH + next.KillsNeeded;
         Label("StatusClass").Text = NameData.CLASS_NOW + JobClassData.Rank(DOS.class_id).Name;
         Label("StatusClassNext").Text = NameData.CLASS_NEXT + next?.Name;
         Owner.ShowRequirement("StatusEXP", NameData.CLASS_DEFEAT + kills, DOS.enemy_defeat, next?.KillsNeeded ?? 0);
@@ -100,13 +95,8 @@ public sealed class EarthHQ : FacilityScreen
         var job = JobClassData.Job(DOS.job_id);
         int experience = DOS.job_list.GetValueOrDefault(job.Id);
         int threshold = FunctionScript.getJobLevelEXP(FunctionScript.getJobLevel(experience));
-        Label("StatusJob").Text =
-            NameData.JOB_NAME + job.Name + NameData.PLUS + FunctionScript.changeNumberToS(DOS.SkillPoints(job.Id));
-        Label("StatusJobExp").Text =
-            NameData.JOBEXP_S
-            + FunctionScript.changeNumberToS(experience)
-            + NameData.SRASH
-            + FunctionScript.changeNumberToS(threshold);
+        Label("StatusJob").Text = NameData.JOB_NAME + job.Name + NameData.PLUS + DOS.SkillPoints(job.Id);
+        Label("StatusJobExp").Text = NameData.JOBEXP_S + experience + NameData.SRASH + threshold;
         Label("StatusJobSP").Text = NameData.JOB_SP + job.SkillName + NameData.PLUS + job.SkillGain;
         Label("StatusJobRemark").Text = NameData.JOB_REMARK + job.Description;
     }

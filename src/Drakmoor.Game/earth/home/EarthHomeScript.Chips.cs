@@ -45,11 +45,7 @@ public sealed partial class EarthHomeScript
         // The room shows the total too, so that clearing the chips and applying a preset can be seen to work.
         foreach (var place in (SceneObject[])[panel, At("ChipDesk")])
         {
-            place.Label("maxChipText").Text =
-                NameData.CHIP_MAX
-                + FunctionScript.changeNumberToS(budget.Used)
-                + Fragment.Slash
-                + FunctionScript.changeNumberToS(budget.Cap);
+            place.Label("maxChipText").Text = NameData.CHIP_MAX + budget.Used + Fragment.Slash + budget.Cap;
             place.At("ChipMeter").Get<Meter>().Show(budget.Used, budget.Cap);
         }
     }

@@ -42,7 +42,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     {
         var dossier = new Dossier(enemy, dos);
         Show(enemy.Id, dossier.Picture, ShapeOf(enemy.SizeClass), dossier.Name, dossier.IsNamed ? summary : "");
-        ShowRecord(NameData.DEFEAT_S + FunctionScript.changeNumberToS(dossier.Kills));
+        ShowRecord(NameData.DEFEAT_S + dossier.Kills);
     }
 
     public void Show(ShipRow ship, string summary)

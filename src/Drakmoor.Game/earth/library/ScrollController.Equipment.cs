@@ -25,7 +25,7 @@ public sealed partial class ScrollController
             Key2 = $"{weapon.Kind}",
             ["Text0"] = number,
             ["Text1"] = weapon.Name,
-            Level = WeaponCaption.Level + FunctionScript.changeNumberToS(level),
+            Level = WeaponCaption.Level + level,
             ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + Fragment.Space + number,
             ["Text4"] = WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
             ["Text5"] = WeaponCaption.Power + FunctionScript.changeNumberToS(weapon.Power),
@@ -49,7 +49,7 @@ public sealed partial class ScrollController
         {
             ["Text0"] = NameData.NOPOCHI + generator.Id,
             ["Text1"] = GeneratorCaption.Name + generator.Name,
-            Level = Owns(generator) ? NameData.LEV + FunctionScript.changeNumberToS(DOS.LevelOf(generator)) : "",
+            Level = Owns(generator) ? NameData.LEV + DOS.LevelOf(generator) : "",
             ["Text3"] = GeneratorCaption.Barrier + FunctionScript.changeNumberToS(generator.Barrier),
             ["Text5"] = GeneratorCaption.Regeneration + FunctionScript.changeNumberToS(generator.Regeneration),
         };

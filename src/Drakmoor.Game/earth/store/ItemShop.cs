@@ -56,13 +56,9 @@ public sealed class ItemShop : FacilityScreen
 
     public void setChangeCoinPanel()
     {
-        Label("CoinText").Text =
-            NameData.ITEMSHOP_TITLE[BalanceCaption]
-            + FunctionScript.changeNumberToS(DOS.coin)
-            + Fragment.Slash
-            + FunctionScript.changeNumberToS(DOS.max_coin);
-        CoinPanel.Label("Coin").Text = FunctionScript.changeNumberToS(DOS.coin);
-        CoinPanel.Label("CoinResource").Text = FunctionScript.changeNumberToS(DOS.resource);
+        Label("CoinText").Text = NameData.ITEMSHOP_TITLE[BalanceCaption] + DOS.coin + Fragment.Slash + DOS.max_coin;
+        CoinPanel.Label("Coin").Text = $"{DOS.coin}";
+        CoinPanel.Label("CoinResource").Text = $"{DOS.resource}";
         foreach (var (button, coins, _) in Lots)
         {
             CoinPanel.At(button).Active = DOS.coin >= coins;

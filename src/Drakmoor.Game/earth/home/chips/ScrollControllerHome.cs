@@ -79,11 +79,7 @@ public sealed class ScrollControllerHome2 : ListRow
     private void ShowLevel(ChipRow chip, int level)
     {
         string place = StageData.FindArea(chip.FindArea)?.Name ?? NameData.EARTH;
-        string levels =
-            NameData.LEV
-            + FunctionScript.changeNumberToS(level)
-            + NameData.SRASH
-            + FunctionScript.changeNumberToS(DOS.MaximumOf(chip));
+        string levels = NameData.LEV + level + NameData.SRASH + DOS.MaximumOf(chip);
         var heading = Owner.Label("Text1");
         heading.Text = chip.Name + NameData.SPACE1 + levels + Fragment.InBrackets(place);
         heading.LeadLength = chip.Name.Length;
