@@ -22,6 +22,9 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         [Area.BarrageRange] = Area.Starchild,
     };
 
+    /// <summary>Every boss met in every sortie flown, lost ones too.</summary>
+    private readonly List<int> bossesMet = [];
+
     /// <summary>An area that has not fallen by then counts as not won.</summary>
     public int MostTries { get; init; } = UsualTries;
 
@@ -88,14 +91,14 @@ public sealed class Campaign(Player player, bool isBeginner = false)
             return Climb(errand);
         if (errand.IsHunt)
             FindChip(Chip.HiddenBoss);
-        var (clears, tries, replays, sightings) = (0, 0, 0, 0);
+        var (clears, tries, replays, metBefore) = (0, 0, 0, bossesMet.Count);
         AreaReport last;
         do
         {
             last = Conquer(errand);
             (tries, replays) = (tries + last.Tries, replays + last.Replays);
-            sightings += last.Last.Bosses.Count(boss => boss == errand.Quarry);
         } while (last.IsWon && ++clears < (errand.IsHunt ? Errand.LongestHunt : errand.Clears) && !HasFallen());
+        int sightings = bossesMet.Skip(metBefore).Count(boss => boss == errand.Quarry);
         string hunt = errand.IsHunt
             ? $": met {sightings} times in {clears} clears, {(HasFallen() ? "destroyed" : "never destroyed")}"
             : "";
@@ -177,6 +180,7 @@ public sealed class Campaign(Player player, bool isBeginner = false)
             return (null, "none");
         string fleet = DescribeFleet();
         var sortie = new Sortie(player, isBeginner).Fly();
+        bossesMet.AddRange(sortie.Bosses);
         Diary?.Invoke($"  {area.Id, 2} {sortie}; {fleet}; level {DOS.status_level}, gold {DOS.gold}");
         return (sortie, fleet);
     }
