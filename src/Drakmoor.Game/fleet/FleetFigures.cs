@@ -29,8 +29,7 @@ internal static class FleetFigures
         dos.generator_list.GetValueOrDefault(generator.Id);
 
     /// <summary>"700+12": a figure and what is added to it.</summary>
-    public static string Plus(this int figure, int bonus) =>
-        FunctionScript.changeNumberToS(figure) + NameData.PLUS + FunctionScript.changeNumberToS(bonus);
+    public static string Plus(this int figure, int bonus) => figure + NameData.PLUS + bonus;
 
     public static string PowerText(this DataObjectScript dos, WeaponRow weapon) =>
         weapon.Power.Plus(FunctionScript.getPlusPower(weapon.Power, dos.LevelOf(weapon)));

@@ -24,11 +24,7 @@ public sealed class LoadGauge(Label label, Meter meter) : GameComponent
         int load = FunctionScript.getWeight(DOS);
         int capacity = PlayerData.Ship(DOS.ship_no).LoadCapacity + FunctionScript.getMaxWeight(DOS);
         bool isOverloaded = load > capacity;
-        label.Text =
-            NameData.NAME_MAX_WEIGHT
-            + FunctionScript.changeNumberToS(load)
-            + Fragment.Slash
-            + FunctionScript.changeNumberToS(capacity);
+        label.Text = NameData.NAME_MAX_WEIGHT + load + Fragment.Slash + capacity;
         label.Color = isOverloaded ? Colors.Red : Colors.White;
         meter.Face = isOverloaded ? Face.Flat(Theme.Red) : Theme.Filled;
         meter.Show(load, capacity);

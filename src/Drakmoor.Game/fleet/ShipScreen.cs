@@ -51,7 +51,7 @@ public abstract class ShipScreen : PickerScreen
         var ship = Ship;
         Label("DockShipNum").Text = Counter;
         Label("DockName").Text = NameData.DOCK_NAME + ship.Name;
-        Label("DockLength").Text = NameData.NAME_LENGTH + FunctionScript.changeNumberToS(ship.Length) + Fragment.Metres;
+        Label("DockLength").Text = NameData.NAME_LENGTH + ship.Length + Fragment.Metres;
         Label("DockSpeed").Text = $"{NameData.NAME_SPEED}{ship.Speed:G7}";
         Label("DockRun").Text = $"{NameData.NAME_RUN}{ship.RetreatTime:G7}";
         Label("DockAntiHeat").Text = NameData.NAME_HEAT + Resistance(ship.AntiFire, antiFireBonus);

@@ -24,9 +24,9 @@ public class DockTests : FleetTest
                 $"Carrier‐based ships:{ship.CraftCount}+2",
                 $"Anti-Fire:{ship.AntiFire}%+3%",
                 $"Anti-Electro:{ship.AntiElectro}%+4%",
-                "Armor:1,100+5",
+                $"Armor:{ship.Armor}+5",
                 $"Barrier Recovery:{generator.Regeneration}+6",
-                "Fuel:3,000",
+                $"Fuel:{20 * ship.Length}",
                 "Type:Ship carrier Lv3[Expertise:650]",
             ],
             Texts(
@@ -127,7 +127,7 @@ public class DockTests : FleetTest
 
         Player.Open("SpaceDock");
         Assert.Equal(
-            (FormattableString.Invariant($"Load capacity:{load:N0}/{load:N0}"), Colors.White),
+            ($"Load capacity:{load}/{load}", Colors.White),
             (Label("DockWeight").Text, Label("DockWeight").Color)
         );
 

@@ -13,7 +13,7 @@ public class StatusTests : FleetTest
         Player.Step();
 
         Assert.Equal(
-            ["Level:49,999/49,999", "24,999,000,020", NameData.TIMELEAP_S + 1, "Gold:1,234,567"],
+            ["Level:49999/49999", "24,999,000,020", NameData.TIMELEAP_S + 1, "Gold:1,234,567"],
             Texts("StatusLevel", "StatusEXP2", "StatusTimeLeap", "StatusGold")
         );
     }
@@ -27,7 +27,7 @@ public class StatusTests : FleetTest
         Player.Clicks("Tab2");
 
         Assert.Equal(
-            [FormattableString.Invariant($"{job.SkillName}+12/{job.MaxLevel:N0}"), "??????", "Total point:13"],
+            [$"{job.SkillName}+12/{job.MaxLevel}", "??????", "Total point:13"],
             Texts("Status2ST03", "Status2ST04", "Status2ST21")
         );
         Assert.False(Player.IsShown("StatusPanel"));

@@ -49,7 +49,7 @@ public class StageClearTests : ResultTest
         Player.Open("StageClear");
 
         Assert.Equal((int.MaxValue, 999_999_999, 999_999_999), (Dos.distance, Dos.resource, Dos.population));
-        Assert.EndsWith("+Lv5=Lv999,999", Player.TextOf("MainName"));
+        Assert.EndsWith("+Lv5=Lv999999", Player.TextOf("MainName"));
     }
 
     [Fact]

@@ -75,10 +75,7 @@ public class RunEndTests : StageTest
         Player.Clicks("AButton");
         Assert.True(Player.WaitUntil(() => Dos.game_over, seconds: 300));
         Player.Clicks("TargetButton3", "MButton", "SpaceToEarth");
-        Assert.Equal(
-            (FormattableString.Invariant($"0/{Flagship.FullArmor:N0}"), TargetMode.Off),
-            (Player.TextOf("TextArmorNum"), Dos.target_obj)
-        );
+        Assert.Equal(($"0/{Flagship.FullArmor}", TargetMode.Off), (Player.TextOf("TextArmorNum"), Dos.target_obj));
 
         Player.Wait(4.5f);
         Assert.Equal("BattleCommand", Player.Scene);

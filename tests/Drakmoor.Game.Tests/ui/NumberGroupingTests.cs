@@ -1,68 +1,91 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Drakmoor.Game.Tests;
 
-public partial class NumberGroupingTests : LanguageTest
+public class NumberGroupingTests : LanguageTest
 {
-    /// <summary>The cloud's screens show figures as the server sends them.</summary>
-    private static readonly string[] CloudScreens = ["EarthCloud", "CloudStatus"];
-
-    /// <summary>The Earth's facilities group gold, resources, population and dust, and write levels and counts bare.</summary>
-    private static readonly string[] FacilityScreens =
-    [
-        "EarthFactry",
-        "EarthHQ",
-        "EarthItemShop",
-        "EarthHome",
-        "EarthLib",
-    ];
-
-    private static readonly string[] FacilityCounts =
-    [
-        "StatusEXP",
-        "StatusJob",
-        "StatusJobExp",
-        "CoinText",
-        "CoinResource",
-        "maxChipText",
-        "Kills",
-    ];
+    /// <summary>Another captain's record is written as the server sends it, with the captions of the status overlay.</summary>
+    private const string CloudStatus = "CloudStatus";
 
     /// <summary>
-    /// Every figure of four digits or more that a screen composes has its thousands set apart, on the late save where
-    /// they run into the millions. Dates, the levels and counts of the Earth's facilities, and figures that the texts
-    /// and tables themselves spell out, stay as written.
+    /// The captions of the economy, whose figures have their thousands set apart: gold, resources, population, star dust
+    /// and the distance flown in all. Those that a screen also puts before a bare figure are left out: the dock's
+    /// development gold, the library's tally and the gold its weapon sheet copies from the table.
+    /// </summary>
+    private static string[] Grouped =>
+        [
+            NameData.GOLD_S,
+            NameData.GOLD_E,
+            NameData.RESOURCE_S,
+            NameData.RESOURCE,
+            NameData.DUST_S,
+            NameData.POP_S,
+            NameData.POPULASION,
+            NameData.CAL_POP,
+            NameData.NAME_EGOLD,
+            NameData.NAME_ERESORUCE,
+            NameData.DIST_S,
+        ];
+
+    /// <summary>The captions of levels, counts, deployment and the ships' and weapons' own figures, which are written bare.</summary>
+    private static string[] Bare =>
+        [
+            NameData.ST_LEVEL_S,
+            NameData.NAME_LEVEL,
+            NameData.LEV,
+            NameData.NAME_ARMOR,
+            NameData.NAME_FUEL,
+            NameData.NAME_LENGTH,
+            NameData.NAME_MAX_WEIGHT,
+            NameData.DOCK_COST,
+            NameData.DOCK_NOP,
+            NameData.COIN_S,
+            NameData.STAGE_CLEAR1,
+            NameData.STAGE_CLEAR2,
+            NameData.STAGE_CLEAR3,
+            WeaponCaption.Power,
+            WeaponCaption.Weight,
+        ];
+
+    /// <summary>
+    /// On every screen of the late save, where figures run into the millions, a figure after a caption of the economy has
+    /// its thousands set apart, and one after a caption of a level or a count does not; so does the figure after its slash.
     /// </summary>
     [Fact]
-    public void EveryComposedFigureOnEveryScreenIsGroupedByThousands()
+    public void OnlyTheEconomyIsGroupedByThousands()
     {
-        string given = string.Concat(
-            new[] { "text", "tables" }
-                .SelectMany(folder => Directory.GetFiles(AssetFolder.PathOf(folder), "*.json"))
-                .Select(File.ReadAllText)
-        );
-        var bare =
+        var faults =
             from stop in Gallery.Stops
-            where !CloudScreens.Any(stop.Name.StartsWith)
+            where !stop.Name.StartsWith(CloudStatus)
             from visit in Gallery.Visit(stop, "late", "en")
+            // The captions are those of the language that the visit has switched to.
+            let captions = Grouped
+                .Select(caption => (Caption: caption, IsGrouped: true))
+                .Concat(Bare.Select(caption => (Caption: caption, IsGrouped: false)))
+                .ToArray()
             from label in visit.Player.Widgets().OfType<Label>()
             from line in label.Text.Split('\n')
-            let isFacility = FacilityScreens.Any(stop.Name.StartsWith)
-            where !(isFacility && FacilityCounts.Contains(label.Owner.Name))
-            let figures = isFacility ? WithoutLevels(WithoutDates(line)) : WithoutDates(line)
-            where BareFigure().IsMatch(figures) && !given.Contains(line)
+            from check in captions
+            from figure in FiguresAfter(check.Caption, WithoutCrew(line))
+            where figure != (check.IsGrouped ? Grouping(figure) : figure.Replace(",", ""))
             select $"{visit.View}: {label.Owner.Name}: {line}";
 
-        Assert.Equal("", string.Join('\n', bare.Distinct()));
+        Assert.Equal("", string.Join('\n', faults.Distinct()));
     }
 
-    /// <summary>A year of the game's calendar runs past 999, and is written like any other year.</summary>
-    private static string WithoutDates(string line) =>
-        new Regex(string.Join(@"\d+", Fragment.Date(0, 0, 0).Split('0').Select(Regex.Escape))).Replace(line, "");
+    /// <summary>The figure that follows a caption, and the one after its slash, as in "Load capacity:4675/12660".</summary>
+    private static IEnumerable<string> FiguresAfter(string caption, string line) =>
+        from Match match in new Regex(Regex.Escape(caption) + @"(?<figure>\d[\d,]*)(?:/(?<figure>\d[\d,]*))?").Matches(
+            line
+        )
+        from Capture figure in match.Groups["figure"].Captures
+        select figure.Value.TrimEnd(',');
 
-    private static string WithoutLevels(string line) =>
-        new Regex(Regex.Escape(NameData.LEV) + @"\d+").Replace(line, "");
+    /// <summary>The base's fleet line counts the crew aboard, bare, out of the Earth's population.</summary>
+    private static string WithoutCrew(string line) =>
+        new Regex(Regex.Escape(NameData.POPULASION) + @"\d+/").Replace(line, NameData.POPULASION);
 
-    [GeneratedRegex(@"(?<![\d,.])\d{4,}")]
-    private static partial Regex BareFigure();
+    private static string Grouping(string figure) =>
+        long.Parse(figure.Replace(",", ""), CultureInfo.InvariantCulture).ToString("N0", CultureInfo.InvariantCulture);
 }

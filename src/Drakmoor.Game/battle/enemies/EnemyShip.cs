@@ -49,8 +49,7 @@ public sealed partial class EnemyShip : Warship
         if (isRANK || isOnePunch)
             DOS.temp_rank_enemy_rum++;
         level = isRANK ? ArenaTier.LevelAt(DOS.rank_level) : FunctionScript.getEnemyLevel(DOS.enemy_level, isMAX_LEVEL);
-        enemyname =
-            level >= 1 ? $"{enemy_data.Name}{NameData.LEV}{FunctionScript.changeNumberToS(level)}" : enemy_data.Name;
+        enemyname = level >= 1 ? $"{enemy_data.Name}{NameData.LEV}{level}" : enemy_data.Name;
         BuildHull(Pictures.Enemies[enemy_data.Picture], enemy_data.SizeClass, BattleData.EnemyHulls, DrawOrder.Enemy);
         ScaleToLevel();
         FitWeapons(absolutePower: tier is { HasRankPower: true } ? DOS.rank_level : 0);

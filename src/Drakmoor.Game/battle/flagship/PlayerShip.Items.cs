@@ -47,8 +47,8 @@ public sealed partial class PlayerShip
         {
             ItemKind.MainWeapon or ItemKind.SubWeapon or ItemKind.BarrageWeapon => ("", TakeWeapon(kind, number)),
             ItemKind.Generator => ("", TakeGenerator(number)),
-            ItemKind.Gold => ("", FunctionScript.changeLongNumberToS(TakeGold(number))),
-            ItemKind.Resource => ("", FunctionScript.changeNumberToS(TakeResource(number))),
+            ItemKind.Gold => ("", $"{TakeGold(number)}"),
+            ItemKind.Resource => ("", $"{TakeResource(number)}"),
             ItemKind.Repair => (TakeRepair(number) + Fragment.Percent, ""),
             ItemKind.EnergyPack => (TakeEnergy(number) + Fragment.Percent, ""),
             ItemKind.Ammunition => (TakeAmmunition(number) + Fragment.Percent, ""),

@@ -38,7 +38,7 @@ public sealed class ScrollControllerFactory : ScrollList
         {
             if (EquipmentOrder.For(DOS, weapon) is not { } order)
                 continue;
-            string power = NameData.EQUIP_NAME[PowerWord] + Fragment.Colon + changeNumberToS(weapon.Power);
+            string power = NameData.EQUIP_NAME[PowerWord] + Fragment.Colon + weapon.Power;
             AddEquipment(KeyOf(weapon), Pictures.Shots[weapon.Picture], order, power, NameData.FACT_DEV_WEAPON);
         }
     }
@@ -50,8 +50,7 @@ public sealed class ScrollControllerFactory : ScrollList
         {
             if (EquipmentOrder.For(DOS, generator) is not { } order)
                 continue;
-            string barrier =
-                NameData.EQUIP_GENE_NAME[BarrierWord] + Fragment.Colon + changeNumberToS(generator.Barrier);
+            string barrier = NameData.EQUIP_GENE_NAME[BarrierWord] + Fragment.Colon + generator.Barrier;
             AddEquipment(generator.Id, Pictures.Generator, order, barrier, NameData.FACT_DEV_GENE);
         }
     }
@@ -126,9 +125,9 @@ public sealed class ScrollControllerFactory : ScrollList
             .SetTexts(
                 weapon.Name + captions[LevelCaption] + level,
                 captions[TypeCaption] + NameData.WEAPON_TYPE[weapon.Type],
-                captions[PowerCaption] + changeNumberToS(weapon.Power),
+                captions[PowerCaption] + weapon.Power,
                 "",
-                captions[EnergyCaption] + changeNumberToS(weapon.EnergyPerShot)
+                captions[EnergyCaption] + weapon.EnergyPerShot
             );
     }
 

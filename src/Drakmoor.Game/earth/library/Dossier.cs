@@ -18,7 +18,7 @@ public sealed class Dossier(EnemyRow enemy, DataObjectScript dos)
     /// <summary>Its armor, its three weapons and its generator.</summary>
     public Fact[] Facts =>
         [
-            Reveal(NameData.NAME_ARMOR, FunctionScript.changeNumberToS(enemy.Armor), afterKills: 3),
+            Reveal(NameData.NAME_ARMOR, $"{enemy.Armor}", afterKills: 3),
             RevealWeapon(WeaponKind.Main, afterKills: 4),
             RevealWeapon(WeaponKind.Sub, afterKills: 5),
             RevealWeapon(WeaponKind.Barrage, afterKills: 6),

@@ -96,7 +96,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
             WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind],
             WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
             WeaponCaption.Speed + weapon.AsWritten.Speed,
-            WeaponCaption.Power + FunctionScript.changeNumberToS(weapon.Power),
+            WeaponCaption.Power + weapon.Power,
             WeaponCaption.Penetration + weapon.Penetration,
             WeaponCaption.Homing + weapon.AsWritten.Homing,
             WeaponCaption.Reload + weapon.AsWritten.ReloadTime,
@@ -110,7 +110,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
                 ),
             captions[SourceCaption] + source?.Name,
             captions[SourceLevelCaption] + (source == null ? "" : weapon.SourceLevel),
-            captions[PriceCaption] + (source == null ? "" : FunctionScript.changeNumberToS(weapon.Price)),
+            captions[PriceCaption] + (source == null ? "" : weapon.Price),
             captions[ProductCaption] + (product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
         ];
     }

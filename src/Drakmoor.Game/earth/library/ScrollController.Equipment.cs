@@ -28,17 +28,14 @@ public sealed partial class ScrollController
             Level = WeaponCaption.Level + level,
             ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + Fragment.Space + number,
             ["Text4"] = WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
-            ["Text5"] = WeaponCaption.Power + FunctionScript.changeNumberToS(weapon.Power),
+            ["Text5"] = WeaponCaption.Power + weapon.Power,
             ["Text6"] =
-                WeaponCaption.AddedPower
-                + (
-                    Owns(weapon) ? FunctionScript.changeNumberToS(FunctionScript.getPlusPower(weapon.Power, level)) : ""
-                ),
+                WeaponCaption.AddedPower + (Owns(weapon) ? FunctionScript.getPlusPower(weapon.Power, level) : ""),
             ["Text7"] =
                 weapon.Ammunition != 0
                     ? WeaponCaption.Ammunition + weapon.Ammunition
                     : WeaponCaption.Energy + weapon.EnergyPerShot,
-            ["Text8"] = WeaponCaption.Weight + FunctionScript.changeNumberToS(weapon.Weight),
+            ["Text8"] = WeaponCaption.Weight + weapon.Weight,
         };
     }
 
@@ -50,7 +47,7 @@ public sealed partial class ScrollController
             ["Text0"] = NameData.NOPOCHI + generator.Id,
             ["Text1"] = GeneratorCaption.Name + generator.Name,
             Level = Owns(generator) ? NameData.LEV + DOS.LevelOf(generator) : "",
-            ["Text3"] = GeneratorCaption.Barrier + FunctionScript.changeNumberToS(generator.Barrier),
-            ["Text5"] = GeneratorCaption.Regeneration + FunctionScript.changeNumberToS(generator.Regeneration),
+            ["Text3"] = GeneratorCaption.Barrier + generator.Barrier,
+            ["Text5"] = GeneratorCaption.Regeneration + generator.Regeneration,
         };
 }

@@ -66,7 +66,7 @@ public sealed partial class ScrollController
             ["Text5"] = facts[3].Text,
             ["Text6"] = facts[4].Text,
             ["Text7"] = dossier.Design.Text,
-            ["Text8"] = NameData.DEFEAT_S + FunctionScript.changeNumberToS(dossier.Kills),
+            ["Text8"] = NameData.DEFEAT_S + dossier.Kills,
         };
     }
 
@@ -75,9 +75,9 @@ public sealed partial class ScrollController
         string[] figures =
         [
             NameData.NAME_TYPE + ship.TypeName(),
-            NameData.NAME_ARMOR + FunctionScript.changeNumberToS(ship.Armor),
+            NameData.NAME_ARMOR + ship.Armor,
             NameData.NAME_SUBSHIP + ship.CraftCount,
-            NameData.NAME_MAX_WEIGHT + FunctionScript.changeNumberToS(ship.LoadCapacity),
+            NameData.NAME_MAX_WEIGHT + ship.LoadCapacity,
         ];
         string[] fittings =
         [
@@ -91,7 +91,7 @@ public sealed partial class ScrollController
             Key2 = Lines([.. figures, .. fittings, ship.Description]),
             ["Text0"] = NameData.NOPOCHI + ship.Id,
             ["Text1"] = ship.Name,
-            Level = Fragment.ShipLevel + FunctionScript.changeNumberToS(DOS.DesignLevel(ship)),
+            Level = Fragment.ShipLevel + DOS.DesignLevel(ship),
             ["Text3"] = figures[0],
             ["Text4"] = figures[1],
             ["Text5"] = figures[2],
@@ -108,9 +108,7 @@ public sealed partial class ScrollController
         {
             ["Text0"] = NameData.LIB_NO + type.Id,
             ["Text1"] = NameData.LIB_TYPE + type.Name,
-            ["Text2"] = hasFlown
-                ? $"{NameData.LIB_JUKURENLV}{FunctionScript.changeNumberToS(level)}/{NameData.LIB_JUKUREN}{FunctionScript.changeNumberToS(points)}"
-                : "",
+            ["Text2"] = hasFlown ? $"{NameData.LIB_JUKURENLV}{level}/{NameData.LIB_JUKUREN}{points}" : "",
             ["Text31"] = NameData.LIB_SP + type.Skill + (type.IsSameTypeOnly ? Fragment.Space + NameData.LIB_OWN : ""),
             ["Text51"] = NameData.SKILLS_S3 + type.BonusName + Fragment.Space + string.Join('/', type.BonusValues),
             ["Text5"] = hasFlown ? "" : NameData.LIB_JUKUREN,

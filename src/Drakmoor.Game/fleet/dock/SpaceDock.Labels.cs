@@ -25,8 +25,7 @@ public sealed partial class SpaceDock
         Image("DockShipImage").Picture = IsShipOwned ? ship.Portrait() : Pictures.Effect("design");
         Label("DockArmor").Text = NameData.NAME_ARMOR + ship.Armor.Plus(DOS.max_armor_plus);
         Label("DockEVA").Text = $"{NameData.EVA_S}{ship.Evasion:G7}{Fragment.Percent}";
-        Label("DockFuel").Text =
-            NameData.NAME_FUEL + FunctionScript.changeLongNumberToS((long)FuelPerMetre * ship.Length);
+        Label("DockFuel").Text = NameData.NAME_FUEL + (long)FuelPerMetre * ship.Length;
     }
 
     private void ShowType(ShipTypeRow type)
@@ -37,7 +36,7 @@ public sealed partial class SpaceDock
         string feature = NameData.LIB_SP + NameData.KAIGYOU + type.Skill;
         if (isKnown)
         {
-            heading += Fragment.InBrackets(NameData.LIB_JUKUREN + FunctionScript.changeNumberToS(points));
+            heading += Fragment.InBrackets(NameData.LIB_JUKUREN + points);
             feature += NameData.LEVEL_S + level + (type.IsSameTypeOnly ? Fragment.Space + NameData.LIB_OWN : "");
         }
         Label("DockType").Text = heading;
@@ -82,11 +81,7 @@ public sealed partial class SpaceDock
         int level = DOS.DesignLevel(ship);
         Label("DockNo").Text = NameData.DOCK_NO + DOS.dev_ship_list.Count;
         Label("DockLevel").Text = NameData.NAME_LEVEL + level;
-        Label("DockGold").Text =
-            NameData.NAME_GOLD
-            + FunctionScript.changeNumberToS(DOS.gold)
-            + Fragment.Slash
-            + FunctionScript.changeNumberToS(Price);
+        Label("DockGold").Text = NameData.NAME_GOLD + DOS.gold + Fragment.Slash + Price;
         Button("DevButton").Interactable = level >= ship.DevelopmentLevel && !IsShipOwned;
         Caption("DevButton").Text =
             level < ship.DevelopmentLevel ? NameData.NAME_DEV3

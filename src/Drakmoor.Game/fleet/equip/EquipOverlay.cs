@@ -44,14 +44,10 @@ public abstract class EquipOverlay<TRow>(string prefix) : PickerScreen
     /// <summary>A caption and a figure of the item. An empty slot leaves the caption bare.</summary>
     protected void Show(string label, string caption, Func<TRow, object> figure)
     {
-        var shown = Write(label, caption + (Item is { } item ? Grouped(figure(item)) : ""));
+        var shown = Write(label, caption + (Item is { } item ? figure(item) : ""));
         // Not every language ends every caption with a colon.
         shown.LeadLength = caption.Length;
     }
-
-    /// <summary>Whole numbers are grouped by thousands; fractions and words stand as they are.</summary>
-    private static string? Grouped(object figure) =>
-        figure is int number ? FunctionScript.changeNumberToS(number) : figure.ToString();
 
     protected void ShowPicture(Picture? picture)
     {

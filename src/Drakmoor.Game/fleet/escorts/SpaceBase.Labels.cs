@@ -27,17 +27,12 @@ public sealed partial class SpaceBase
         int level = DOS.DesignLevel(ship);
         Image("DockShipImage").Picture = ship.Portrait();
         Label("DockType").Text = NameData.NAME_TYPE + ship.TypeName();
-        Label("DockLevel").Text =
-            NameData.NAME_LEVEL
-            + FunctionScript.changeNumberToS(level)
-            + Fragment.Slash
-            + FunctionScript.changeNumberToS(DOS.weapon_level_max);
+        Label("DockLevel").Text = NameData.NAME_LEVEL + level + Fragment.Slash + DOS.weapon_level_max;
         Label("DockArmor").Text = NameData.NAME_ARMOR + ship.Armor.Plus(level);
-        Label("DockFuel").Text = NameData.NAME_FUEL + FunctionScript.changeNumberToS(ship.Fuel);
+        Label("DockFuel").Text = NameData.NAME_FUEL + ship.Fuel;
         Label("DockSubShip").Text = NameData.NAME_SUBSHIP + ship.CraftCount;
         // An escort's equipment is built in, and weighs nothing.
-        Label("DockWeight").Text =
-            NameData.NAME_MAX_WEIGHT + "0" + Fragment.Slash + FunctionScript.changeNumberToS(ship.LoadCapacity);
+        Label("DockWeight").Text = NameData.NAME_MAX_WEIGHT + "0" + Fragment.Slash + ship.LoadCapacity;
     }
 
     private void ShowWeapon(int kind, WeaponRow? weapon)
@@ -52,28 +47,18 @@ public sealed partial class SpaceBase
         Label($"Dock{slot}Type").Text =
             weapon == null
                 ? ""
-                : WeaponCaption.Power
-                    + FunctionScript.changeNumberToS(weapon.Power)
-                    + gap
-                    + WeaponCaption.Volley
-                    + FunctionScript.changeNumberToS(weapon.ShotsPerVolley);
+                : WeaponCaption.Power + weapon.Power + gap + WeaponCaption.Volley + weapon.ShotsPerVolley;
     }
 
     private void ShowGenerator(GeneratorRow? generator)
     {
         int level = 0;
         bool isOwned = generator != null && DOS.generator_list.TryGetValue(generator.Id, out level);
-        string bonus = isOwned ? NameData.PLUS + FunctionScript.changeNumberToS(level) : "";
+        string bonus = isOwned ? NameData.PLUS + level : "";
         ShowBuiltIn("Gene", NameData.NAME_GENE, generator == null ? null : (generator.Name, level, Pictures.Generator));
-        Label("DockGeneType").Text =
-            generator == null ? "" : GeneratorCaption.Barrier + FunctionScript.changeNumberToS(generator.Barrier);
-        Label("DockBarrier").Text =
-            NameData.NAME_BARRIER
-            + (generator == null ? "" : FunctionScript.changeNumberToS(generator.Barrier))
-            + bonus;
-        Label("DockBarrierRege").Text =
-            NameData.NAME_BARRIER_REGE
-            + (generator == null ? "" : FunctionScript.changeNumberToS(generator.Regeneration));
+        Label("DockGeneType").Text = generator == null ? "" : GeneratorCaption.Barrier + generator.Barrier;
+        Label("DockBarrier").Text = NameData.NAME_BARRIER + generator?.Barrier + bonus;
+        Label("DockBarrierRege").Text = NameData.NAME_BARRIER_REGE + generator?.Regeneration;
     }
 
     /// <summary>
@@ -82,7 +67,7 @@ public sealed partial class SpaceBase
     private void ShowBuiltIn(string slot, string caption, (string Name, int Level, Picture Icon)? item)
     {
         string name = caption + (item?.Name ?? NameData.NAME_NOTTHING);
-        string level = item == null ? "" : NameData.LEV + FunctionScript.changeNumberToS(item.Value.Level);
+        string level = item == null ? "" : NameData.LEV + item.Value.Level;
         ShowSlot(slot, name, item?.Icon).ShowApart(item == null ? name : name + Fragment.Space, level);
     }
 
@@ -91,10 +76,10 @@ public sealed partial class SpaceBase
         int deployed = DOS.Deployed(ship);
         Label("DockNo").Text = NameData.DOCK_NUM + deployed;
         Label("DockNo").Color = deployed > 0 ? Theme.Green : Theme.Text;
-        Label("DockPeople").Text = NameData.DOCK_PEOPLE + FunctionScript.changeNumberToS(deployed * NominalComplement);
-        Label("DockNeedGold").Text = NameData.DOCK_COST + FunctionScript.changeNumberToS(DOS.EscortPrice(ship));
+        Label("DockPeople").Text = NameData.DOCK_PEOPLE + deployed * NominalComplement;
+        Label("DockNeedGold").Text = NameData.DOCK_COST + DOS.EscortPrice(ship);
         Label("DockNeedGold").Color = DOS.gold < DOS.EscortPrice(ship) ? Theme.Red : Theme.Amber;
-        Label("DockNOP").Text = NameData.DOCK_NOP + FunctionScript.changeNumberToS(ship.Crew);
+        Label("DockNOP").Text = NameData.DOCK_NOP + ship.Crew;
         Label("DockNOP").Color = DOS.population < ship.Crew ? Theme.Red : Theme.Text;
         Caption("DockGroup").Text = NameData.GROUP[DOS.SquadronOf(ship)];
     }
@@ -102,17 +87,9 @@ public sealed partial class SpaceBase
     private void ShowFleet()
     {
         string onEarth = FunctionScript.changeNumberToS(DOS.population);
-        Label("ShipNum").Text =
-            NameData.DOCK_ALLNUM
-            + FunctionScript.changeNumberToS(checkAllShipNum(CountShips))
-            + Fragment.Slash
-            + FunctionScript.changeNumberToS(EscortLimit);
+        Label("ShipNum").Text = NameData.DOCK_ALLNUM + checkAllShipNum(CountShips) + Fragment.Slash + EscortLimit;
         Label("Population").Text =
-            NameData.POPULASION
-            + FunctionScript.changeNumberToS(checkAllShipNum(CountCrew))
-            + Fragment.Slash
-            + onEarth
-            + NameData.POP_NUM;
+            NameData.POPULASION + checkAllShipNum(CountCrew) + Fragment.Slash + onEarth + NameData.POP_NUM;
         Label("DockGold").Text = NameData.GOLD_S + FunctionScript.changeNumberToS(DOS.gold);
     }
 

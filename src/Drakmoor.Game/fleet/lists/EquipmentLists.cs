@@ -22,10 +22,10 @@ public sealed class ScrollControllerEW() : FleetList<ScrollControllerEW2>(Choice
             $"{WeaponCaption.Range}{weapon.Range:G7}",
             $"{WeaponCaption.Reload}{weapon.ReloadTime:G7}",
             WeaponCaption.Volley + weapon.ShotsPerVolley,
-            WeaponCaption.Weight + FunctionScript.changeNumberToS(weapon.Weight)
+            WeaponCaption.Weight + weapon.Weight
         )
         {
-            Level = WeaponCaption.Level + FunctionScript.changeNumberToS(DOS.LevelOf(weapon)),
+            Level = WeaponCaption.Level + DOS.LevelOf(weapon),
         };
 }
 
@@ -50,10 +50,10 @@ public sealed class ScrollControllerGene() : FleetList<ScrollControllerGene2>(Ch
             generator.Id == DOS.generator_no,
             GeneratorCaption.Name + generator.Name,
             GeneratorCaption.Type + NameData.GENE_TYPE[generator.Type],
-            GeneratorCaption.Barrier + FunctionScript.changeNumberToS(generator.Barrier),
-            GeneratorCaption.Regeneration + FunctionScript.changeNumberToS(generator.Regeneration),
-            GeneratorCaption.Weight + FunctionScript.changeNumberToS(generator.Weight),
-            GeneratorCaption.Level + FunctionScript.changeNumberToS(DOS.LevelOf(generator))
+            GeneratorCaption.Barrier + generator.Barrier,
+            GeneratorCaption.Regeneration + generator.Regeneration,
+            GeneratorCaption.Weight + generator.Weight,
+            GeneratorCaption.Level + DOS.LevelOf(generator)
         );
 }
 

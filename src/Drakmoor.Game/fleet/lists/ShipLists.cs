@@ -25,7 +25,7 @@ public sealed class ScrollControllerDock : OwnedShipList<ScrollControllerDock2>
             NameData.NAME_ARMOR + ship.Armor.Plus(DOS.max_armor_plus),
             $"{NameData.EVA_S}{ship.Evasion:G7}{Fragment.Percent}",
             DOS.HangarText(ship),
-            NameData.NAME_MAX_WEIGHT + FunctionScript.changeNumberToS(ship.LoadCapacity)
+            NameData.NAME_MAX_WEIGHT + ship.LoadCapacity
         );
 }
 
@@ -57,14 +57,14 @@ public sealed class ScrollControllerBase : OwnedShipList<ScrollControllerBase2>
             ship.Id == DOS.consortship_no,
             ship.Name,
             NameData.NAME_TYPE + ship.TypeName(),
-            NameData.DOCK_COST + FunctionScript.changeNumberToS(DOS.EscortPrice(ship)),
-            NameData.DOCK_NOP + FunctionScript.changeNumberToS(ship.Crew),
+            NameData.DOCK_COST + DOS.EscortPrice(ship),
+            NameData.DOCK_NOP + ship.Crew,
             NameData.DOCK_NUM + DOS.Deployed(ship),
             NameData.DOCK_TEAM + NameData.GROUP[DOS.SquadronOf(ship)],
             NameData.NAME_ARMOR1 + ship.Armor.Plus(DOS.DesignLevel(ship))
         )
         {
-            Level = Fragment.ShipLevel + FunctionScript.changeNumberToS(DOS.DesignLevel(ship)),
+            Level = Fragment.ShipLevel + DOS.DesignLevel(ship),
         };
 }
 
@@ -114,12 +114,9 @@ public sealed class ScrollControllerES : OwnedShipList<ScrollControllerES2>
             PictureShape.Of(craft),
             craft.Id == DOS.subship_no,
             craft.Name,
-            CraftCaption.Type
-                + craft.TypeName()
-                + CraftCaption.Level
-                + FunctionScript.changeNumberToS(DOS.DesignLevel(craft)),
-            CraftCaption.Fuel + FunctionScript.changeNumberToS(craft.Fuel),
-            CraftCaption.Weight + FunctionScript.changeNumberToS(craft.CraftWeight),
+            CraftCaption.Type + craft.TypeName() + CraftCaption.Level + DOS.DesignLevel(craft),
+            CraftCaption.Fuel + craft.Fuel,
+            CraftCaption.Weight + craft.CraftWeight,
             NameData.NAME_ARMOR1 + craft.Armor.Plus(DOS.DesignLevel(craft)),
             $"{CraftCaption.Speed}{craft.Speed:G7}"
         );

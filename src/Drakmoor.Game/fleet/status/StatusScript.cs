@@ -16,8 +16,7 @@ public sealed class StatusScript : ScreenComponent
 
     private SceneObject Page => At(Panels[up_panel_id - 1]);
 
-    private string Level =>
-        NameData.ST_LEVEL_S + changeNumberToS(DOS.status_level) + NameData.SRASH + changeNumberToS(DOS.level_max);
+    private string Level => NameData.ST_LEVEL_S + DOS.status_level + NameData.SRASH + DOS.level_max;
 
     public void changePanel1() => Open(1);
 
@@ -82,16 +81,16 @@ public sealed class StatusScript : ScreenComponent
         var rank = JobClassData.FindRank(DOS.class_id);
         Write("StatusClass", NameData.CLASS_S + rank?.Name);
         Write("StatusJob", NameData.JOB_S + JobClassData.FindJob(DOS.job_id)?.Name);
-        Write("StatusClassGold", NameData.CAL_CLASSGOLD + (rank == null ? "" : changeNumberToS(rank.DailyPay)));
+        Write("StatusClassGold", NameData.CAL_CLASSGOLD + rank?.DailyPay);
 
         Write("StatusGold", NameData.GOLD_S + changeNumberToS(DOS.gold));
         Write("StatusResource", NameData.RESOURCE_S + changeNumberToS(DOS.resource));
         Write("StatusPopulation", NameData.POP_S + changeNumberToS(DOS.population));
-        Write("StatusCoin", NameData.COIN_S + changeNumberToS(DOS.coin));
+        Write("StatusCoin", NameData.COIN_S + DOS.coin);
 
         Write("StatusDefeat", NameData.DEFEAT_S + changeNumberToS(DOS.enemy_defeat));
-        Write("StatusGameOver", NameData.OVER_S + changeNumberToS(DOS.game_over_num));
-        Write("StatusRank", NameData.ST_RANK + changeNumberToS(DOS.max_rank_level));
+        Write("StatusGameOver", NameData.OVER_S + DOS.game_over_num);
+        Write("StatusRank", NameData.ST_RANK + DOS.max_rank_level);
 
         Write("StatusArea", NameData.AREA_S + StageData.FindArea(DOS.max_area)?.Name);
         Write("StatusDist", NameData.DIST_S + changeNumberToS(DOS.distance));
@@ -107,13 +106,10 @@ public sealed class StatusScript : ScreenComponent
             var job = JobClassData.Job(skill);
             var label = Page.Label(StatusLayout.SkillLabel(skill));
             label.Color = Theme.Text;
-            label.ShowApart(
-                job.SkillName,
-                NameData.PLUS + changeNumberToS(points) + NameData.SRASH + changeNumberToS(job.MaxLevel)
-            );
+            label.ShowApart(job.SkillName, NameData.PLUS + points + NameData.SRASH + job.MaxLevel);
             Page.At($"{label.Owner.Name}Meter").Get<Meter>().Show(points, job.MaxLevel);
         }
-        Write("Status2ST21", NameData.ALL_S + changeNumberToS(getStatusPoint(DOS)));
+        Write("Status2ST21", NameData.ALL_S + getStatusPoint(DOS));
     }
 
     private void ShowFleetBonuses()

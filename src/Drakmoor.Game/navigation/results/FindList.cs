@@ -27,11 +27,9 @@ public sealed class FindList : ScrollList
         public void Show(Find find)
         {
             var (name, picture) = Describe(find);
-            string tag = find.Level is { } level
-                ? Fragment.EqualsSign + Fragment.Level + FunctionScript.changeNumberToS(level)
-                : NameData.NEWGET;
+            string tag = find.Level is { } level ? Fragment.EqualsSign + Fragment.Level + level : NameData.NEWGET;
             line.Owner.Name = LabelNames[find.Kind];
-            line.Text = $"{name}\n{Fragment.LevelsGained}{FunctionScript.changeNumberToS(find.Levels)}{tag}";
+            line.Text = $"{name}\n{Fragment.LevelsGained}{find.Levels}{tag}";
             line.Color = find.Level == null ? Theme.Amber : Theme.Green;
             Owner.Child("Kind").Get<Image>().Picture = Pictures.Items[find.Kind];
             SetPicture(picture);

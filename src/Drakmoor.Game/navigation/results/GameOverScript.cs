@@ -12,8 +12,7 @@ public sealed class GameOverScript : ResultScreen
 
         Label("Title").Text = headline;
         ShowVoyage(voyage);
-        Label("EarthResource").Text =
-            voyage.Resource > 0 ? NameData.STAGE_RESOURCE + FunctionScript.changeNumberToS(voyage.Resource) : "";
+        Label("EarthResource").Text = voyage.Resource > 0 ? NameData.STAGE_RESOURCE + voyage.Resource : "";
         OfferAd();
     }
 

@@ -20,12 +20,9 @@ public abstract class ResultScreen : ScreenComponent
 
     protected void ShowVoyage(Voyage voyage, bool isKillRecord = false)
     {
-        Label("GetName").Text =
-            NameData.STAGE_CLEAR1
-            + FunctionScript.changeNumberToS(voyage.Kills)
-            + (isKillRecord ? NameData.STAGE_CLEAR11 : "");
-        Label("DistName").Text = NameData.STAGE_CLEAR2 + FunctionScript.changeNumberToS(voyage.Distance);
-        Label("DayName").Text = NameData.STAGE_CLEAR3 + FunctionScript.changeNumberToS(voyage.Days);
+        Label("GetName").Text = NameData.STAGE_CLEAR1 + voyage.Kills + (isKillRecord ? NameData.STAGE_CLEAR11 : "");
+        Label("DistName").Text = NameData.STAGE_CLEAR2 + voyage.Distance;
+        Label("DayName").Text = NameData.STAGE_CLEAR3 + voyage.Days;
     }
 
     /// <summary>A player who is spending coins is spared the interstitial.</summary>

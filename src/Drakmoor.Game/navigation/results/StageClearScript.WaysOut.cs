@@ -74,7 +74,7 @@ public sealed partial class StageClearScript
         var label = Label("AutoReStartButton/Text");
         for (float left = auto_restart_time_base; ; left--)
         {
-            label.Text = $"{NameData.COIN_S}{FunctionScript.changeNumberToS(DOS.coin)}/{NameData.AUTO_R}{left}";
+            label.Text = $"{NameData.COIN_S}{DOS.coin}/{NameData.AUTO_R}{left}";
             if (left <= 0)
                 break;
             yield return Wait.Seconds(1);

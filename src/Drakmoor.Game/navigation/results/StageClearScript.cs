@@ -34,7 +34,7 @@ public sealed partial class StageClearScript : ResultScreen
 
     /// <summary>The line below a caption: what was gained, and the total that it makes.</summary>
     private static string Gain(int gained, int total, string unit = "") =>
-        $"\n{NameData.PLUS}{FunctionScript.changeNumberToS(gained)}{unit}{Fragment.EqualsSign}{FunctionScript.changeNumberToS(total)}{unit}";
+        $"\n{NameData.PLUS}{gained}{unit}{Fragment.EqualsSign}{FunctionScript.changeNumberToS(total)}{unit}";
 
     private string Headline() =>
         run.Area.Type switch

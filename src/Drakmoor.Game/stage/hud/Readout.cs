@@ -10,14 +10,13 @@ internal sealed class Readout(Label label)
     public void Show(string caption, int value)
     {
         if (Changes(value, null))
-            label.Text = caption + FunctionScript.changeNumberToS(value);
+            label.Text = caption + value;
     }
 
     public void ShowOutOf(int value, int maximum)
     {
         if (Changes(value, maximum))
-            label.Text =
-                FunctionScript.changeNumberToS(value) + Fragment.Slash + FunctionScript.changeNumberToS(maximum);
+            label.Text = $"{value}/{maximum}";
     }
 
     private bool Changes(int value, int? maximum)

@@ -26,9 +26,7 @@ public sealed partial class GameStageScript
         string record = DOS.dev_area_list[area_id];
         int raise = FunctionScript.getWarningArea(DOS, area_id) ? DOS.const_waring_plus_num : 0;
         AreaPanel.Label("ADLevel").Text = $"{AreaRecord.Field(record, AreaRecord.Level)}";
-        AreaPanel.Label("ADPeople").Text = FunctionScript.changeNumberToS(
-            AreaRecord.Field(record, AreaRecord.Immigrants)
-        );
+        AreaPanel.Label("ADPeople").Text = $"{AreaRecord.Field(record, AreaRecord.Immigrants)}";
         foreach (var (name, field) in AlertRows)
             AreaPanel.Label(name).Text = AreaRecord.Field(record, field) + raise + NameData.PER;
         checkOutReward();
@@ -93,12 +91,8 @@ public sealed partial class GameStageScript
             : "";
 
     private string BestKills() =>
-        DOS.clear_area_list_defeat.TryGetValue(area_id, out int kills)
-            ? NameData.STAGE_CLEAR_DFEATE + FunctionScript.changeNumberToS(kills)
-            : "";
+        DOS.clear_area_list_defeat.TryGetValue(area_id, out int kills) ? NameData.STAGE_CLEAR_DFEATE + kills : "";
 
     private string HiddenBossKills(string caption, int boss) =>
-        boss >= 0 && DOS.enemy_list.GetValueOrDefault(boss) is >= 1 and int kills
-            ? caption + FunctionScript.changeNumberToS(kills)
-            : "";
+        boss >= 0 && DOS.enemy_list.GetValueOrDefault(boss) is >= 1 and int kills ? caption + kills : "";
 }

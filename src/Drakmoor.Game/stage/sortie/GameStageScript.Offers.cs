@@ -69,7 +69,6 @@ public sealed partial class GameStageScript
         bool takesCoins = area_data.Type is not (AreaType.SingleBattle or AreaType.Arena or AreaType.FiringRange);
         At("CoinButton").Active = takesCoins && DOS.coin >= CommonData.need_stage_coin;
         At("CoinRButton").Active = takesCoins && DOS.coin >= CommonData.need_reward_coin;
-        Label("UseCoinPanel/CoinText").Text = Label("UseCoinRPanel/CoinRText").Text =
-            NameData.COIN_S + FunctionScript.changeNumberToS(DOS.coin);
+        Label("UseCoinPanel/CoinText").Text = Label("UseCoinRPanel/CoinRText").Text = NameData.COIN_S + DOS.coin;
     }
 }

@@ -100,12 +100,7 @@ public sealed class ScrollControllerHome2 : ListRow
         var button = SetButton("Button", NameData.CHIP_MAXUP[state], state == RaiseCaption);
         var price = Owner.Label("Text5");
         price.Text =
-            NameData.CHIP_NEED
-            + (
-                state == AtCapCaption
-                    ? NameData.CHIP_MAXUP[state]
-                    : FunctionScript.changeNumberToS(DOS.PriceOfMaximum(chip))
-            );
+            NameData.CHIP_NEED + (state == AtCapCaption ? NameData.CHIP_MAXUP[state] : $"{DOS.PriceOfMaximum(chip)}");
 
         if (state == RaiseCaption && !DOS.CanRaiseMaximum(chip))
             (price.Color, button.Look) = (Theme.Red, Theme.Button);
