@@ -5,7 +5,9 @@ namespace Drakmoor.Game.Tests;
 
 public class NumberGroupingTests : LanguageTest
 {
-    /// <summary>Another captain's record is written as the server sends it, with the captions of the status overlay.</summary>
+    /// <summary>
+    /// Another captain's record is written as the server sends it, with the captions of the status overlay.
+    /// </summary>
     private const string CloudStatus = "CloudStatus";
 
     /// <summary>
@@ -28,7 +30,9 @@ public class NumberGroupingTests : LanguageTest
             NameData.DIST_S,
         ];
 
-    /// <summary>The captions of levels, counts, deployment and the ships' and weapons' own figures, which are written bare.</summary>
+    /// <summary>
+    /// The captions of levels, counts, deployment and the ships' and weapons' own figures, which are written bare.
+    /// </summary>
     private static string[] Bare =>
         [
             NameData.ST_LEVEL_S,

@@ -131,7 +131,9 @@ public sealed class Campaign(Player player, bool isBeginner = false)
         };
     }
 
-    /// <summary>Goes back to the beginning of the story with all that is owned but gold; every grade is open from then on.</summary>
+    /// <summary>
+    /// Goes back to the beginning of the story with all that is owned but gold; every grade is open from then on.
+    /// </summary>
     private void LeapInTime()
     {
         int leaps = DOS.timeleap;
