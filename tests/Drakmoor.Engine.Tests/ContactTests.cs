@@ -124,8 +124,9 @@ public class ContactTests
                 number % 2 == 0
                     ? new BoxCollider { Size = Vector2.Abs(Spot(size)) }
                     : new CircleCollider { Radius = random.NextSingle() * size };
+            // Every fourth stays upright, which the step settles by a quicker test than the turned ones.
             Place($"{number}", host.World.Contacts.Layers.Names[number % 3], Spot(halfField), collider).Rotation =
-                random.Next(360);
+                number % 4 == 0 ? 0 : random.Next(360);
             return collider;
         }
     }

@@ -70,14 +70,16 @@ public sealed class Contacts
     {
         if (few.Count == 0)
             return;
-        for (int index = 0; index < many.Count; index++)
+        var queries = many.Footprints;
+        var candidates = few.Footprints;
+        for (int index = 0; index < queries.Length; index++)
         {
-            ref readonly var footprint = ref many.Footprints[index];
+            ref readonly var footprint = ref queries[index];
             few.FindNear(footprint, near);
             foreach (int other in near)
             {
                 if (few != many || other > index)
-                    Test(footprint, few.Footprints[other]);
+                    Test(footprint, candidates[other]);
             }
         }
     }
@@ -86,7 +88,10 @@ public sealed class Contacts
     {
         Collider a = first.Collider;
         Collider b = second.Collider;
-        bool overlapsNow = Overlap.Touch(first.Shape, second.Shape, Vector2.Zero);
+        bool overlapsNow =
+            first.LiesWithin(second.Shape)
+            || second.LiesWithin(first.Shape)
+            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero);
         if (!overlapsNow && !PassedThrough(first, second))
             return;
 
@@ -133,7 +138,7 @@ public sealed class Contacts
     {
         foreach (var component in receiver.Owner.Components)
         {
-            if (!component.IsActive)
+            if (!component.IsActive || !(isEntry ? component.Kind.HearsEntries : component.Kind.HearsExits))
                 continue;
             try
             {

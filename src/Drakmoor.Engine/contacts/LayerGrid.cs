@@ -20,6 +20,12 @@ internal readonly struct Footprint
         Max = Vector2.MaxNative(Shape.Centre, before) + extent;
     }
 
+    /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside an upright box.</summary>
+    public bool LiesWithin(in Shape upright) =>
+        upright is { IsCircle: false, Axis: { X: 1, Y: 0 } }
+        && Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
+        && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
+
     public bool IsNear(in Footprint other) =>
         Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 }
@@ -78,23 +84,21 @@ internal sealed class LayerGrid
             if (query.IsNear(all[index]))
                 near.Add(index);
         }
+        var filed = CollectionsMarshal.AsSpan(entries);
         for (int y = CellOf(query.Min.Y), top = CellOf(query.Max.Y); y <= top; y++)
         for (int x = CellOf(query.Min.X), right = CellOf(query.Max.X); x <= right; x++)
-            FindInCell(x, y, query, near);
-    }
-
-    private void FindInCell(int x, int y, in Footprint query, List<int> near)
-    {
-        for (int next = firstEntry![Slot(x, y)]; next != 0; )
         {
-            (int index, _, next) = entries[next - 1];
-            ref readonly var other = ref Footprints[index];
-            if (!query.IsNear(other))
-                continue;
-            // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
-            var corner = Vector2.MaxNative(query.Min, other.Min);
-            if (CellOf(corner.X) == x && CellOf(corner.Y) == y)
-                near.Add(index);
+            for (int next = firstEntry![Slot(x, y)]; next != 0; )
+            {
+                (int index, _, next) = filed[next - 1];
+                ref readonly var other = ref all[index];
+                if (!query.IsNear(other))
+                    continue;
+                // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
+                var corner = Vector2.MaxNative(query.Min, other.Min);
+                if (CellOf(corner.X) == x && CellOf(corner.Y) == y)
+                    near.Add(index);
+            }
         }
     }
 
@@ -102,9 +106,10 @@ internal sealed class LayerGrid
     {
         isFiled = true;
         firstEntry ??= new int[Side * Side];
-        for (int index = 0; index < Count; index++)
+        var all = Footprints;
+        for (int index = 0; index < all.Length; index++)
         {
-            ref readonly var footprint = ref Footprints[index];
+            ref readonly var footprint = ref all[index];
             if (IsTooWide(footprint))
             {
                 unfiled.Add(index);

@@ -14,8 +14,12 @@ internal sealed class ComponentKind(Type type)
 
     public bool Updates { get; } = Overrides(type, nameof(Component.Update));
 
-    private static bool Overrides(Type type, string step) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+    public bool HearsEntries { get; } = Overrides(type, nameof(Component.ContactEntered), typeof(Collider));
+
+    public bool HearsExits { get; } = Overrides(type, nameof(Component.ContactExited), typeof(Collider));
+
+    private static bool Overrides(Type type, string step, params Type[] parameters) =>
+        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType
         != typeof(Component);
 }
 

@@ -36,6 +36,8 @@ public static class Bench
 
         double[] milliseconds = new double[scenario.Samples];
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        int collectionsBefore = GC.CollectionCount(0);
+        var pausedBefore = GC.GetTotalPauseDuration();
         for (int sample = 0; sample < milliseconds.Length; sample++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -43,12 +45,15 @@ public static class Bench
             milliseconds[sample] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / milliseconds.Length;
+        int collections = GC.CollectionCount(0) - collectionsBefore;
+        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
 
         Array.Sort(milliseconds);
         double median = milliseconds[milliseconds.Length / 2];
         double slow = milliseconds[milliseconds.Length * 99 / 100];
         Console.WriteLine(
-            $"{scenario.Name, -14} median {median, 8:F3} ms   p99 {slow, 8:F3} ms   {bytes, 9} bytes a frame"
+            $"{scenario.Name, -14} median {median, 8:F3} ms   p99 {slow, 8:F3} ms   {bytes, 9} bytes a frame   "
+                + $"{collections, 3} collections pausing {paused, 6:F1} ms"
         );
     }
 }
