@@ -49,7 +49,12 @@ public sealed class BoxCollider : Collider
     internal override Shape Measure()
     {
         var place = Owner.Placement;
-        return Shape.Box(place.ToWorld(Offset), Vector2.Abs(Size * place.Scale) / 2, Angle.ToDirection(place.Rotation));
+        var axis = Angle.ToDirection(place.Rotation);
+        return Shape.Box(
+            place.Position + Angle.Rotate(Offset * place.Scale, axis),
+            Vector2.Abs(Size * place.Scale) / 2,
+            axis
+        );
     }
 }
 

@@ -136,7 +136,7 @@ public sealed class Contacts
 
     private static void Tell(Collider receiver, Collider other, bool isEntry)
     {
-        foreach (var component in receiver.Owner.Components)
+        foreach (var component in receiver.Owner.ContactListeners)
         {
             if (!component.IsActive || !(isEntry ? component.Kind.HearsEntries : component.Kind.HearsExits))
                 continue;

@@ -3,6 +3,10 @@ namespace Drakmoor.Engine;
 /// <summary>One piece of an object's behaviour. Override the steps it needs.</summary>
 public abstract class Component
 {
+    private static int made;
+
+    /// <summary>Numbered as made, so that the rosters that it joins and leaves can hash it cheaply.</summary>
+    private readonly int number = Interlocked.Increment(ref made);
     private bool enabled = true;
     private List<Routine>? routines;
 
@@ -37,6 +41,10 @@ public abstract class Component
     internal bool HasStarted { get; set; }
 
     internal ComponentKind Kind { get; private set; } = null!;
+
+    public sealed override int GetHashCode() => number;
+
+    public sealed override bool Equals(object? other) => ReferenceEquals(this, other);
 
     /// <summary>Runs a routine up to its first wait now. It ends when its object is hidden or destroyed.</summary>
     public Routine Run(IEnumerable<Wait> steps)

@@ -5,7 +5,7 @@ internal sealed class Dispatcher
 {
     private readonly Queue<Component> unstarted = new();
     private readonly Roster<Component> updating = new();
-    private readonly Roster<Component> updatables = new();
+    private readonly Roster<IUpdatable> updatables = new();
 
     public void Join(Component component)
     {
@@ -15,16 +15,16 @@ internal sealed class Dispatcher
             unstarted.Enqueue(component);
         if (component.Kind.Updates)
             updating.Add(component);
-        if (component is IUpdatable)
-            updatables.Add(component);
+        if (component is IUpdatable updatable)
+            updatables.Add(updatable);
     }
 
     public void Leave(Component component)
     {
         if (component.Kind.Updates)
             updating.Remove(component);
-        if (component is IUpdatable)
-            updatables.Remove(component);
+        if (component is IUpdatable updatable)
+            updatables.Remove(updatable);
     }
 
     public void StartNewcomers()
@@ -41,10 +41,23 @@ internal sealed class Dispatcher
     public void StepFrame()
     {
         StartNewcomers();
+        // The steps are guarded here rather than through Component.Guarded: thousands of shots take one a frame.
         foreach (var component in updating)
-            component.Guarded(static stepping => stepping.Update());
+        {
+            try
+            {
+                component.Update();
+            }
+            catch (Exception failure) when (component.World.Survives(failure)) { }
+        }
         StartNewcomers();
-        foreach (var component in updatables)
-            component.Guarded(static stepping => ((IUpdatable)stepping).UpdateMe());
+        foreach (var updatable in updatables)
+        {
+            try
+            {
+                updatable.UpdateMe();
+            }
+            catch (Exception failure) when (((Component)updatable).World.Survives(failure)) { }
+        }
     }
 }

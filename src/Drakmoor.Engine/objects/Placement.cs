@@ -32,13 +32,11 @@ public static class Angle
         return new Vector2(cos, sin);
     }
 
-    public static Vector2 Rotate(Vector2 vector, float degrees)
-    {
-        if (degrees == 0)
-            return vector;
-        var axis = ToDirection(degrees);
-        return axis * vector.X + LeftOf(axis) * vector.Y;
-    }
+    public static Vector2 Rotate(Vector2 vector, float degrees) =>
+        degrees == 0 ? vector : Rotate(vector, ToDirection(degrees));
+
+    /// <summary>Turns a vector as far as the unit vector <paramref name="axis"/> is turned from +x.</summary>
+    public static Vector2 Rotate(Vector2 vector, Vector2 axis) => axis * vector.X + LeftOf(axis) * vector.Y;
 
     /// <summary>The vector turned a quarter to the left.</summary>
     public static Vector2 LeftOf(Vector2 vector) => new(-vector.Y, vector.X);

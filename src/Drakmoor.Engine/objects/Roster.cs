@@ -8,7 +8,9 @@ internal sealed class Roster<T>
     where T : class
 {
     private readonly List<T?> slots = [];
-    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>By the members' own hashing: objects and components keep a cheap number, and none compares by value.</summary>
+    private readonly Dictionary<T, int> slotOf = [];
     private int walks;
 
     public void Add(T member)

@@ -3,8 +3,13 @@ namespace Drakmoor.Engine;
 /// <summary>A named node of a scene's ordered tree, which carries components.</summary>
 public sealed partial class SceneObject
 {
+    private static int made;
+
+    /// <summary>Numbered as made, so that the rosters that it joins and leaves can hash it cheaply.</summary>
+    private readonly int number = Interlocked.Increment(ref made);
     private List<SceneObject>? children;
     private Component[] components = [];
+    private Component[]? contactListeners;
     private bool active = true;
     private string? tag;
     private Scene rootOf = null!;
@@ -19,6 +24,10 @@ public sealed partial class SceneObject
     }
 
     public string Name { get; set; }
+
+    public override int GetHashCode() => number;
+
+    public override bool Equals(object? other) => ReferenceEquals(this, other);
 
     public World World { get; }
 
@@ -65,6 +74,12 @@ public sealed partial class SceneObject
 
     internal ReadOnlySpan<Component> Components => components;
 
+    /// <summary>Those of its components that hear of contacts, picked out once rather than at every contact.</summary>
+    internal ReadOnlySpan<Component> ContactListeners =>
+        contactListeners ??= [
+            .. components.Where(component => component.Kind.HearsEntries || component.Kind.HearsExits),
+        ];
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -72,6 +87,7 @@ public sealed partial class SceneObject
         where T : Component
     {
         components = [.. components, component];
+        contactListeners = null;
         component.AttachTo(this);
         return component;
     }
