@@ -56,6 +56,23 @@ public class WidgetTests
         Assert.InRange(label.BoundsOfLine(0).Width, 90, 100);
     }
 
+    [Theory]
+    [InlineData(Align.Centre, "近距离|优先级")]
+    [InlineData(Align.Start, "近距离优|先级")]
+    public void ACentredCaptionWrapsIntoEvenLinesAndProseFillsEachLine(Align horizontal, string expected)
+    {
+        const string text = "近距离优先级";
+        var style = Style with { Horizontal = horizontal };
+        var label = Add(root, "label", new Rect(0, 0, 90, 60), new Label(style) { Text = text });
+
+        var lines = label.Layout.Lines;
+
+        Assert.Equal(
+            (20, expected),
+            (label.Layout.FontSize, string.Join('|', lines.Select(line => text[line.Start..line.End])))
+        );
+    }
+
     [Fact]
     public void AHyphenIsAsNarrowAsThePlainOne() =>
         Assert.Equal(Typeface.Current.WidthOf("a-b", false), Typeface.Current.WidthOf("a\u2010b", false));

@@ -8,7 +8,15 @@ public sealed class TextLayout
     private const float TightestLegibleSqueeze = 0.8f;
 
     private readonly List<TextLine> lines = [];
-    private (string Text, Vector2 Box, float Size, float MinSize, bool IsBold, Typeface Typeface) fitted;
+    private (
+        string Text,
+        Vector2 Box,
+        float Size,
+        float MinSize,
+        bool IsBold,
+        bool IsBalanced,
+        Typeface Typeface
+    ) fitted;
 
     public IReadOnlyList<TextLine> Lines => lines;
 
@@ -23,9 +31,10 @@ public sealed class TextLayout
     public float Height => FontSize * (1 + (lines.Count - 1) * LineSpacing);
 
     /// <summary>Lays the text out, unless nothing has changed since the last time.</summary>
-    internal void Fit(string text, Vector2 box, float size, float minSize, bool isBold)
+    /// <param name="balanced">Makes the lines about equally long, as suits a centred caption.</param>
+    internal void Fit(string text, Vector2 box, float size, float minSize, bool isBold, bool balanced = false)
     {
-        var request = (text, box, size, minSize, isBold, Typeface.Current);
+        var request = (text, box, size, minSize, isBold, balanced, Typeface.Current);
         if (request == fitted)
             return;
         fitted = request;
@@ -39,6 +48,33 @@ public sealed class TextLayout
                 return;
             }
         }
+        if (balanced)
+            Balance();
+    }
+
+    /// <summary>
+    /// Rewraps a last line that hangs no longer than half the others: the same number of lines, as narrow as they go.
+    /// </summary>
+    private void Balance()
+    {
+        const int Rounds = 12;
+        const float ShortestFineLastLine = 0.5f;
+        int count = lines.Count;
+        if (count < 2 || fitted.Text.Contains('\n'))
+            return;
+        if (lines[^1].Width > ShortestFineLastLine * lines.Max(line => line.Width))
+            return;
+        float low = 0;
+        float high = fitted.Box.X / (FontSize * Squeeze);
+        for (int round = 0; round < Rounds; round++)
+        {
+            float middle = (low + high) / 2;
+            if (LineBreaker.Break(fitted.Text, middle, fitted.IsBold, lines) && lines.Count <= count)
+                high = middle;
+            else
+                low = middle;
+        }
+        LineBreaker.Break(fitted.Text, high, fitted.IsBold, lines);
     }
 
     private void SqueezeToFit()

@@ -72,7 +72,7 @@ public sealed class Label(TextStyle style) : Widget
         get
         {
             layout ??= new TextLayout();
-            layout.Fit(Text, Size, Style.Size, Style.MinSize, Style.IsBold);
+            layout.Fit(Text, Size, Style.Size, Style.MinSize, Style.IsBold, balanced: Style.Horizontal == Align.Centre);
             return layout;
         }
     }
