@@ -31,7 +31,7 @@ public sealed class TextLayout
     public float Height => FontSize * (1 + (lines.Count - 1) * LineSpacing);
 
     /// <summary>Lays the text out, unless nothing has changed since the last time.</summary>
-    /// <param name="balanced">Makes the lines about equally long, as suits a centred caption.</param>
+    /// <param name="balanced">Evens the lines out if the last hangs short, as suits a centred caption.</param>
     internal void Fit(string text, Vector2 box, float size, float minSize, bool isBold, bool balanced = false)
     {
         var request = (text, box, size, minSize, isBold, balanced, Typeface.Current);
