@@ -34,9 +34,15 @@ public abstract class BattleTest
         where T : class => World.Current.FindAll<T>();
 
     /// <summary>Fires a shot that hangs where it is put, with all the penetration it can use.</summary>
-    protected static Shot1 Hang(WeaponRow weapon, int side, Vector2 place, ShotModifiers? modifiers = null)
+    protected static Shot1 Hang(
+        WeaponRow weapon,
+        int side,
+        Vector2 place,
+        ShotModifiers? modifiers = null,
+        float rotation = 0
+    )
     {
-        var shot = Shot1.Take(Arsenal.Of(side).Shot(weapon.Kind), place, rotation: 0)!;
+        var shot = Shot1.Take(Arsenal.Of(side).Shot(weapon.Kind), place, rotation)!;
         shot.ShotStart(
             weapon.Id,
             side,

@@ -84,7 +84,7 @@ public class ShotTests : BattleTest
     [Fact]
     public void Follow_ups_come_one_a_frame_at_the_end_or_steadily_from_a_psycho_weapon()
     {
-        var cluster = Hang(Weapon(row => row is { FollowUp: not null, Type: not WeaponType.Psycho }), Ours, Ahead);
+        var cluster = Hang(Cluster, Ours, Ahead);
         (cluster.lifeTime, cluster.multi_shot_num) = (0.125f, 3);
         var followUps = Pool.GetObjectPool(Arsenal.Player.FollowUp);
 
@@ -101,6 +101,57 @@ public class ShotTests : BattleTest
             Field.Step();
             return followUps.Count;
         }
+    }
+
+    public static TheoryData<int, float, bool> Headings()
+    {
+        var cases = new TheoryData<int, float, bool>();
+        foreach (int side in (int[])[Ours, Theirs])
+        foreach (float heading in (float[])[0, 90, 180, -135, 30])
+        foreach (bool hasTurned in (bool[])[false, true])
+            cases.Add(side, heading, hasTurned);
+        return cases;
+    }
+
+    /// <summary>
+    /// A shot that has not turned faces along its flight times its side (an enemy's is mirrored); one that has homed
+    /// faces along its flight. Either way its follow-ups leave straight for its target.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Headings))]
+    public void Follow_ups_leave_towards_the_target_whichever_way_the_shot_flies(
+        int side,
+        float heading,
+        bool hasTurned
+    )
+    {
+        var target = side == Ours ? Target(at: Ahead).spaceship : Flagship.spaceship;
+        var toTarget = new Vector2(4 * side, 3);
+        var shot = ReleaserAt(side, target.Position - toTarget, hasTurned ? 0 : heading - (side == Ours ? 0 : 180));
+        if (hasTurned)
+        {
+            shot.SetVelocity(heading);
+            shot.MoveX(target.Position);
+        }
+
+        var followUp = FollowUpOf(shot);
+
+        Assert.Same(target, shot.targetShip);
+        Assert.Equal(side, followUp.shot_mode);
+        Assert.True(Vector2.Distance(Angle.ToDirection(followUp.Direction), Vector2.Normalize(toTarget)) < 1e-5f);
+    }
+
+    /// <summary>From a shot that faces along x the follow-ups come out as they always have, to the last bit.</summary>
+    [Theory]
+    [InlineData(Ours, 36.8698959f)]
+    [InlineData(Theirs, -36.869873f)]
+    public void A_shot_facing_along_x_releases_as_it_always_has(int side, float rotation)
+    {
+        var target = side == Ours ? Target(at: Ahead).spaceship : Flagship.spaceship;
+
+        var followUp = FollowUpOf(ReleaserAt(side, target.Position - new Vector2(4 * side, 3), rotation: 0));
+
+        Assert.Equal(rotation, followUp.Owner.Rotation);
     }
 
     [Fact]
@@ -180,6 +231,19 @@ public class ShotTests : BattleTest
             Field.World.Input.ReportKey(key, isDown: false);
             Field.Step(100);
         }
+    }
+
+    private static WeaponRow Cluster => Weapon(row => row is { FollowUp: not null, Type: not WeaponType.Psycho });
+
+    /// <summary>A shot with follow-ups, facing as given, that spreads neither itself nor them.</summary>
+    private static Shot1 ReleaserAt(int side, Vector2 place, float rotation) =>
+        Hang(Cluster, side, place, new() { sanpu_per = 100 }, rotation);
+
+    private static Shot1 FollowUpOf(Shot1 shot)
+    {
+        shot.secondOut();
+        return All<Shot1>()
+            .Single(each => each.IsActive && each.shotPoolTemplate == Arsenal.Of(shot.shot_mode).FollowUp);
     }
 
     private sealed class LastToGo : Component

@@ -43,7 +43,7 @@ public sealed partial class Shot1
         SetVelocity(heading);
     }
 
-    /// <summary>Releases one follow-up, turned by the angle between this shot's facing and its target.</summary>
+    /// <summary>Releases one follow-up, which leaves towards this shot's target whichever way this shot faces.</summary>
     public void secondOut()
     {
         if (weapon_data.FollowUp is not { } next || Take(arsenal.FollowUp, Position, Owner.Rotation) is not { } shot)
@@ -51,8 +51,9 @@ public sealed partial class Shot1
         Targetting();
         if (targetShip.IsAlive())
         {
-            float facing = Angle.Of(Owner.Facing * shot_mode);
-            shot.Owner.LocalRotation = BattleMath.TurnBetween(facing, targetShip.Position - Position);
+            // A shot flies along its facing times its side, so that is what is turned onto the target.
+            float flight = Angle.Of(Owner.Facing * shot_mode);
+            shot.Owner.LocalRotation += BattleMath.TurnBetween(flight, targetShip.Position - Position);
         }
         shot.ShotStart(next.Id, shot_mode, next.Kind, from_shot, Modifiers);
     }
