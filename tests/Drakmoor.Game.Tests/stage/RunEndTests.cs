@@ -100,6 +100,37 @@ public class RunEndTests : StageTest
         Assert.Equal((0, -1), (ClearsOf(Area.Moon), Dos.warp_area));
     }
 
+    public enum Blow
+    {
+        Ram,
+        Shot,
+        Fire,
+    }
+
+    [Theory]
+    [InlineData(Blow.Ram)]
+    [InlineData(Blow.Shot)]
+    [InlineData(Blow.Fire)]
+    public void AClearStandsWhateverStrikesTheFlagshipAfterIt(Blow blow)
+    {
+        Dos.population = 1001;
+        LaunchAtLastStage(Area.Moon);
+        Dos.main_weapon_list_temp[5] = 1;
+        BeatBoss();
+        Assert.True(Dos.stage_clear);
+
+        Player.Wait(1);
+        var landed = Strike(blow);
+        Player.Wait(3);
+        Assert.True(landed());
+
+        Player.Expect("StageClear", withinSeconds: 6);
+        var saved = new DataObjectScript();
+        saved.Load();
+        Assert.Equal((false, 1, 1), (Dos.game_over, saved.clear_area_list[Area.Moon], saved.main_weapon_list[5]));
+        Assert.True(saved.population >= 1001);
+    }
+
     [Theory]
     [InlineData(20, 0, 1000, 15, 900)]
     [InlineData(20, 2, 1000, 18, 900)]
@@ -223,6 +254,38 @@ public class RunEndTests : StageTest
         Player.Expect("StageClear", withinSeconds: 11).Wait(2);
         Assert.Equal(area.Name, Player.TextOf("ClearStageT"));
         AssertReadable();
+    }
+
+    /// <summary>
+    /// Deals the flagship, left with one point of armor, a blow that would lose the battle, and tells whether it
+    /// landed.
+    /// </summary>
+    private Func<bool> Strike(Blow blow)
+    {
+        (Flagship.barrier, Flagship.barrier_regene, Flagship.armor) = (0, 0, 1);
+        (Flagship.evasion, Flagship.anti_heat) = (0, -1);
+        // The boss's repairs would come too soon.
+        Player.World.FindAll<ItemBoxScript>().ForEach(box => box.Owner.Destroy());
+        switch (blow)
+        {
+            case Blow.Ram:
+                int asteroid = EnemyData
+                    .Enemies.First(row => BattleData.Profiles.Find(row.BehaviourType)?.Rams == true)
+                    .Id;
+                var rammer = BattleTemplates.Enemy.Create(Flagship.Position).Get<EnemyShip>();
+                rammer.EnemyStart(asteroid);
+                return () => !rammer.IsAlive();
+            case Blow.Shot:
+                var gun = WeaponData.All.First(row => row is { FollowUp: null, ExplosionNumber: < 0 });
+                var shot = Shot1.Take(Arsenal.Enemy.Shot(gun.Kind), Flagship.Position, rotation: 0)!;
+                shot.ShotStart(gun.Id, WeaponData.EnemyShotMode, gun.Kind, WeaponData.FromEnemy, new());
+                shot.Stop();
+                break;
+            default:
+                Flagship.heatAttack(100);
+                break;
+        }
+        return () => Flagship.armor == 0;
     }
 
     private int ClearsOf(int area, int grade = Grade.Normal) => Dos.ClearsAt(grade).GetValueOrDefault(area);

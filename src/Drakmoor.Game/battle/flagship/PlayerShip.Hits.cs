@@ -112,11 +112,14 @@ public sealed partial class PlayerShip
     private float ShortenedBy(int shipType, float seconds) =>
         DOS.isDEBUG ? 1 : Math.Max(seconds - 2 * getSubShipType(shipType), 1);
 
-    /// <summary>An enemy that gets past the flagship reaches the Earth, and half its people die.</summary>
+    /// <summary>
+    /// An enemy that gets past the flagship reaches the Earth, and half its people die. Once the area is cleared it
+    /// only wrecks itself on the departing fleet: the battle is won and stays won.
+    /// </summary>
     private void BeRammed(EnemyShip rammer)
     {
         rammer.playerEnd();
-        if (wasRammed)
+        if (wasRammed || stage_clear)
             return;
         wasRammed = DOS.game_over = true;
         DOS.population = (int)(float)(DOS.population / 2);
