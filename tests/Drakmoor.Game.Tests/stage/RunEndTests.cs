@@ -108,18 +108,26 @@ public class RunEndTests : StageTest
     }
 
     [Theory]
-    [InlineData(Blow.Ram)]
-    [InlineData(Blow.Shot)]
-    [InlineData(Blow.Fire)]
-    public void AClearStandsWhateverStrikesTheFlagshipAfterIt(Blow blow)
+    [InlineData(Blow.Ram, false)]
+    [InlineData(Blow.Shot, false)]
+    [InlineData(Blow.Fire, false)]
+    [InlineData(Blow.Ram, true)]
+    [InlineData(Blow.Shot, true)]
+    public void AClearStandsWhateverStrikesTheFlagshipOnceTheLastBossIsDown(Blow blow, bool beforeTheClearIsPaid)
     {
         Dos.population = 1001;
         LaunchAtLastStage(Area.Moon);
         Dos.main_weapon_list_temp[5] = 1;
-        BeatBoss();
-        Assert.True(Dos.stage_clear);
+        MeetBoss();
+        foreach (var boss in Bosses)
+            boss.playerEnd();
+        if (!beforeTheClearIsPaid)
+        {
+            Player.Step();
+            Assert.True(Dos.stage_clear);
+            Player.Wait(1);
+        }
 
-        Player.Wait(1);
         var landed = Strike(blow);
         Player.Wait(3);
         Assert.True(landed());
@@ -184,6 +192,20 @@ public class RunEndTests : StageTest
 
         Assert.Equal("GAME OVER", Player.TextOf("TextStageClear"));
         Player.Expect("GameOver", withinSeconds: 6);
+    }
+
+    [Fact]
+    public void ARangeWhoseLastTargetFallsAsTheClockRunsOutIsWon()
+    {
+        Launch(Area.FiringRange);
+        MeetBoss();
+        foreach (var target in Bosses)
+            target.playerEnd();
+        Run.one_punche_time = 0.001f;
+
+        Player.Step();
+
+        Assert.Equal((true, false), (Dos.stage_clear, Dos.game_over));
     }
 
     [Fact]

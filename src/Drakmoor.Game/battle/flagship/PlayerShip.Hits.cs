@@ -5,6 +5,9 @@ public sealed partial class PlayerShip
 {
     private bool wasRammed;
 
+    /// <summary>A battle won is not lost again: the flagship cannot sink, nor the Earth be struck.</summary>
+    private bool HasWon => stage_clear || SCS?.IsWon == true;
+
     public void electroDamage()
     {
         foreach (var weapon in weapons)
@@ -13,7 +16,7 @@ public sealed partial class PlayerShip
 
     public void playerEnd()
     {
-        if (stage_clear || IsLost)
+        if (HasWon || IsLost)
             return;
         PLAYER_END = DOS.game_over = true;
         Explode();
@@ -113,13 +116,13 @@ public sealed partial class PlayerShip
         DOS.isDEBUG ? 1 : Math.Max(seconds - 2 * getSubShipType(shipType), 1);
 
     /// <summary>
-    /// An enemy that gets past the flagship reaches the Earth, and half its people die. Once the area is cleared it
-    /// only wrecks itself on the departing fleet: the battle is won and stays won.
+    /// An enemy that gets past the flagship reaches the Earth, and half its people die. Once the area is won it only
+    /// wrecks itself on the fleet.
     /// </summary>
     private void BeRammed(EnemyShip rammer)
     {
         rammer.playerEnd();
-        if (wasRammed || stage_clear)
+        if (wasRammed || HasWon)
             return;
         wasRammed = DOS.game_over = true;
         DOS.population = (int)(float)(DOS.population / 2);

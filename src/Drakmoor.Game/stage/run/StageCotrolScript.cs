@@ -65,6 +65,12 @@ public sealed partial class StageCotrolScript : GameComponent
 
     private bool IsArena => area_set == AreaType.Arena;
 
+    /// <summary>
+    /// The area's last boss has fallen before the battle was lost: from then on, even in the frame before the clear is
+    /// paid, nothing turns the run into a defeat.
+    /// </summary>
+    public bool IsWon => DOS.stage_clear || DOS.boss_defeat && !DOS.game_over && stage_data.IsLastOfArea;
+
     public void minusEnemyLabel() => enemy_num = Math.Max(enemy_num - 1, 0);
 
     public void getStageBackground() => scenery.Show(stage_data);
@@ -158,7 +164,7 @@ public sealed partial class StageCotrolScript : GameComponent
 
     private void RunRangeClock()
     {
-        if (!boss_out || DOS.game_over || DOS.stage_clear)
+        if (!boss_out || DOS.game_over || IsWon)
             return;
         one_punche_time -= DeltaTime;
         if (one_punche_time >= 0)
