@@ -115,7 +115,6 @@ public class RunEndTests : StageTest
     [InlineData(Blow.Shot, true)]
     public void AClearStandsWhateverStrikesTheFlagshipOnceTheLastBossIsDown(Blow blow, bool beforeTheClearIsPaid)
     {
-        Dos.population = 1001;
         LaunchAtLastStage(Area.Moon);
         Dos.main_weapon_list_temp[5] = 1;
         MeetBoss();
@@ -128,15 +127,17 @@ public class RunEndTests : StageTest
             Player.Wait(1);
         }
 
+        int people = Dos.population;
         var landed = Strike(blow);
         Player.Wait(3);
         Assert.True(landed());
+        // A rammer still reaches the Earth and halves its people; only the defeat is gone.
+        Assert.Equal(blow == Blow.Ram ? people / 2 : people, Dos.population);
 
         Player.Expect("StageClear", withinSeconds: 6);
         var saved = new DataObjectScript();
         saved.Load();
         Assert.Equal((false, 1, 1), (Dos.game_over, saved.clear_area_list[Area.Moon], saved.main_weapon_list[5]));
-        Assert.True(saved.population >= 1001);
     }
 
     [Theory]

@@ -116,15 +116,17 @@ public sealed partial class PlayerShip
         DOS.isDEBUG ? 1 : Math.Max(seconds - 2 * getSubShipType(shipType), 1);
 
     /// <summary>
-    /// An enemy that gets past the flagship reaches the Earth, and half its people die. Once the area is won it only
-    /// wrecks itself on the fleet.
+    /// An enemy that gets past the flagship reaches the Earth, and half its people die. That loses the battle, unless
+    /// the area is already won: a clear stands.
     /// </summary>
     private void BeRammed(EnemyShip rammer)
     {
         rammer.playerEnd();
-        if (wasRammed || HasWon)
+        if (wasRammed)
             return;
-        wasRammed = DOS.game_over = true;
+        wasRammed = true;
+        if (!HasWon)
+            DOS.game_over = true;
         DOS.population = (int)(float)(DOS.population / 2);
         SCS?.Remark(AiLine.EarthStruck);
     }
