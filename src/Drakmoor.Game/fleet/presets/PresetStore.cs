@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Drakmoor.Game;
 
 /// <summary>
-/// Twenty named slots of the game state. A slot holds one text of comma-separated numbers in each of the maps, or
-/// empty texts. Presets come back from saves and from the cloud, so a text may hold anything.
+/// Named slots of the game state, twenty as a rule. A slot holds one text of comma-separated numbers in each of the
+/// maps, or empty texts. Presets come back from saves and from the cloud, so a text may hold anything, and a store
+/// may hold any number of slots.
 /// </summary>
 public abstract class PresetStore(List<string> names, params OrderedDictionary<int, string>[] maps)
 {
