@@ -16,20 +16,23 @@ public readonly record struct Loadout(int Ship, int Main, int Sub, int Barrage, 
             dos.subship_no
         );
 
-    /// <summary>Lists "none" among the weapons and the craft, so that their slots can be left empty.</summary>
-    public static void OfferNone(DataObjectScript dos)
+    /// <summary>Lists "none" among the weapons of every slot, so that a slot can be left empty.</summary>
+    public static void OfferNoWeapon(DataObjectScript dos)
     {
         foreach (int kind in WeaponKind.All)
             dos.OwnedWeapons(kind).TryAdd(WeaponId.None, 1);
-        dos.subship_list.TryAdd(ShipId.None, 1);
     }
+
+    /// <summary>Lists "none" among the craft, so that the hangar can be left empty.</summary>
+    public static void OfferNoCraft(DataObjectScript dos) => dos.subship_list.TryAdd(ShipId.None, 1);
 
     public int Weapon(int kind) => Ids[1 + kind];
 
     /// <summary>Makes it the flagship's. A slot whose id is not owned keeps what it has.</summary>
     public void Fit(DataObjectScript dos)
     {
-        OfferNone(dos);
+        OfferNoWeapon(dos);
+        OfferNoCraft(dos);
         FitIfOwned(ref dos.ship_no, Ship, dos.ship_list);
         foreach (int kind in WeaponKind.All)
             FitIfOwned(ref dos.FittedWeapon(kind), Weapon(kind), dos.OwnedWeapons(kind));

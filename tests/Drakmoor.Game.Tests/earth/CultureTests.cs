@@ -57,11 +57,13 @@ public sealed class CultureTests : FleetTest
     [Theory]
     [InlineData(0, 20)]
     [InlineData(1, 23)]
-    public void TheMusicHallOpensAtLevelFourAndPlaysItsTracksInTurn(int clearsOfAurelius, int lastTrack)
+    public void TheMusicHallOpensOnTheVisitAfterLevelFourAndPlaysItsTracksInTurn(int clearsOfAurelius, int lastTrack)
     {
         Dos.clear_area_list[Area.Aurelius] = clearsOfAurelius;
         Assert.False(Visit(level: 3, people: 150, gold: 250).IsShown("LV5Button"));
-        Player.Clicks("UpButton");
+        Assert.False(Player.Clicks("UpButton").IsShown("LV5Button"));
+        Assert.Equal(4, Dos.earth_level);
+        Player.Clicks("BackButton").Expect("Earth").Clicks("Nature").Expect("EarthCalture");
 
         var sound = SoundManagerScript.Instance!;
         int[] tracks = [.. Enumerable.Range(0, lastTrack + 1), 0];

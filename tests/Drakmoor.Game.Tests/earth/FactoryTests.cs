@@ -106,16 +106,17 @@ public sealed class FactoryTests : FleetTest
         Assert.Equal($"Development generator:{generator.Name}Lv1", Text(generator.Id, 1));
     }
 
-    /// <summary>The English weapon texts open the bracket without a blank, the generator texts with one.</summary>
+    /// <summary>The level held follows the level needed as the texts join them: in English, the weapon's without a
+    /// blank and the generator's with one.</summary>
     [Fact]
-    public void TheLevelHeldStandsApartFromTheLevelNeededForWeaponsAndGeneratorsAlike()
+    public void TheLevelHeldFollowsTheLevelNeededAsTheTextsJoinThem()
     {
         var weapon = WeaponData.Sub.First(weapon => weapon.SourceLevel > 1 && weapon.SourceKind == weapon.Kind);
         var generator = GeneratorData.Generators.Last(generator => generator.SourceKind >= 0);
         (Dos.sub_weapon_list[weapon.SourceId], Dos.generator_list[generator.SourceId]) = (1234, 1);
 
         OpenList("SubButton");
-        Assert.EndsWith($"Lv{weapon.SourceLevel} (Current Lv1234)", Text($"1,{weapon.Id}", 3));
+        Assert.EndsWith($"Lv{weapon.SourceLevel}(Current Lv1234)", Text($"1,{weapon.Id}", 3));
         OpenList("GeneButton");
         Assert.EndsWith($"Lv{generator.SourceLevel} (Current Lv1) ", Text(generator.Id, 3));
     }

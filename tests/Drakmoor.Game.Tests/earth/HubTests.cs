@@ -209,6 +209,11 @@ public class HubTests
         var player = Arrive(dos => (dos.earth_level, dos.gold, dos.game_date) = (9, 100, 1));
         Assert.Equal("hub/city-4", PictureOf(player.Widget("EathBack")));
         Assert.Equal(1, InTheSky(player, Decoration.FestivalRocket));
+        // The tips are still offered, though the festival talk drowns each out within its frame.
+        Assert.True(
+            ((Button)player.Clicks("CommentLine2/NextComment").Widget("CommentLine2/NextComment")).Interactable
+        );
+        Assert.Equal(Line(0, 3), player.TextOf(News));
         player.Wait(20);
 
         player.Clicks([.. Enumerable.Repeat("FireWorksButton", 6)]);

@@ -135,14 +135,14 @@ public class LibraryTests : ScreenTest
 
         Player.Clicks("WeaponButton");
         Assert.Equal(
-            ["Count:2/401", "Attack +: 0", $"Attack +: {source.Power}"],
-            Texts("numText", $"[{product.Id}]/Text6", $"[{source.Id}]/Text6")
+            ["Count:2/401", $"Mode:SubNo.{product.Id}", "Attack +: 0", $"Attack +: {source.Power}"],
+            Texts("numText", $"[{product.Id}]/Text3", $"[{product.Id}]/Text6", $"[{source.Id}]/Text6")
         );
 
         Player.Clicks($"[{product.Id}]/Button");
         Assert.Equal(
             [
-                $"Required Weapon:Sub No.{source.Id}",
+                $"Required Weapon:SubNo.{source.Id}",
                 $"Required Weapon:{source.Name}",
                 $"Required Lv:{product.SourceLevel}",
                 $"Required gold:{product.Price}",
@@ -167,8 +167,8 @@ public class LibraryTests : ScreenTest
         Assert.Equal(
             [
                 "Alert level:215%",
-                "Clear count:Normal 0, Veteran 0, Enhanced 4, Guardian 0, Awakening 0, Enlightening 0, Mappa 0",
-                "Dummy clear count:Normal 0, Veteran 0, Enhanced 0, Guardian 0, Awakening 0, Enlightening 0, Mappa 2",
+                "Clear count:Normal0,Veteran0,Enhanced4,Guardian0,Awakening0,Enlightening0,Mappa0",
+                "Dummy clear count:Normal0,Veteran0,Enhanced0,Guardian0,Awakening0,Enlightening0,Mappa2",
             ],
             Texts("[1]/Text1", "[1]/Text31", "[1]/Text71")
         );
@@ -179,7 +179,7 @@ public class LibraryTests : ScreenTest
         Player.Clicks("LibPanel2/CloseButton", "[31]/Button");
         Assert.Equal([StageData.Area(Area.Arena).Name, "[Enemy ship list]\n"], Texts("LPName2", "LPName21"));
         Player.Clicks("LibPanel2/CloseButton", "[0]/Button");
-        Assert.StartsWith($"[Enemy ship list]\n0:{EnemyData.Enemy(0).Name} / 1:{Hidden} / ", Player.TextOf("LPName21"));
+        Assert.StartsWith($"[Enemy ship list]\n0:{EnemyData.Enemy(0).Name}/1:{Hidden}/", Player.TextOf("LPName21"));
     }
 
     [Fact]
@@ -196,6 +196,37 @@ public class LibraryTests : ScreenTest
 
         Assert.Equal($"Count:2/{PlayerData.ShipTypes.Rows.Count}", Player.TextOf("numText"));
         Assert.Equal([false, true], Player.Widgets("Text7").Cast<Label>().Select(label => label.Text != ""));
+    }
+
+    [Fact]
+    public void AShipTypeRunsOnFromItsFeatureToTheSameTypeNoteAndFromItsBonusToTheValues()
+    {
+        var type = PlayerData.ShipTypes.Rows.First(type => type.IsSameTypeOnly && !type.IsHidden);
+        Dos.ship_type_list = new() { [type.Id] = 0 };
+
+        Player.Clicks("ShipTypeButton");
+
+        Assert.Equal(
+            [
+                $"Type feature:{type.Skill}※ Same ship type effect only",
+                $"Ship deployment skills:{type.BonusName}{type.BonusValues[0]}/{type.BonusValues[1]}/{type.BonusValues[2]}",
+            ],
+            [.. new[] { "Text31", "Text51" }.Select(name => ((Label)Player.Widgets(name).Single()).Text)]
+        );
+    }
+
+    [Fact]
+    public void AWeaponDevelopedFromNothingShowsBareSourceCaptions()
+    {
+        var weapon = WeaponData.Main.First(weapon => weapon.SourceKind < 0);
+        Dos.main_weapon_list[weapon.Id] = 1;
+
+        Player.Clicks("WeaponButton", $"[{weapon.Id}]/Button");
+
+        Assert.Equal(
+            ["Required Weapon:", "Required Weapon:", "Required Lv:", "Required gold:"],
+            Player.TextOf("LPName1").Split('\n')[9..13]
+        );
     }
 
     [Fact]

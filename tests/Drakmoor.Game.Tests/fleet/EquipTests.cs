@@ -80,6 +80,25 @@ public class EquipTests : FleetTest
         Assert.Equal([-1, -1], After(() => Dos.main_weapon_no, "NextButton", "NextButton"));
     }
 
+    [Theory]
+    [InlineData("MainButton", true, false)]
+    [InlineData("GeneButton", false, false)]
+    [InlineData("SubShipButton", false, true)]
+    public void AnOverlayListsNoneOnlyAmongWhatItFits(string overlay, bool amongWeapons, bool amongCraft)
+    {
+        foreach (int kind in WeaponKind.All)
+            Dos.OwnedWeapons(kind).Remove(WeaponId.None);
+        Dos.subship_list.Remove(ShipId.None);
+
+        Player.Open("SpaceDock").Clicks(overlay);
+
+        Assert.All(
+            WeaponKind.All,
+            kind => Assert.Equal(amongWeapons, Dos.OwnedWeapons(kind).ContainsKey(WeaponId.None))
+        );
+        Assert.Equal(amongCraft, Dos.subship_list.ContainsKey(ShipId.None));
+    }
+
     [Fact]
     public void GeneratorsGoRoundWithoutAnEmptySlot()
     {

@@ -73,6 +73,47 @@ public class PresetTests : FleetTest
         Assert.False(((Button)Player.Widget("infoOpt1")).Interactable);
     }
 
+    /// <summary>Stores as a save or the cloud may hold them: so many slots from the first, each holding a preset.</summary>
+    [Theory]
+    [InlineData("SpaceDock", 0, 20)]
+    [InlineData("SpaceDock", 10, 20)]
+    [InlineData("SpaceDock", 11, 11)]
+    [InlineData("SpaceDock", 19, 19)]
+    [InlineData("SpaceDock", 22, 22)]
+    [InlineData("SpaceBase", 10, 20)]
+    [InlineData("SpaceBase", 11, 11)]
+    [InlineData("SpaceBase", 22, 22)]
+    public void AStoreOfUpToTenIsFilledToTwentyAndAFullerOneIsListedAsItStands(string scene, int held, int listed)
+    {
+        for (int slot = 0; slot < held; slot++)
+            (Dos.equip_set_list1[slot], Dos.ship_set_list1[slot], Dos.ship_set_list2[slot]) = (
+                "0,0,-1,0,0,-1",
+                "0,1",
+                "0,0"
+            );
+
+        Player.Open(scene).Clicks("DockSet");
+        Assert.Equal(Enumerable.Range(0, listed), Rows());
+
+        int last = listed - 1;
+        Player.Clicks($"[{last}]/Button4");
+        Player.Type("x");
+        Player.Clicks($"[{last}]/Button4", $"[{last}]/Button2");
+        Assert.Equal([Starting.PresetName(last) + "x", "Empty"], Texts($"[{last}]/Text1", $"[{last}]/Text2"));
+    }
+
+    [Fact]
+    public void AddingToAFullStoreOfElevenListsATwelfthSlot()
+    {
+        for (int slot = 0; slot < 11; slot++)
+            Dos.equip_set_list1[slot] = "0,0,-1,0,0,-1";
+
+        Player.Open("SpaceDock").Clicks("DockSet", "infoOpt1");
+
+        Assert.Equal(Enumerable.Range(0, 12), Rows());
+        Assert.Equal(string.Join(',', Loadout.Of(Dos).Ids), Dos.equip_set_list1[11]);
+    }
+
     [Fact]
     public void RenamingStartsFromTheOldNameAndIgnoresAnEmptyOne()
     {

@@ -26,14 +26,14 @@ public class SortieScreenTests : StageTest
     }
 
     [Fact]
-    public void BothGradeLabelsAndTheCheckFollowTheGrade()
+    public void TheGradeLineAndTheCheckFollowTheGradeWhileThePictureKeepsTheFirst()
     {
         Dos.clear_area_list5[Area.Moon] = 3;
         (Dos.earth_level, Dos.enemy_level, Dos.chip_list[Chip.AutoAim]) = (7, 4, 51);
 
         Brief(Area.Moon).Clicks("EL1Button");
         Assert.Equal("Enlightening[Clear count 3]", Player.TextOf("GameSEnemyLev"));
-        Assert.Equal("Enlightening[Clear count 3]", Player.TextOf("GameSEnemyText"));
+        Assert.Equal("Awakening", Player.TextOf("GameSEnemyText"));
 
         Player.Clicks("EL1Button");
         Assert.Equal(" Limited to 50 or less total chips.", Player.TextOf("GameSErrorText"));
@@ -58,7 +58,7 @@ public class SortieScreenTests : StageTest
     }
 
     [Fact]
-    public void TheFirstTrackIsPreviewedAndThenPlayedInBattle()
+    public void TrackZeroIsPreviewedButABattleLeavesItToChance()
     {
         (Dos.earth_level, Dos.battle_sound_id) = (10, Music.ExtraBattle);
 
@@ -68,7 +68,19 @@ public class SortieScreenTests : StageTest
         Assert.Equal(("BGM0", "music/0"), (Player.TextOf("LV10Button"), Playing));
 
         Player.Clicks("GameSButton").Expect("GameScene");
-        Assert.Equal("music/0", Playing);
+        Assert.InRange(int.Parse(Playing!["music/".Length..]), Music.FirstBattle, Music.LastBattle);
+    }
+
+    [Fact]
+    public void ATrackChosenFromOneUpIsPlayedInBattle()
+    {
+        (Dos.earth_level, Dos.battle_sound_id) = (10, 0);
+
+        Brief(Area.Moon).Clicks("LV10Button");
+        Assert.Equal(("BGM1", "music/1"), (Player.TextOf("LV10Button"), Playing));
+
+        Player.Clicks("GameSButton").Expect("GameScene");
+        Assert.Equal("music/1", Playing);
     }
 
     [Fact]
@@ -152,19 +164,33 @@ public class SortieScreenTests : StageTest
     }
 
     [Fact]
-    public void TheResumeScreenAppliesTheLastRuleTooAndLeavesTheResumePointAlone()
+    public void TheResumeScreenLetsByAFleetThatTheLastRuleStopsAndLeavesTheResumePointAlone()
     {
         int stage = StageData.Area(Area.Scorpio).FirstStage + 2;
         (Dos.warp_area, Dos.warp_stage, Dos.warp_enemy_level) = (Area.Scorpio, stage, 3);
         Dos.subship_no = ShipId.None;
+        Brief(Area.Scorpio);
+        Assert.Equal(" Weapons are limited to gatling or machine guns.", Player.TextOf("GameSErrorText"));
 
         Player.Go(scenes => scenes.ToStartWarp());
 
-        Assert.Equal(" Weapons are limited to gatling or machine guns.", Player.TextOf("GameSWErrorText"));
-        Assert.False(Player.IsShown("GameSWButton"));
+        Assert.Equal(("", true), (Player.TextOf("GameSWErrorText"), Player.IsShown("GameSWButton")));
         Assert.Equal(Grade.Normal, Dos.enemy_level);
         Player.Clicks("BackButton").Expect("GameMap");
         Assert.Equal((stage, 3), (Dos.warp_stage, Dos.warp_enemy_level));
+    }
+
+    [Fact]
+    public void TheResumeScreenHoldsAFleetToTheEarlierRules()
+    {
+        var area = StageData.Areas.Rows.First(area => area.Rule == SortieRule.None && area.StageCount > 0);
+        (Dos.warp_area, Dos.warp_stage, Dos.warp_enemy_level) = (area.Id, area.FirstStage, Grade.Normal);
+        Dos.ship_no = ShipId.Earth;
+
+        Player.Go(scenes => scenes.ToStartWarp());
+
+        Assert.Equal(PlayerData.Type(ShipType.Planet).Name + " can't sort attacks", Player.TextOf("GameSWErrorText"));
+        Assert.False(Player.IsShown("GameSWButton"));
     }
 
     [Theory]

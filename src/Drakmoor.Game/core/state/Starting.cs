@@ -46,7 +46,10 @@ public static class Starting
 
     public static OrderedDictionary<int, string> DevelopmentRecords() => Map((0, AreaRecord.NewDevelopment));
 
-    public static List<string> PresetNames() => [.. Enumerable.Range(1, PresetSlots).Select(slot => $"SET{slot:00}")];
+    public static List<string> PresetNames() => [.. Enumerable.Range(0, PresetSlots).Select(PresetName)];
+
+    /// <summary>The name that a preset slot, counted from 0, starts with.</summary>
+    public static string PresetName(int slot) => $"SET{slot + 1:00}";
 
     public static List<int> TypeFilter() => [.. Enumerable.Repeat(1, FilterLength)];
 

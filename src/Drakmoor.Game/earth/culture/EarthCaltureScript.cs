@@ -75,7 +75,6 @@ public sealed class EarthCaltureScript : FacilityScreen
         Label("EarthCReduceCost").Text = NameData.CAL_COST + costCut + NameData.PER;
         ShowPrice("EarthCPop", NameData.CAL_POP, DOS.population, PeopleNeeded);
         ShowPrice("EarthCGold", NameData.CAL_GOLD, DOS.gold, GoldNeeded);
-        At("LV5Button").Active = level >= MusicHallLevel;
     }
 
     public void outPresent()
@@ -90,6 +89,8 @@ public sealed class EarthCaltureScript : FacilityScreen
         Label("EarthCalTitle").Text = NameData.CULTURE_TITLE[0];
         Caption("UpButton").Text = NameData.CULTURE_TITLE[1];
         Caption("LV5Button").Text = NameData.CULTURE_TITLE[2];
+        // The hall opens its doors on the next visit after the level that builds it.
+        At("LV5Button").Active = DOS.earth_level >= MusicHallLevel;
         dispData();
         outPresent();
         DOS.Save();

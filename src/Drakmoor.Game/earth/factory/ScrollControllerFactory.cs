@@ -105,9 +105,6 @@ public sealed class ScrollControllerFactory : ScrollList
     private void AddEquipment(object key, Picture? picture, EquipmentOrder order, string strength, string[] words)
     {
         var (product, source, level, gold, held, end) = (words[0], words[1], words[2], words[3], words[5], words[6]);
-        // The level owned follows the level needed in brackets, which some texts open without a blank before them.
-        if (held.StartsWith('('))
-            held = Fragment.Space + held;
         dispItem(key, picture, order.Offer)
             .SetTexts(
                 product + order.Product.Name + level + order.Product.Level,

@@ -39,9 +39,8 @@ internal static class EarthScene
         var free = Frame.Header.Inset(Frame.Gap).SkipRight(56);
         title.Bounds = title.Bounds.TakeLeft(216);
         root.AddButton("StatusButton", free.TakeRight(128), scenes.ToStatus, UiText.Status);
-        root.AddButton("TitleButton", free.SkipRight(136).TakeRight(112), scenes.ToTitle, UiText.TitleScreen);
 
-        var figures = free.SkipLeft(232).SkipRight(264);
+        var figures = free.SkipLeft(232).SkipRight(136);
         var style = Styles.Fact.Sized(19);
         root.AddLabel("YMD", figures.TakeLeft(232), style);
         root.AddLabel("Population", figures.SkipLeft(240).TakeLeft(256), style);

@@ -36,8 +36,6 @@ public sealed partial class EarthScript
         int view = isFestival || isPreview ? Season.FestivalView : season.View;
         Image("EathBack").Picture = Pictures.City(view);
         Image("Foreground").Picture = Pictures.CityForeground(view);
-        // She talks of nothing else all day, so a tip would never be seen.
-        Button("CommentLine2/NextComment").Interactable = !isFestival;
     }
 
     /// <summary>Buys a rocket, which may draw someone in from the moor.</summary>

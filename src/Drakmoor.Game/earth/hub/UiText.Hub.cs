@@ -3,5 +3,4 @@ namespace Drakmoor.Game;
 public static partial class UiText
 {
     public static string Fireworks => Text();
-    public static string TitleScreen => Text();
 }

@@ -71,7 +71,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
         var panel = Open(AreaPanel, "LPImage21", picture, PictureShape.Square);
         panel.Label("LPNo2").Text = NameData.NOPOCHI + area.Id;
         panel.Label("LPName2").Text = isCleared ? area.Name : NameData.HATENA;
-        panel.Label("LPName21").Text = NameData.LIB_TITLE[EnemyListCaption] + NameData.KAIGYOU + EnemiesOf(area);
+        panel.Label("LPName21").Text = EnemiesOf(area);
         panel.Label("LPName22").Text = area.Mission;
     }
 
@@ -89,7 +89,10 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     private static string[] DataOf(WeaponRow weapon)
     {
         string[] captions = NameData.FACT_DEV_WEAPON;
-        var source = WeaponData.FindWeapon(weapon.SourceKind, weapon.SourceId);
+        // A weapon developed from nothing has no source at all; one from another table has no source to name.
+        bool hasSource = weapon.SourceKind >= 0;
+        bool hasSourceKind = WeaponKind.All.Contains(weapon.SourceKind);
+        var source = hasSourceKind ? WeaponData.FindWeapon(weapon.SourceKind, weapon.SourceId) : null;
         var product = WeaponData.FindProduct(weapon.Kind, weapon.Id);
         return
         [
@@ -103,31 +106,32 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
             WeaponCaption.Spread + weapon.AsWritten.Spread,
             WeaponCaption.Volley + weapon.ShotsPerVolley,
             captions[SourceCaption]
-                + (
-                    source == null
-                        ? ""
-                        : NameData.EQUIP_MODE[source.Kind] + Fragment.Space + NameData.NOPOCHI + source.Id
-                ),
-            captions[SourceCaption] + source?.Name,
-            captions[SourceLevelCaption] + (source == null ? "" : weapon.SourceLevel),
-            captions[PriceCaption] + (source == null ? "" : weapon.Price),
+                + (hasSourceKind ? NameData.EQUIP_MODE[weapon.SourceKind] + NameData.NOPOCHI + weapon.SourceId : ""),
+            captions[SourceCaption] + (hasSourceKind ? source?.Name : ""),
+            captions[SourceLevelCaption] + (hasSource ? weapon.SourceLevel : ""),
+            captions[PriceCaption] + (hasSource ? weapon.Price : ""),
             captions[ProductCaption] + (product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
         ];
     }
 
     /// <summary>
-    /// An enemy is named here from its first meeting. The names are set apart, since many end in a number that the
-    /// next one's would run into. The arena has no enemies of its own.
+    /// The heading, then the area's enemies by number, each named from its first meeting. The arena's opponents are its
+    /// own, and go unnamed, as does a number below 0; the heading and the marks between entries stay.
     /// </summary>
-    private string EnemiesOf(AreaRow area) =>
-        area.Id == Area.Arena
-            ? ""
-            : string.Join(
-                Fragment.Space + "/" + Fragment.Space,
-                from id in StageData.getAreaEnemyData(area.Id).Order()
-                let isMet = dos.isDEBUG || dos.enemy_list.ContainsKey(id)
-                select $"{id}:{(isMet ? EnemyData.Enemy(id).Name : NameData.HATENA)}"
-            );
+    private string EnemiesOf(AreaRow area)
+    {
+        string line = "";
+        foreach (int id in StageData.getAreaEnemyData(area.Id).Order())
+        {
+            line += line == "" ? NameData.LIB_TITLE[EnemyListCaption] + NameData.KAIGYOU : "/";
+            if (area.Id == Area.Arena || id < 0)
+                continue;
+            var enemy = EnemyData.FindEnemy(id);
+            bool isMet = dos.isDEBUG || dos.enemy_list.ContainsKey(id);
+            line += $"{enemy?.Id}:{(isMet ? enemy?.Name : NameData.HATENA)}";
+        }
+        return line;
+    }
 
     /// <summary>An enemy's facts are read from the top of its sheet down, and its tally closes it.</summary>
     private void ShowRecord(string kills)

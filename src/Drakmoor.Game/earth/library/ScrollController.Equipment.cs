@@ -26,7 +26,7 @@ public sealed partial class ScrollController
             ["Text0"] = number,
             ["Text1"] = weapon.Name,
             Level = WeaponCaption.Level + level,
-            ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + Fragment.Space + number,
+            ["Text3"] = WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind] + number,
             ["Text4"] = WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
             ["Text5"] = WeaponCaption.Power + weapon.Power,
             ["Text6"] =

@@ -13,7 +13,7 @@ public sealed partial class ScrollController
 
     public void AreaList() => ShowMet(Book.Areas, StageData.Areas.Rows, IsMet, Describe);
 
-    /// <summary>As in "Normal 3, Veteran 1, Enhanced 0" and so on: a grade and its count, set apart.</summary>
+    /// <summary>As in "Normal3,Veteran1,Enhanced0" and so on: each grade and its count.</summary>
     public string getClearAreaList(int area_no) =>
         ByGrade(grade => FunctionScript.getAreaDefeatNum(DOS, area_no, grade));
 
@@ -22,10 +22,7 @@ public sealed partial class ScrollController
     public string getClearAreaList3(int area_no) => ByGrade(DOS.clear_area_list_damy, area_no);
 
     private static string ByGrade(Func<int, int> clears) =>
-        string.Join(
-            NameData.CONMA + Fragment.Space,
-            Grades.Select(grade => NameData.ENEMY_LEV_ARRAY[grade] + Fragment.Space + clears(grade))
-        );
+        string.Join(NameData.CONMA, Grades.Select(grade => NameData.ENEMY_LEV_ARRAY[grade] + clears(grade)));
 
     /// <summary>An area without a record is given an empty one.</summary>
     private static string ByGrade(OrderedDictionary<int, string> records, int area)

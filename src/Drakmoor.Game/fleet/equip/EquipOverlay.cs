@@ -27,9 +27,12 @@ public abstract class EquipOverlay<TRow>(string prefix) : PickerScreen
 
     protected override void Start()
     {
-        Loadout.OfferNone(DOS);
+        OfferNone();
         dataRewrite();
     }
+
+    /// <summary>Lists "none" among what the overlay fits, where a slot can be left empty.</summary>
+    protected virtual void OfferNone() { }
 
     protected abstract void ShowItem();
 

@@ -29,6 +29,9 @@ public sealed class EquipScript() : EquipOverlay<WeaponRow>("Equip")
 
     public override void CloseEquip() => Scenes.deleteEquip();
 
+    /// <summary>In all three weapon slots, whichever is open.</summary>
+    protected override void OfferNone() => Loadout.OfferNoWeapon(DOS);
+
     protected override void ShowItem()
     {
         ShowPicture(Item?.Icon());

@@ -15,6 +15,8 @@ public sealed class EquipSubShip() : EquipOverlay<ShipRow>("EquipSubShip")
 
     public override void CloseEquip() => Scenes.deleteEquipSubShip();
 
+    protected override void OfferNone() => Loadout.OfferNoCraft(DOS);
+
     protected override void ShowItem()
     {
         ShowPicture(Item?.Portrait());

@@ -11,5 +11,7 @@ public sealed class EquipmentPresets(DataObjectScript dos) : PresetStore(dos.equ
 
     public override bool IsEmpty(int slot) => this[slot] == null;
 
+    protected override bool KeepsFullerStores => true;
+
     public override void Store(int slot) => Write(dos.equip_set_list1, slot, Loadout.Of(dos).Ids);
 }

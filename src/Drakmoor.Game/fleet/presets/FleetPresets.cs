@@ -26,6 +26,8 @@ public sealed class FleetPresets(DataObjectScript dos)
 
     public override bool IsEmpty(int slot) => this[slot] is [];
 
+    protected override bool KeepsFullerStores => true;
+
     /// <summary>Without an escort deployed, the slot keeps what it held.</summary>
     public override void Store(int slot)
     {

@@ -26,7 +26,7 @@ public abstract class PresetList<TRow> : ScrollList
     {
         removeAllItem();
         presets.FillUp();
-        foreach (int slot in PresetStore.Slots)
+        foreach (int slot in presets.Listed)
         {
             var row = AddRow<TRow>(slot, PresetRow.LeastHeight);
             row.ShowSlot(presets, captions);

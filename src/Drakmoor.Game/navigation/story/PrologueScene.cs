@@ -11,9 +11,9 @@ internal static class PrologueScene
     [Scene("Prologue")]
     private static void Build()
     {
-        var (root, prologue, scenes) = Screen.Create<PrologueScript>();
+        var (root, prologue, _) = Screen.Create<PrologueScript>();
         root.AddTableau("Background", Pictures.Place("shipyard"));
-        root.AddHeader("ProlTitle", back: scenes.ToTitle, purse: false);
+        root.AddHeader("ProlTitle", back: null, purse: false);
         AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(560, 112));
         var cards = Stage.TakeBottom(312).Inset(16, 0).Columns(CaptainType.All.Count, gap: 16);
         foreach (var (choice, card) in cards.Index())

@@ -69,7 +69,8 @@ public sealed partial class GameSceneScript : ScreenComponent
     protected override void Start()
     {
         World.Find<AdsManager>()?.DestroyBannerCompletely();
-        bgm = DOS.battle_sound_id >= 0 ? DOS.battle_sound_id : Rng.Range(Music.FirstBattle, Music.LastBattle + 1);
+        // A battle plays a chosen track from 1 up. Track 0, the title's, leaves the battle music to chance.
+        bgm = DOS.battle_sound_id >= 1 ? DOS.battle_sound_id : Rng.Range(Music.FirstBattle, Music.LastBattle + 1);
         SoundManagerScript.Instance?.PlayBGM(bgm);
         World.Clock.TimeScale = DOS.game_speed;
         playerShip = World.Get<PlayerShip>();

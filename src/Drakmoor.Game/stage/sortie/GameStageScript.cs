@@ -55,6 +55,8 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         ShowGold();
         ShowFact("Num", NameData.STAGE_START4, $"{area_data.StageCount}");
         ShowChallenge();
+        // The caption under the picture names the grade that the screen opened at; the grade line follows changes.
+        Label("GameSEnemyText").Text = GradeLine;
         At("GameSWarning").Active = FunctionScript.getWarningArea(DOS, area_id);
         At("EL1Button").Active = !IsArena && !IsRange && EarthOpensGrades;
         OfferCoins();
@@ -101,7 +103,6 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         }
         else
             ShowFact("EnemyLev", NameData.STAGE_START5, GradeLine);
-        Label("GameSEnemyText").Text = GradeLine;
         At("RankMaxButton").Active = IsArena && DOS.rank_level != DOS.max_rank_level;
 
         void ShowAgainstBest(string caption, int now, string best) =>

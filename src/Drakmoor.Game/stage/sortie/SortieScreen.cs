@@ -25,6 +25,9 @@ public abstract class SortieScreen(string prefix) : ScreenComponent
     /// <summary>The grade with the times that the area was cleared at it.</summary>
     protected string GradeLine => NameData.ENEMY_LEV_ARRAY[DOS.enemy_level] + getStageClearString();
 
+    /// <summary>The <see cref="SortieRule"/> that the check holds the fleet to.</summary>
+    protected virtual int RuleApplied => area_data.Rule;
+
     /// <summary>The music that the button chooses after the last track.</summary>
     protected abstract int MusicAfterLast { get; }
 
@@ -39,7 +42,7 @@ public abstract class SortieScreen(string prefix) : ScreenComponent
 
     public void isErrorCheck()
     {
-        string? refusal = new SortieCheck(DOS, area_data).Refusal();
+        string? refusal = new SortieCheck(DOS, RuleApplied).Refusal();
         isError = refusal != null;
         Label(prefix + "ErrorText").Text = refusal ?? "";
         At(prefix + "Button").Active = !isError || DOS.isDEBUG;
