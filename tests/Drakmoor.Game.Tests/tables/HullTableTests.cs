@@ -3,7 +3,7 @@ using Drakmoor.Engine;
 
 namespace Drakmoor.Game.Tests;
 
-/// <summary>Keeps retuned ships, enemies and spawn lists within what the battle and the screens can handle.</summary>
+/// <summary>Keeps retuned ships, enemies, generators, chips and spawn lists within what the battle and the screens can handle.</summary>
 public sealed class HullTableTests : IDisposable
 {
     private const string SizeClasses = "8,13,16,32,48,64,128,161,192,256,384,512,576,768,960,1152,1200,1344,64128";
@@ -19,7 +19,7 @@ public sealed class HullTableTests : IDisposable
         [5] = "1..9999999",
         [7] = $"-2,-1,{MainIds}",
         [8] = $"-2,-1,{SubIds}",
-        [9] = "-2..72",
+        [9] = "-2..71",
         [10] = "-2,0..119",
         [11] = "0..30",
         [12] = "0.5..9999",
@@ -65,6 +65,27 @@ public sealed class HullTableTests : IDisposable
         [20] = "0,3..79",
     };
 
+    private static readonly Dictionary<int, string> GeneratorBounds = new()
+    {
+        [2] = "1..12000",
+        [3] = "1..11100",
+        [4] = "1..3,5,6,8,9",
+        [5] = "1..99999",
+        [6] = "-1,3",
+        [7] = "0..118",
+        [8] = "0..3,5,10",
+        [9] = "0,100..3000000",
+    };
+
+    private static readonly Dictionary<int, string> ChipBounds = new()
+    {
+        [1] = "1..2000",
+        [2] = "1..9999",
+        [5] = "-1..23,25..56",
+    };
+
+    private static readonly Dictionary<int, string> ShipTypeBounds = new() { [2] = "0..142" };
+
     public void Dispose() => NameDataSet.setJap();
 
     [Fact]
@@ -78,6 +99,9 @@ public sealed class HullTableTests : IDisposable
 
         Assert.Empty(Faults(PlayerData.player_data, ShipBounds));
         Assert.Empty(Faults(EnemyData.enemy_data, EnemyBounds));
+        Assert.Empty(Faults(GeneratorData.generator_data, GeneratorBounds));
+        Assert.Empty(Faults(ChipData.chip_data, ChipBounds));
+        Assert.Empty(Faults(PlayerData.ship_type_data, ShipTypeBounds));
         Assert.All(StageData.enemy_list, list => Assert.InRange(list.Length, 1, 99));
         Assert.Equal(Enumerable.Repeat(3, 7), StageData.rare_enemy_list.Select(list => list.Length));
     }

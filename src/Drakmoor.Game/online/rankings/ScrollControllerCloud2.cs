@@ -53,6 +53,9 @@ public sealed class ScrollControllerCloud2 : ListRow
         AddColumn(facts.TakeLeft(344), "Text1", "Text2", "Text8");
         AddColumn(facts.SkipLeft(352).TakeLeft(240), "Text3", "Text4", "Text41");
         AddColumn(facts.SkipLeft(608), WeaponLabels);
+        // Weapon names run long in English: they may go a little smaller than the other facts.
+        foreach (string name in WeaponLabels)
+            Owner.Label(name).Style = Styles.Fact with { MinSize = 12 };
         Owner.Label("Text1").Style = heading.Sized(20);
         // The longest caption, the single-ship count's in English, leaves room for the gap before its score.
         Owner.Label("Text3").Style = Styles.Fact.Sized(17) with
