@@ -117,7 +117,7 @@ public class UploadTests : CloudTest
         Player.Clicks("RemoveDataButton").Hears("OK");
         AssertSays(CloudMessage.Cancelled);
         Assert.Equal("dsrUserDelete.php pass demo os_info user_name user_password user_id", Outline(Sent.Single()));
-        Assert.Equal(("", "ID:"), (Sent[0].Fields["user_password"], Player.TextOf("EarthCloudID")));
+        Assert.Equal(("tulip", "ID:"), (Sent[0].Fields["user_password"], Player.TextOf("EarthCloudID")));
         Assert.Equal((-1, ""), (State.user_id, State.user_password));
     }
 
