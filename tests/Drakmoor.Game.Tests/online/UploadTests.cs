@@ -44,6 +44,7 @@ public class UploadTests : CloudTest
     [InlineData("", "tulip", CloudMessage.UnfitName)]
     [InlineData("a,b", "", CloudMessage.UnfitName)]
     [InlineData("a<BR>b", "tulip", CloudMessage.UnfitName)]
+    [InlineData("A name from before names were kept short", "tulip", CloudMessage.UnfitName)]
     [InlineData("Ash", "a,bc", CloudMessage.ShortPassword)]
     [InlineData("Ash", "a,bcd", CloudMessage.UnfitPassword)]
     public void AnUnfitNameOrPasswordIsNotSent(string name, string password, CloudMessage complaint)

@@ -83,7 +83,7 @@ internal static class OptionScenes
     {
         var line = root.AddGroupHeading(UiText.OptionsCaptain, rect).At(0, 4, rect.Width, RowHeight);
         var field = root.AddTextField("InputName", line.SkipRight(136));
-        field.MaxLength = int.MaxValue;
+        field.Allows = Protocol.MayBecomeName;
         field.OnSubmit = _ => screen.setName();
         root.AddButton("NameButton", line.TakeRight(128), screen.setName);
     }
