@@ -3,6 +3,9 @@ namespace Drakmoor.Server;
 /// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
 public sealed class Scripts(PlayerStore players, PasswordGuard guard)
 {
+    /// <summary>The card of a player, which the game shows for a row of a ranking.</summary>
+    public const string PlayerCard = "dsrGetSubPlayerData.php";
+
     private const string Done = "OK";
     private const string Refused = "ERROR";
     private const string EndMark = "EOF";
@@ -17,7 +20,7 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
             "dsrUserUpdate.php" or "dsrSendData.php" => Update,
             "dsrUserDelete.php" => Delete,
             "dsrGetRankData.php" => ShowRanking,
-            "dsrGetSubPlayerData.php" => ShowPlayer,
+            PlayerCard => ShowPlayer,
             "dsrGetPlayerData.php" => FetchCloudSave,
             "dsrUserLoadUpdate.php" => MarkLoaded,
             _ => null,

@@ -31,19 +31,27 @@ public static class Senders
         return new IPAddress(network);
     }
 
-    /// <summary>A burst of twice the minute's requests, then the minute's requests spread out.</summary>
+    /// <summary>
+    /// Each address has two buckets, which hold twice what they get a minute. One is for players' cards, which tell no
+    /// secret, and which a player who looks through a ranking asks for one after another: it gets twice as many. The
+    /// other is for the rest, whose ids and passwords are what a guesser is after.
+    /// </summary>
     public static PartitionedRateLimiter<HttpContext> Limit(int requestsPerMinute) =>
-        PartitionedRateLimiter.Create<HttpContext, IPAddress>(context =>
-            RateLimitPartition.GetTokenBucketLimiter(
-                Of(context),
-                _ => new TokenBucketRateLimiterOptions
-                {
-                    TokenLimit = 2 * requestsPerMinute,
-                    TokensPerPeriod = Math.Max(1, requestsPerMinute / 6),
-                    ReplenishmentPeriod = RefillPeriod,
-                    QueueLimit = 0,
-                    AutoReplenishment = true,
-                }
-            )
-        );
+        PartitionedRateLimiter.Create<HttpContext, (IPAddress, bool)>(context =>
+        {
+            bool isCard =
+                context.Request.Path.Value?.EndsWith($"/{Scripts.PlayerCard}", StringComparison.Ordinal) is true;
+            int rate = isCard ? 2 * requestsPerMinute : requestsPerMinute;
+            return RateLimitPartition.GetTokenBucketLimiter((Of(context), isCard), _ => Bucket(rate));
+        });
+
+    private static TokenBucketRateLimiterOptions Bucket(int requestsPerMinute) =>
+        new()
+        {
+            TokenLimit = 2 * requestsPerMinute,
+            TokensPerPeriod = Math.Max(1, requestsPerMinute / 6),
+            ReplenishmentPeriod = RefillPeriod,
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        };
 }

@@ -68,6 +68,8 @@ internal sealed class Caller(ServerProcess server, string from = "127.0.0.1", st
     public Task<string> Ranking(int mode, string id = "-1", string name = "") =>
         Ask(CommonData.server_data_get, ("user_id", id), ("user_name", name), ("mode", mode));
 
+    public Task<string> Card(string name) => Ask(Scripts.PlayerCard, ("send_name", name));
+
     public void Dispose() => client.Dispose();
 
     /// <summary>The fields of an upload, as the game sends them.</summary>

@@ -9,8 +9,7 @@ namespace Drakmoor.Server.Tests;
 /// </summary>
 public class StrangerTests
 {
-    private const int Burst = 2 * Senders.UsualRequestsPerMinute;
-    private const int RefillEachTenSeconds = Senders.UsualRequestsPerMinute / 6;
+    private const int Usual = Senders.UsualRequestsPerMinute;
 
     [Fact]
     public async Task GuessingIdsIsHeldBackForTheGuesserAloneWhateverAddressItClaims()
@@ -21,9 +20,11 @@ public class StrangerTests
         using var guesser = new Caller(server, from: "127.0.0.2");
         int guess = 0;
 
-        await SpendsItsAllowance(() => guesser.Update($"{++guess + int.Parse(id)}", "Thief", "mine"), "ERROR");
+        await SpendsItsAllowance(Usual, () => guesser.Update($"{++guess + int.Parse(id)}", "Thief", "mine"), "ERROR");
 
         Assert.Equal("429", await guesser.Update(id, "Thief", "mine"));
+        // Players' cards are counted apart, for someone looking through a ranking.
+        await SpendsItsAllowance(2 * Usual, () => guesser.Card("Ash"), "0,");
         using var posing = new Caller(server, from: "127.0.0.2", forwardedFor: "192.0.2.1");
         Assert.Equal("429", await posing.Update(id, "Thief", "mine"));
         using var neighbour = new Caller(server, from: "127.0.0.3");
@@ -83,9 +84,9 @@ public class StrangerTests
         using var spoofing = new Caller(server, from: "127.0.0.5", forwardedFor: "192.0.2.3");
         using var spoofingAgain = new Caller(server, from: "127.0.0.5", forwardedFor: "192.0.2.4");
 
-        await SpendsItsAllowance(() => forOne.Ranking(mode: 0), "EOF,-/0");
+        await SpendsItsAllowance(Usual, () => forOne.Ranking(mode: 0), "EOF,-/0");
         Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
-        await SpendsItsAllowance(() => spoofing.Ranking(mode: 0), "EOF,-/0");
+        await SpendsItsAllowance(Usual, () => spoofing.Ranking(mode: 0), "EOF,-/0");
         Assert.Equal("429", await spoofingAgain.Ranking(mode: 0));
     }
 
@@ -101,17 +102,20 @@ public class StrangerTests
         Assert.Equal(IPAddress.Parse(counted), Senders.Of(context));
     }
 
-    /// <summary>Asks until refused, and checks that the usual burst, and what has been refilled since, was answered.</summary>
-    private static async Task SpendsItsAllowance(Func<Task<string>> ask, string answer)
+    /// <summary>
+    /// Asks until refused, and checks that a burst of two minutes' requests, and what has been refilled since, were
+    /// answered: each reply starting with the answer.
+    /// </summary>
+    private static async Task SpendsItsAllowance(int perMinute, Func<Task<string>> ask, string answer)
     {
         var clock = Stopwatch.StartNew();
         int answered = 0;
         for (string reply; (reply = await ask()) != "429"; answered++)
         {
-            Assert.Equal(answer, reply);
-            Assert.True(answered < 10 * Burst, "Nothing held the requests back.");
+            Assert.StartsWith(answer, reply);
+            Assert.True(answered < 20 * perMinute, "Nothing held the requests back.");
         }
         int refills = 1 + (int)(clock.Elapsed.TotalSeconds / 10);
-        Assert.InRange(answered, Burst, Burst + refills * RefillEachTenSeconds);
+        Assert.InRange(answered, 2 * perMinute, 2 * perMinute + refills * perMinute / 6);
     }
 }
