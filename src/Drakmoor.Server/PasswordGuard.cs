@@ -21,7 +21,7 @@ public sealed class PasswordGuard(TimeProvider clock)
     private readonly Lock turn = new();
     private readonly Dictionary<(int Id, IPAddress Sender), (int Count, DateTimeOffset ForgottenAt)> streaks = [];
 
-    /// <summary>Per account, when it was tried in the last hour with passwords that are not known to be right.</summary>
+    /// <summary>Per account, when it was tried in the last hour with passwords not known to be right.</summary>
     private readonly Dictionary<int, List<DateTimeOffset>> tries = [];
 
     private DateTimeOffset nextSweep;
@@ -59,7 +59,7 @@ public sealed class PasswordGuard(TimeProvider clock)
         }
     }
 
-    /// <summary>Forgets what no longer counts, so that guesses from ever new addresses do not fill the memory.</summary>
+    /// <summary>Forgets what no longer counts, so that guesses from ever new addresses cannot fill memory.</summary>
     private void Sweep(DateTimeOffset now)
     {
         if (now < nextSweep)

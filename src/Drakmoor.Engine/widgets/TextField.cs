@@ -21,7 +21,9 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     public int MaxLength { get; set; } = 32;
 
-    /// <summary>The texts that the field may come to hold by typing and deleting; an edit that leads elsewhere is dropped.</summary>
+    /// <summary>
+    /// The texts that the field may come to hold by typing and deleting; an edit that leads elsewhere is dropped.
+    /// </summary>
     public Func<string, bool> Allows { get; set; } = _ => true;
 
     /// <summary>Shows a dot for each character, for passwords.</summary>

@@ -1,6 +1,6 @@
 namespace Drakmoor.Game.Tests;
 
-/// <summary>A captain can be named only what the server registers, or every registration would be turned down.</summary>
+/// <summary>A captain can only be named what the server registers, or every registration is turned down.</summary>
 public class CaptainNameTests
 {
     private const string Typed = "Ash, of the <BR> Wandering Star Fleet";

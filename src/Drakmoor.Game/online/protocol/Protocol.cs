@@ -10,10 +10,12 @@ public static class Protocol
     /// <summary>The longest name that the server registers, in UTF-16 code units.</summary>
     public const int LongestName = 32;
 
-    /// <summary>What the server registers as a name. It must not be able to break up the row that it travels in.</summary>
+    /// <summary>
+    /// What the server registers as a name. It must not be able to break up the row that it travels in.
+    /// </summary>
     public static bool IsFitName(string name) => name != "" && MayBecomeName(name);
 
-    /// <summary>Whether a name entry may hold the text: a fit name, or the empty text while one is being typed.</summary>
+    /// <summary>Whether a name entry may hold the text: a fit name, or nothing while one is being typed.</summary>
     public static bool MayBecomeName(string text) =>
         text.Length <= LongestName
         && !text.Contains(FieldSeparator)
