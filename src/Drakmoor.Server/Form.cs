@@ -1,9 +1,14 @@
+using System.Net;
+
 namespace Drakmoor.Server;
 
-/// <summary>The fields of a request. One that is missing reads as empty.</summary>
-public sealed class Form(IFormCollection fields)
+/// <summary>The fields of a request, and where it came from. A field that is missing reads as empty.</summary>
+public sealed class Form(IFormCollection fields, IPAddress sender)
 {
     public string this[string name] => fields[name].ToString();
+
+    /// <summary>As <see cref="Senders.Of"/> tells it.</summary>
+    public IPAddress Sender => sender;
 
     /// <exception cref="InvalidDataException">It is not a whole number.</exception>
     public int Number(string name) => FindNumber(name) ?? throw new InvalidDataException($"{name} is not a number.");

@@ -16,7 +16,7 @@ public sealed class Gate(string pass, Scripts scripts)
             return Results.BadRequest();
         try
         {
-            var form = new Form(await request.ReadFormAsync());
+            var form = new Form(await request.ReadFormAsync(), Senders.Of(request.HttpContext));
             bool isAdmitted = CryptographicOperations.FixedTimeEquals(Digest(form["pass"]), passDigest);
             return Results.Text(isAdmitted ? run(form) : "Access ERROR");
         }

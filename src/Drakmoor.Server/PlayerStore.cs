@@ -81,13 +81,26 @@ public sealed class PlayerStore : IDisposable
         );
 
     /// <summary>Whether nobody has the id or the name any more.</summary>
-    public bool Remove(int id, string name) =>
-        database.Change("DELETE FROM Players WHERE Id = $1 AND Name = $2", id, name)
-        || database.Value("SELECT 1 FROM Players WHERE Id = $1 OR Name = $2", id, name) == null;
+    /// <remarks>Nothing is removed if the account's name or password has changed since it was read.</remarks>
+    public bool Remove(Account account) =>
+        database.Change(
+            "DELETE FROM Players WHERE Id = $1 AND Name = $2 AND PasswordHash = $3",
+            account.Id,
+            account.Name,
+            account.PasswordHash
+        ) || !Knows(account.Id, account.Name);
+
+    /// <summary>Whether somebody has the id or the name.</summary>
+    public bool Knows(int id, string name) =>
+        database.Value("SELECT 1 FROM Players WHERE Id = $1 OR Name = $2", id, name) != null;
 
     /// <summary>False if there is no such cloud save, or it has been loaded already.</summary>
-    public bool MarkLoaded(int id, string name) =>
-        database.Change("UPDATE Players SET IsLoadable = FALSE WHERE Id = $1 AND Name = $2 AND IsLoadable", id, name);
+    public bool MarkLoaded(Account account) =>
+        database.Change(
+            "UPDATE Players SET IsLoadable = FALSE WHERE Id = $1 AND Name = $2 AND IsLoadable",
+            account.Id,
+            account.Name
+        );
 
     public Account? Find(int id) =>
         database

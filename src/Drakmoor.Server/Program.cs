@@ -1,12 +1,14 @@
 using System.Net;
 using Drakmoor.Server;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
 
 const int LargestBody = 1 << 20;
 
 var builder = WebApplication.CreateSlimBuilder(args);
-string pass = builder.Configuration["DRAKMOOR_PASS"] ?? "";
-string home = builder.Configuration["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome();
+var settings = builder.Configuration;
+string pass = settings["DRAKMOOR_PASS"] ?? "";
+string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome();
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.WebHost.UseKestrelHttpsConfiguration();
@@ -22,10 +24,22 @@ builder.WebHost.ConfigureKestrel(kestrel =>
 
 try
 {
+    int requestsPerMinute = RequestsPerMinute(settings["DRAKMOOR_REQUESTS_PER_MINUTE"]);
+    var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
+    builder.Services.AddRateLimiter(limits =>
+    {
+        limits.GlobalLimiter = Senders.Limit(requestsPerMinute);
+        limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+    });
+
     Directory.CreateDirectory(home);
     using var players = new PlayerStore(Path.Combine(home, "server.db"));
     var gate = new Gate(pass, new Scripts(players, new PasswordGuard(TimeProvider.System)));
     var app = builder.Build();
+    // Without proxies to trust, a header that names another address would let anyone pose as anyone.
+    if (proxies.Count > 0)
+        app.UseForwardedHeaders(Forwarding(proxies));
+    app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
     app.Run();
     return 0;
@@ -44,3 +58,33 @@ static string UsualHome() =>
         ),
         "Drakmoor"
     );
+
+static int RequestsPerMinute(string? setting) =>
+    setting is null ? Senders.UsualRequestsPerMinute
+    : int.TryParse(setting, out int rate) && rate > 0 ? rate
+    : throw new IOException($"DRAKMOOR_REQUESTS_PER_MINUTE is \"{setting}\", not a whole number above 0.");
+
+static List<IPAddress> Proxies(string? setting) =>
+    [
+        .. (setting ?? "")
+            .Split([',', ' '], StringSplitOptions.RemoveEmptyEntries)
+            .Select(proxy =>
+                IPAddress.TryParse(proxy, out var address)
+                    ? address
+                    : throw new IOException($"DRAKMOOR_PROXIES names \"{proxy}\", which is not an IP address.")
+            ),
+    ];
+
+/// <summary>Takes the client's address from X-Forwarded-For, but only from the named proxies.</summary>
+static ForwardedHeadersOptions Forwarding(List<IPAddress> proxies)
+{
+    var forwarding = new ForwardedHeadersOptions
+    {
+        ForwardedHeaders = ForwardedHeaders.XForwardedFor,
+        ForwardLimit = null,
+    };
+    forwarding.KnownIPNetworks.Clear();
+    forwarding.KnownProxies.Clear();
+    proxies.ForEach(forwarding.KnownProxies.Add);
+    return forwarding;
+}

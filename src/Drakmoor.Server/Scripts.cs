@@ -3,6 +3,9 @@ namespace Drakmoor.Server;
 /// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
 public sealed class Scripts(PlayerStore players, PasswordGuard guard)
 {
+    /// <summary>The card of a player, which the game shows for a row of a ranking.</summary>
+    public const string PlayerCard = "dsrGetSubPlayerData.php";
+
     private const string Done = "OK";
     private const string Refused = "ERROR";
     private const string EndMark = "EOF";
@@ -17,7 +20,7 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
             "dsrUserUpdate.php" or "dsrSendData.php" => Update,
             "dsrUserDelete.php" => Delete,
             "dsrGetRankData.php" => ShowRanking,
-            "dsrGetSubPlayerData.php" => ShowPlayer,
+            PlayerCard => ShowPlayer,
             "dsrGetPlayerData.php" => FetchCloudSave,
             "dsrUserLoadUpdate.php" => MarkLoaded,
             _ => null,
@@ -44,7 +47,7 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
         string password = form["user_password"];
         if (!IsFitName(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
             return Refused;
-        if (account.HasPassword && !guard.Admits(account, password))
+        if (account.HasPassword && !guard.Admits(account, password, form.Sender))
             return Refused;
         string hash = account.HasPassword ? account.PasswordHash : PasswordHash.Of(password);
         return players.Replace(account, upload, hash) ? Done : Refused;
@@ -53,7 +56,12 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
     /// <summary>
     /// An account that is already gone counts as deleted, or a device that still has its id would be stuck.
     /// </summary>
-    private string Delete(Form form) => players.Remove(form.Number("user_id"), form["user_name"]) ? Done : Refused;
+    private string Delete(Form form)
+    {
+        if (Owned(form) is { } account)
+            return players.Remove(account) ? Done : Refused;
+        return players.Knows(form.Number("user_id"), form["user_name"]) ? Refused : Done;
+    }
 
     private string ShowRanking(Form form)
     {
@@ -73,10 +81,20 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
         form.FindNumber("send_id") is { } id
         && players.Find(id) is { HasPassword: true } account
         && account.Name == form["send_name"]
-        && guard.Admits(account, form["send_password"])
+        && guard.Admits(account, form["send_password"], form.Sender)
             ? players.LoadableSnapshotOf(id) + EndMark
             : EndMark;
 
-    private string MarkLoaded(Form form) =>
-        players.MarkLoaded(form.Number("user_id"), form["user_name"]) ? Done : Refused;
+    private string MarkLoaded(Form form) => Owned(form) is { } account && players.MarkLoaded(account) ? Done : Refused;
+
+    /// <summary>
+    /// The account of the id and name, if the form carries its password. One that has none takes any, as it always
+    /// has: its id is its only secret.
+    /// </summary>
+    private Account? Owned(Form form) =>
+        players.Find(form.Number("user_id")) is { } account
+        && account.Name == form["user_name"]
+        && (!account.HasPassword || guard.Admits(account, form["user_password"], form.Sender))
+            ? account
+            : null;
 }

@@ -166,6 +166,22 @@ public class WidgetTests
         Assert.Equal(("艦abc長", "•••••"), (field.Text, label.Text));
     }
 
+    [Fact]
+    public void AFieldDropsTheEditsThatItsRuleRefusesAndKeepsItsCaret()
+    {
+        var rule = (string text) => !text.Contains("ab") && !text.Contains(',');
+        var field = Add(root, "field", new Rect(0, 0, 400, 40), new TextField(Plain, Plain) { Allows = rule });
+        Add(field, "Text", field.Bounds, new Label(Style));
+
+        host.Click(field);
+        host.Type("xa,bcb");
+        host.Press(Key.Left);
+        host.Press(Key.Backspace);
+        host.Type("d");
+
+        Assert.Equal("xacdb", field.Text);
+    }
+
     private static T Add<T>(Widget? parent, string name, Rect rect, T widget)
         where T : Widget
     {

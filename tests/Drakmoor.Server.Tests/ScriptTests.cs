@@ -1,16 +1,25 @@
 using System.Text;
+using static Drakmoor.Server.Tests.Caller;
 
 namespace Drakmoor.Server.Tests;
 
+/// <summary>What each script does, for a player whose requests are never too many.</summary>
 public sealed class ScriptTests : IDisposable
 {
     private const string Create = CommonData.server_user_create;
     private const string Update = CommonData.server_user_update;
     private const string Delete = CommonData.server_user_delete;
 
-    private readonly ServerProcess server = new();
+    private readonly ServerProcess server = new(ServerProcess.Unlimited);
+    private readonly Caller own;
 
-    public void Dispose() => server.Dispose();
+    public ScriptTests() => own = new Caller(server);
+
+    public void Dispose()
+    {
+        own.Dispose();
+        server.Dispose();
+    }
 
     [Fact]
     public async Task BadRequestsAreTurnedAwayAndRegisterNobody()
@@ -21,12 +30,23 @@ public sealed class ScriptTests : IDisposable
         foreach (string data in (string[])["", "[]", "{", """{"gold":"1,2<BR>"}""", """{"gold":1.5}"""])
             Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("data", data)]));
         Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("point", "1,2")]));
-        foreach (string name in (string[])["", "a,b", "a<BR>b", "a\nb", new('W', 33)])
-            Assert.Equal("ERROR", await Ask(Create, Entry(name)));
         // The server may hang up before the client has finished sending.
         Assert.Matches("^(413|0)$", await Ask(Create, [.. Entry("Ash"), ("demo", new string('x', 1 << 20))]));
 
         Assert.Equal("EOF,-/0", await Ranking(mode: 0));
+    }
+
+    [Fact]
+    public async Task TheGameOffersToRegisterJustTheNamesThatTheServerTakes()
+    {
+        string[] unfit = ["", "a,b", "a<BR>b", "a\nb", "a\u0085b", new('W', Protocol.LongestName + 1)];
+        string[] fit = [new('W', Protocol.LongestName), "艦長 <br> & <BR", "x'); --"];
+        foreach (string name in unfit.Concat(fit))
+        {
+            bool isTaken = int.TryParse(await Ask(Create, Entry(name)), out _);
+            Assert.True(isTaken == Protocol.IsFitName(name), $"They disagree on \"{name}\".");
+        }
+        Assert.Equal(fit.Length, await CountOfPlayers());
     }
 
     [Fact]
@@ -68,7 +88,7 @@ public sealed class ScriptTests : IDisposable
             Enumerable.Range(0, 12).Select(guess => Fetch(id, "Ash", $"guess{guess}"))
         );
 
-        Assert.Equal(PasswordGuard.MostAttempts, replies.Count(reply => reply == "EOF"));
+        Assert.Equal(PasswordGuard.MostAttemptsInARow, replies.Count(reply => reply == "EOF"));
         Assert.Equal("429", await Fetch(id, "Ash", "tulip"));
         Assert.Equal("429", await Ask(Update, Entry("Ash", "tulip", id)));
     }
@@ -137,47 +157,13 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains("Set DRAKMOOR_PASS", await exposed.StandardError.ReadToEndAsync());
     }
 
-    private static (string, object)[] Entry(
-        string name,
-        string password = "",
-        string id = "",
-        int clears = 1,
-        int power = 0
-    ) =>
-        [
-            ("user_name", name),
-            ("user_password", password),
-            ("point", 0),
-            ("point1", 0),
-            ("point2", 0),
-            ("point3", power),
-            ("point4", clears),
-            ("data", $$"""{"user_id":{{(id == "" ? "-1" : id)}}}"""),
-            ("user_id", id),
-        ];
+    private Task<string> Register(string name, string password = "") => own.Register(name, password);
 
-    private async Task<string> Register(string name, string password = "")
-    {
-        string id = await Ask(Create, Entry(name, password));
-        Assert.Equal("OK", await Ask(Update, Entry(name, password, id)));
-        return id;
-    }
+    private Task<string> Fetch(string id, string name, string password) => own.Fetch(id, name, password);
 
-    private Task<string> Fetch(string id, string name, string password) =>
-        Ask(CommonData.server_user_data_get, ("send_id", id), ("send_name", name), ("send_password", password));
+    private Task<string> Ranking(int mode, string id = "-1", string name = "") => own.Ranking(mode, id, name);
 
-    private Task<string> Ranking(int mode, string id = "-1", string name = "") =>
-        Ask(CommonData.server_data_get, ("user_id", id), ("user_name", name), ("mode", mode));
+    private async Task<int> CountOfPlayers() => int.Parse((await Ranking(mode: 0)).Split('/')[^1]);
 
-    /// <summary>
-    /// The reply's text, or its status if that is a failure. Of two fields of one name the later counts.
-    /// </summary>
-    private async Task<string> Ask(string script, params (string Name, object Value)[] fields)
-    {
-        var form = new Dictionary<string, string> { ["pass"] = ServerProcess.Pass };
-        foreach (var (name, value) in fields)
-            form[name] = $"{value}";
-        var reply = await new HttpWebClient().Post(server.Address + script, [.. form]).ConfigureAwait(false);
-        return reply.IsSuccess ? reply.Text : $"{reply.Status}";
-    }
+    private Task<string> Ask(string script, params (string Name, object Value)[] fields) => own.Ask(script, fields);
 }

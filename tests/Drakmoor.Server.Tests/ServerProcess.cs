@@ -2,30 +2,45 @@ using System.Diagnostics;
 
 namespace Drakmoor.Server.Tests;
 
-/// <summary>The real server in a process of its own, with an empty folder and a free port on loopback.</summary>
+/// <summary>
+/// The real server in a process of its own, with an empty folder and a free port on 127.0.0.1. Each has its own
+/// limits, which start afresh with it.
+/// </summary>
 public sealed class ServerProcess : IDisposable
 {
     public const string Pass = "test pass";
 
+    /// <summary>For tests that send far more requests than a player would.</summary>
+    public static readonly (string, string) Unlimited = ("DRAKMOOR_REQUESTS_PER_MINUTE", "1000000");
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private readonly (string Name, string Value)[] settings;
     private Process process = null!;
 
-    public ServerProcess() => Start();
+    /// <param name="settings">Settings of the server besides its folder and pass value.</param>
+    public ServerProcess(params (string Name, string Value)[] settings)
+    {
+        this.settings = settings;
+        Start();
+    }
 
     public string Home { get; } = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
 
     public string Address { get; private set; } = "";
 
-    public static Process Launch(string home, string pass, string urls) =>
-        Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Scripts).Assembly.Location, "--urls", urls])
-            {
-                Environment = { ["DRAKMOOR_HOME"] = home, ["DRAKMOOR_PASS"] = pass },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+    public static Process Launch(string home, string pass, string urls, params (string Name, string Value)[] settings)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Scripts).Assembly.Location, "--urls", urls])
+        {
+            Environment = { ["DRAKMOOR_HOME"] = home, ["DRAKMOOR_PASS"] = pass },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in settings)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     public void KillAndRestart()
     {
@@ -43,7 +58,7 @@ public sealed class ServerProcess : IDisposable
     {
         const string Announcement = "Now listening on: ";
         var address = new TaskCompletionSource<string>();
-        process = Launch(Home, Pass, "http://127.0.0.1:0");
+        process = Launch(Home, Pass, "http://127.0.0.1:0", settings);
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data?.Split(Announcement) is [_, var url])

@@ -21,6 +21,11 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     public int MaxLength { get; set; } = 32;
 
+    /// <summary>
+    /// The texts that the field may come to hold by typing and deleting; an edit that leads elsewhere is dropped.
+    /// </summary>
+    public Func<string, bool> Allows { get; set; } = _ => true;
+
     /// <summary>Shows a dot for each character, for passwords.</summary>
     public bool IsMasked { get; set; }
 
@@ -84,13 +89,17 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     private void Insert(string typed)
     {
-        string accepted = string.Concat(
-            typed
-                .Where(character => !char.IsControl(character) && !char.IsSurrogate(character))
-                .Take(MaxLength - text.Length)
-        );
-        text = text.Insert(caret, accepted);
-        caret += accepted.Length;
+        foreach (char character in typed)
+        {
+            if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < MaxLength)
+                Accept(text.Insert(caret, $"{character}"), caret + 1);
+        }
+    }
+
+    private void Accept(string edited, int movedCaret)
+    {
+        if (Allows(edited))
+            (text, caret) = (edited, movedCaret);
     }
 
     private void Edit(Key? key)
@@ -104,10 +113,10 @@ public sealed class TextField(Face normal, Face focused) : Control
                 caret = key == Key.Home ? 0 : text.Length;
                 break;
             case Key.Backspace when caret > 0:
-                text = text.Remove(--caret, 1);
+                Accept(text.Remove(caret - 1, 1), caret - 1);
                 break;
             case Key.Delete when caret < text.Length:
-                text = text.Remove(caret, 1);
+                Accept(text.Remove(caret, 1), caret);
                 break;
             case Key.Enter:
                 World.Ui.Focused = null;

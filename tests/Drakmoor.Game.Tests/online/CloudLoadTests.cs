@@ -39,7 +39,8 @@ public class CloudLoadTests : CloudTest
             ["dsrGetPlayerData.php pass demo os_info send_id send_name send_password", loadUpdate, loadUpdate],
             Sent.Select(Outline)
         );
-        Assert.Equal(["GEOFF", "", "4711"], Sent[2].Fields.Values.Skip(3));
+        // The password that fetched the snapshot, not what the field holds by now.
+        Assert.Equal(["GEOFF", "tulip", "4711"], Sent[2].Fields.Values.Skip(3));
     }
 
     [Theory]

@@ -44,6 +44,7 @@ public class UploadTests : CloudTest
     [InlineData("", "tulip", CloudMessage.UnfitName)]
     [InlineData("a,b", "", CloudMessage.UnfitName)]
     [InlineData("a<BR>b", "tulip", CloudMessage.UnfitName)]
+    [InlineData("A name from before names were kept short", "tulip", CloudMessage.UnfitName)]
     [InlineData("Ash", "a,bc", CloudMessage.ShortPassword)]
     [InlineData("Ash", "a,bcd", CloudMessage.UnfitPassword)]
     public void AnUnfitNameOrPasswordIsNotSent(string name, string password, CloudMessage complaint)
@@ -117,7 +118,7 @@ public class UploadTests : CloudTest
         Player.Clicks("RemoveDataButton").Hears("OK");
         AssertSays(CloudMessage.Cancelled);
         Assert.Equal("dsrUserDelete.php pass demo os_info user_name user_password user_id", Outline(Sent.Single()));
-        Assert.Equal(("", "ID:"), (Sent[0].Fields["user_password"], Player.TextOf("EarthCloudID")));
+        Assert.Equal(("tulip", "ID:"), (Sent[0].Fields["user_password"], Player.TextOf("EarthCloudID")));
         Assert.Equal((-1, ""), (State.user_id, State.user_password));
     }
 

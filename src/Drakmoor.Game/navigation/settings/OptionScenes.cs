@@ -3,7 +3,7 @@ namespace Drakmoor.Game;
 internal static class OptionScenes
 {
     private const float RowHeight = 52;
-    private const float GroupHeight = Sheets.HeadingHeight + RowHeight + 24;
+    private const float NameGroupHeight = Sheets.HeadingHeight + 2 * RowHeight + Frame.Gap + 8;
 
     private static readonly Rect Personal = Frame.Body.TakeLeft(440);
     private static readonly Rect Options = Frame.Body.SkipLeft(448);
@@ -73,7 +73,7 @@ internal static class OptionScenes
 
         var inside = Personal.Inset(24, 20);
         AddName(root, screen, inside);
-        AddSound(root, screen, inside.SkipTop(GroupHeight + 16));
+        AddSound(root, screen, inside.SkipTop(NameGroupHeight + 16));
         var ways = inside.TakeBottom(2 * RowHeight + Frame.Gap).Rows(2);
         root.AddButton("toSet2Button", ways[0], next, look: Theme.Primary);
         root.AddButton("toTitleButton", ways[1], screen.toTitle);
@@ -81,11 +81,14 @@ internal static class OptionScenes
 
     private static void AddName(SceneObject root, OptionsScreen screen, Rect rect)
     {
-        var line = root.AddGroupHeading(UiText.OptionsCaptain, rect).At(0, 4, rect.Width, RowHeight);
-        var field = root.AddTextField("InputName", line.SkipRight(136));
-        field.MaxLength = int.MaxValue;
+        // The field takes the whole width, where a name of 32 wide characters can still be read.
+        var lines = root.AddGroupHeading(UiText.OptionsCaptain, rect)
+            .At(0, 4, rect.Width, 2 * RowHeight + Frame.Gap)
+            .Rows(2);
+        var field = root.AddTextField("InputName", lines[0]);
+        field.Allows = Protocol.MayBecomeName;
         field.OnSubmit = _ => screen.setName();
-        root.AddButton("NameButton", line.TakeRight(128), screen.setName);
+        root.AddButton("NameButton", lines[1].TakeRight(128), screen.setName);
     }
 
     private static void AddSound(SceneObject root, OptionsScreen screen, Rect rect)

@@ -3,7 +3,6 @@ namespace Drakmoor.Game;
 internal static class PrologueScene
 {
     private const float PortraitWidth = 136;
-    private const int LongestName = 16;
 
     private static readonly Rect Comment = Frame.Whole.TakeBottom(112);
     private static readonly Rect Stage = Frame.BelowHeader.SkipBottom(Comment.Height + 16);
@@ -31,7 +30,7 @@ internal static class PrologueScene
         panel.AddButton("NameButton", line.TakeRight(120), prologue.nextDisp, UiText.Ok, Theme.Primary);
 
         var field = root.AddTextField("InputName", line.SkipRight(128), UiText.TypeYourName);
-        field.MaxLength = LongestName;
+        field.Allows = Protocol.MayBecomeName;
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
     }

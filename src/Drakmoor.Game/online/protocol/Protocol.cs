@@ -7,9 +7,20 @@ public static class Protocol
     public const string RowSeparator = "<BR>";
     public const char FieldSeparator = ',';
 
-    /// <summary>A name must not be able to break up the row that it travels in.</summary>
-    public static bool IsFitName(string name) =>
-        name != "" && !name.Contains(FieldSeparator) && !name.Contains(RowSeparator);
+    /// <summary>The longest name that the server registers, in UTF-16 code units.</summary>
+    public const int LongestName = 32;
+
+    /// <summary>
+    /// What the server registers as a name. It must not be able to break up the row that it travels in.
+    /// </summary>
+    public static bool IsFitName(string name) => name != "" && MayBecomeName(name);
+
+    /// <summary>Whether a name entry may hold the text: a fit name, or nothing while one is being typed.</summary>
+    public static bool MayBecomeName(string text) =>
+        text.Length <= LongestName
+        && !text.Contains(FieldSeparator)
+        && !text.Contains(RowSeparator)
+        && !text.Any(char.IsControl);
 
     /// <summary>The server understood the request and turned it down.</summary>
     public static bool IsRefusal(string reply) =>

@@ -18,11 +18,14 @@ public sealed class RequestFields : List<KeyValuePair<string, string>>
         return snapshot.user_id < 0 ? fields : fields.With("user_id", snapshot.user_id);
     }
 
-    /// <summary>Names an account without its password: to delete it, or to mark its cloud save as loaded.</summary>
-    public static RequestFields Account(int id, string name) =>
-        Opening().With("user_name", name).With("user_password", "").With("user_id", id);
+    /// <summary>
+    /// Names an account, to delete it or to mark its cloud save as loaded. The server asks for the password of an
+    /// account that has one, so that knowing its id and name is not enough.
+    /// </summary>
+    public static RequestFields Account(int id, string name, string password) =>
+        Opening().With("user_name", name).With("user_password", password).With("user_id", id);
 
-    public static RequestFields Ranking(int id, string name, int mode) => Account(id, name).With("mode", mode);
+    public static RequestFields Ranking(int id, string name, int mode) => Account(id, name, "").With("mode", mode);
 
     public static RequestFields CloudSave(string id, string name, string password) =>
         Opening().With("send_id", id).With("send_name", name).With("send_password", password);

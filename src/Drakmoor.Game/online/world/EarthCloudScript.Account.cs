@@ -45,7 +45,7 @@ public sealed partial class EarthCloudScript
     {
         if (isPending || !IsRegistered)
             return;
-        var account = RequestFields.Account(DOS.user_id, DOS.user_name);
+        var account = RequestFields.Account(DOS.user_id, DOS.user_name, DOS.user_password);
         Request(Change.Delete, CommonData.server_user_delete, account, _ => ForgetAccount());
     }
 

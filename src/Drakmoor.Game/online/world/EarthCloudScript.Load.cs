@@ -43,7 +43,7 @@ public sealed partial class EarthCloudScript
         }
         else if (CDS_SAVE is { } snapshot && snapshot.CanBeRestored())
         {
-            var account = RequestFields.Account(snapshot.user_id, snapshot.user_name);
+            var account = RequestFields.Account(snapshot.user_id, snapshot.user_name, fetchedWith);
             Request(Change.LoadUpdate, CommonData.server_user_load_update, account, _ => Restore(snapshot));
         }
         else

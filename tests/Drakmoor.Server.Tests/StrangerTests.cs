@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Net;
+using Microsoft.AspNetCore.Http;
+
+namespace Drakmoor.Server.Tests;
+
+/// <summary>
+/// What a stranger at another address can do to a player's account, against a server with the usual limits.
+/// </summary>
+public class StrangerTests
+{
+    private const int Usual = Senders.UsualRequestsPerMinute;
+
+    [Fact]
+    public async Task GuessingIdsIsHeldBackForTheGuesserAloneWhateverAddressItClaims()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server);
+        string id = await owner.Register("Ash");
+        using var guesser = new Caller(server, from: "127.0.0.2");
+        int guess = 0;
+
+        await SpendsItsAllowance(Usual, () => guesser.Update($"{++guess + int.Parse(id)}", "Thief", "mine"), "ERROR");
+
+        Assert.Equal("429", await guesser.Update(id, "Thief", "mine"));
+        // Players' cards are counted apart, for someone looking through a ranking.
+        await SpendsItsAllowance(2 * Usual, () => guesser.Card("Ash"), "0,");
+        using var posing = new Caller(server, from: "127.0.0.2", forwardedFor: "192.0.2.1");
+        Assert.Equal("429", await posing.Update(id, "Thief", "mine"));
+        using var neighbour = new Caller(server, from: "127.0.0.3");
+        Assert.StartsWith("1,", await neighbour.Ranking(mode: 0));
+        Assert.Equal("OK", await owner.Update(id, "Ash"));
+    }
+
+    [Fact]
+    public async Task WrongPasswordsPauseTheAccountOnlyAtTheAddressThatSentThem()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server);
+        string id = await owner.Register("Ash", "tulip");
+        using var stranger = new Caller(server, from: "127.0.0.2");
+        for (int guess = 0; guess < PasswordGuard.MostAttemptsInARow; guess++)
+            Assert.Equal("EOF", await stranger.Fetch(id, "Ash", $"guess{guess}"));
+
+        Assert.Equal(
+            ["429", "429"],
+            [await stranger.Fetch(id, "Ash", "tulip"), await stranger.Update(id, "Ash", "tulip")]
+        );
+        Assert.EndsWith("}EOF", await owner.Fetch(id, "Ash", "tulip"));
+        Assert.Equal("OK", await owner.Update(id, "Ash", "tulip"));
+        using var another = new Caller(server, from: "127.0.0.3");
+        Assert.Equal("EOF", await another.Fetch(id, "Ash", "daisy"));
+    }
+
+    [Fact]
+    public async Task DeletingOrUsingUpACloudSaveTakesItsPassword()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server);
+        string id = await owner.Register("Ash", "tulip");
+        string unguarded = await owner.Register("Bo");
+        using var stranger = new Caller(server, from: "127.0.0.2");
+
+        foreach (string password in (string[])["", "daisy"])
+        {
+            Assert.Equal("ERROR", await stranger.Delete(id, "Ash", password));
+            Assert.Equal("ERROR", await stranger.MarkLoaded(id, "Ash", password));
+        }
+        Assert.Equal("OK", await stranger.Delete(unguarded, "Bo", ""));
+
+        Assert.EndsWith("}EOF", await owner.Fetch(id, "Ash", "tulip"));
+        Assert.Equal("OK", await owner.MarkLoaded(id, "Ash", "tulip"));
+        Assert.Equal("EOF", await owner.Fetch(id, "Ash", "tulip"));
+        Assert.Equal("OK", await owner.Delete(id, "Ash", "tulip"));
+        Assert.Equal("EOF,-/0", await owner.Ranking(mode: 0));
+    }
+
+    [Fact]
+    public async Task OnlyANamedProxyMaySayWhoItSpeaksFor()
+    {
+        using var server = new ServerProcess(("DRAKMOOR_PROXIES", "127.0.0.9"));
+        using var forOne = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.1");
+        using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.2");
+        using var spoofing = new Caller(server, from: "127.0.0.5", forwardedFor: "192.0.2.3");
+        using var spoofingAgain = new Caller(server, from: "127.0.0.5", forwardedFor: "192.0.2.4");
+
+        await SpendsItsAllowance(Usual, () => forOne.Ranking(mode: 0), "EOF,-/0");
+        Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
+        await SpendsItsAllowance(Usual, () => spoofing.Ranking(mode: 0), "EOF,-/0");
+        Assert.Equal("429", await spoofingAgain.Ranking(mode: 0));
+    }
+
+    [Theory]
+    [InlineData("203.0.113.9", "203.0.113.9")]
+    [InlineData("::ffff:203.0.113.9", "203.0.113.9")]
+    [InlineData("2001:db8:1:2:aaaa:bbbb:cccc:dddd", "2001:db8:1:2::")]
+    [InlineData("::1", "::")]
+    public void AnIPv6HouseholdCountsAsOne(string address, string counted)
+    {
+        var context = new DefaultHttpContext { Connection = { RemoteIpAddress = IPAddress.Parse(address) } };
+
+        Assert.Equal(IPAddress.Parse(counted), Senders.Of(context));
+    }
+
+    /// <summary>
+    /// Asks until refused, and checks that a burst of two minutes' requests, and what has been refilled since, were
+    /// answered: each reply starting with the answer.
+    /// </summary>
+    private static async Task SpendsItsAllowance(int perMinute, Func<Task<string>> ask, string answer)
+    {
+        var clock = Stopwatch.StartNew();
+        int answered = 0;
+        for (string reply; (reply = await ask()) != "429"; answered++)
+        {
+            Assert.StartsWith(answer, reply);
+            Assert.True(answered < 20 * perMinute, "Nothing held the requests back.");
+        }
+        int refills = 1 + (int)(clock.Elapsed.TotalSeconds / 10);
+        Assert.InRange(answered, 2 * perMinute, 2 * perMinute + refills * perMinute / 6);
+    }
+}
