@@ -70,8 +70,8 @@ public class EnemyTests : BattleTest
         Assert.Equal(-1, Field.AddEnemy(0, Ahead).Edamage_rate);
         Dos.enemy_level = 5;
         Assert.Equal(60, Field.AddEnemy(0, Ahead).Edamage_rate);
-        (Dos.chip_list[Chip.EnemyMainDelay], Dos.chip_list[Chip.EnemyEnergyCut], Dos.chip_list[Chip.EnemyRepairDelay]) =
-            (30, 300, 4);
+        (Dos.chip_list[Chip.EnemyMainDelay], Dos.chip_list[Chip.EnemyBarrageDelay]) = (30, 30);
+        (Dos.chip_list[Chip.EnemyEnergyCut], Dos.chip_list[Chip.EnemyRepairDelay]) = (300, 4);
         (
             Dos.consortshiptype_array[ShipType.Dreadnought],
             Dos.consortshiptype_array[ShipType.SA],
@@ -80,8 +80,14 @@ public class EnemyTests : BattleTest
 
         var enemy = Field.AddEnemy(OfBehaviour(48), Ahead);
 
+        // Its profile replaces the barrage's reload alone; the chips stretch a replaced reload and a weapon's own.
+        var row = enemy.enemy_data;
         Assert.Equal(
-            (0.55f, 0.5f, 1.5f),
+            (
+                WeaponData.Weapon(WeaponKind.Main, row.MainWeapon).ReloadTime * 1.1f,
+                WeaponData.Weapon(WeaponKind.Sub, row.SubWeapon).ReloadTime,
+                1.5f * 1.1f
+            ),
             (enemy.main_shot_time_ini, enemy.sub_shot_time_ini, enemy.barrage_shot_time_ini)
         );
         Assert.Equal(

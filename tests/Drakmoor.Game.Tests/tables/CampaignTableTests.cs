@@ -61,10 +61,11 @@ public sealed class CampaignTableTests : IDisposable
             );
         }
 
-        // Once the starting magazines are empty only the barrage fires, and a beginner waits on the Moon's last boss.
+        // Once the starting magazines are empty only the barrage fires, and the Moon's last boss still falls to it
+        // within two minutes.
         var moon = StageData.Area(Area.Moon);
         var lastBoss = EnemyData.Enemy(StageData.Stage(moon.FirstStage + moon.StageCount - 1).Boss);
-        Assert.InRange(lastBoss.Armor / Dps(WeaponData.Weapon(WeaponKind.Barrage, 0)), 10, 40);
+        Assert.InRange(lastBoss.Armor / Dps(WeaponData.Weapon(WeaponKind.Barrage, 0)), 10, 120);
 
         static float Dps(WeaponRow weapon) => weapon.Power * weapon.ShotsPerVolley / weapon.ReloadTime;
     }

@@ -54,7 +54,7 @@ public sealed class HullTableTests : IDisposable
         [9] = "0.01..20",
         [10] = $"-1,{MainIds}",
         [11] = $"-1,{SubIds}",
-        [12] = "-1..72",
+        [12] = "-1..71",
         [13] = "0..119",
         [14] = "0..8",
         [15] = "1..191",
@@ -102,6 +102,13 @@ public sealed class HullTableTests : IDisposable
         Assert.Empty(Faults(GeneratorData.generator_data, GeneratorBounds));
         Assert.Empty(Faults(ChipData.chip_data, ChipBounds));
         Assert.Empty(Faults(PlayerData.ship_type_data, ShipTypeBounds));
+        // The strongest generators are for the player alone.
+        Assert.Empty(
+            from enemy in EnemyData.Enemies
+            let generator = GeneratorData.Generator(enemy.Generator)
+            where generator.Barrier is < 1 or > 10000 || generator.Regeneration is < 1 or > 1030
+            select $"enemy {enemy.Id}: generator {generator.Id}"
+        );
         Assert.All(StageData.enemy_list, list => Assert.InRange(list.Length, 1, 99));
         Assert.Equal(Enumerable.Repeat(3, 7), StageData.rare_enemy_list.Select(list => list.Length));
     }

@@ -74,7 +74,13 @@ public class ObtainabilityTests
 
         Assert.Equal(NeverDropped, PlayerData.Ships.Except(stock.Ships).Select(ship => ship.Id));
         Assert.Empty(WeaponData.All.Except(stock.Weapons).Select(weapon => weapon.Key).Except(followUps));
-        Assert.Empty(GeneratorData.Generators.Except(stock.Generators).Select(generator => generator.Id));
+        // A few generators that cannot be developed no enemy carries either: they come only built into a ship.
+        Assert.Empty(
+            GeneratorData
+                .Generators.Except(stock.Generators)
+                .Select(generator => generator.Id)
+                .Except(PlayerData.Ships.Select(ship => ship.Generator))
+        );
     }
 
     [Theory]
