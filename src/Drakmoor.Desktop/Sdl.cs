@@ -55,6 +55,18 @@ internal static unsafe class Sdl
         }
     }
 
+    /// <summary>Where each display lies on the desktop, the main one first.</summary>
+    public static List<Xna.Rectangle> Displays()
+    {
+        var displays = new List<Xna.Rectangle>();
+        for (int index = 0; index < SDL_GetNumVideoDisplays(); index++)
+        {
+            if (SDL_GetDisplayBounds(index, out var bounds) == 0)
+                displays.Add(bounds);
+        }
+        return displays;
+    }
+
     [DllImport(Library)]
     public static extern void SDL_AddEventWatch(EventWatch watch, nint context);
 
@@ -78,6 +90,12 @@ internal static unsafe class Sdl
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();
+
+    [DllImport(Library)]
+    private static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(Library)]
+    private static extern int SDL_GetDisplayBounds(int display, out Xna.Rectangle bounds);
 
     [DllImport(Library)]
     private static extern nint SDL_GetClipboardText();
