@@ -150,6 +150,8 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Writes down any change of the window at once, so that even a game that is killed opens as it was.</summary>
     private void KeepPlacement()
     {
+        if (Sdl.IsMinimized(Window.Handle))
+            return;
         if (!fullScreen)
             windowed = Window.ClientBounds;
         placement?.Keep(windowed, fullScreen);

@@ -67,6 +67,9 @@ internal static unsafe class Sdl
         return displays;
     }
 
+    /// <summary>A window folded away has no size or place of its own worth keeping.</summary>
+    public static bool IsMinimized(nint window) => (SDL_GetWindowFlags(window) & 0x40) != 0;
+
     [DllImport(Library)]
     public static extern void SDL_AddEventWatch(EventWatch watch, nint context);
 
@@ -90,6 +93,9 @@ internal static unsafe class Sdl
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();
+
+    [DllImport(Library)]
+    private static extern uint SDL_GetWindowFlags(nint window);
 
     [DllImport(Library)]
     private static extern int SDL_GetNumVideoDisplays();

@@ -53,7 +53,9 @@ internal sealed class WindowPlacement(Preferences file)
         file.SetInt("height", bounds.Height);
         file.SetBool("fullScreen", fullScreen);
         file.Flush();
-        Log.Write($"Window: {bounds.Width}x{bounds.Height} at {bounds.X},{bounds.Y}{(fullScreen ? ", full screen" : "")}");
+        Log.Write(
+            $"Window: {bounds.Width}x{bounds.Height} at {bounds.X},{bounds.Y}{(fullScreen ? ", full screen" : "")}"
+        );
     }
 
     /// <summary>The window's middle lies on a display, and the whole window would fit on that display.</summary>
@@ -61,16 +63,9 @@ internal sealed class WindowPlacement(Preferences file)
     {
         if (window.Width < Smallest.X || window.Height < Smallest.Y)
             return false;
-        // Counted wide, so that a place near the end of the numbers cannot wrap round onto a display.
-        long middleX = (long)window.X + window.Width / 2;
-        long middleY = (long)window.Y + window.Height / 2;
+        var middle = new Xna.Point(window.X + window.Width / 2, window.Y + window.Height / 2);
         return displays.Any(display =>
-            middleX >= display.Left
-            && middleX < display.Right
-            && middleY >= display.Top
-            && middleY < display.Bottom
-            && window.Width <= display.Width
-            && window.Height <= display.Height
+            display.Contains(middle) && window.Width <= display.Width && window.Height <= display.Height
         );
     }
 }
