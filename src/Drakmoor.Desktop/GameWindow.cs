@@ -136,7 +136,8 @@ public sealed class GameWindow : Xna.Game
         windowed = Window.ClientBounds;
         var displays = Sdl.Displays();
         var middle = windowed.Center;
-        Place(displays.Find(display => display.Contains(middle)) is { IsEmpty: false } under ? under : displays[0]);
+        var under = displays.Find(display => display.Contains(middle));
+        Place(under.IsEmpty ? displays.FirstOrDefault(windowed) : under);
     }
 
     private void Place(Xna.Rectangle bounds)
