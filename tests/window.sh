@@ -12,6 +12,7 @@ unset WAYLAND_DISPLAY
 
 fail() {
   echo "window: $1" >&2
+  [ -z "${window:-}" ] || xdotool getwindowgeometry "$window" >&2 || true
   cat "$DRAKMOOR_HOME/debug.log" >&2 || true
   exit 1
 }
@@ -81,7 +82,7 @@ is_at() {
 # shows WIDTHxHEIGHT+X+Y: the window comes to that size and place, and the game draws in the whole of it.
 shows() {
   local size=${1%%+*} place=${1#*+}
-  eventually "the window is not $1 but $(xdotool getwindowgeometry "$window" | tr '\n' ' ')" is_at "${place/+/,}" "$size"
+  eventually "the window is not $1" is_at "${place/+/,}" "$size"
   eventually "the game does not draw in the corners of $1" drawn_at "${place%+*}" "${place#*+}"
   eventually "the game does not draw in the corners of $1" drawn_at \
     $((${place%+*} + ${size%x*} - 100)) $((${place#*+} + ${size#*x} - 100))
