@@ -12,6 +12,7 @@ unset WAYLAND_DISPLAY
 
 fail() {
   echo "window: $1" >&2
+  [ -z "${window:-}" ] || xdotool getwindowgeometry "$window" >&2 || true
   cat "$DRAKMOOR_HOME/debug.log" >&2 || true
   exit 1
 }
@@ -35,6 +36,17 @@ refuses() {
   [[ $said == *"$reason"* ]] || fail "expected \"$reason\" but it said: $said"
 }
 
+# drawn_at X Y: the patch of the virtual screen to the right of and below X,Y holds a picture, not a plain fill.
+drawn_at() {
+  local screen=$work/Xvfb_screen0 header colours line row
+  header=$(od --endian=big -An -tu4 -N4 "$screen")
+  line=$(od --endian=big -An -tu4 -j48 -N4 "$screen")
+  colours=$(od --endian=big -An -tu4 -j76 -N4 "$screen")
+  for row in $(seq "$2" 4 $(($2 + 99))); do
+    od -An -v -tx4 -w4 -j $((header + colours * 12 + row * line + $1 * 4)) -N 400 "$screen"
+  done | sort -u | wc -l | { read -r count && [ "$count" -gt 50 ]; }
+}
+
 has_drawn() {
   [ "$(od -An -v -tx4 -w4 "$work/Xvfb_screen0" | sort -u | wc -l)" -gt 2000 ]
 }
@@ -49,12 +61,38 @@ play() {
   "$pilot" play "tools/Drakmoor.Pilot/scripts/$1.txt" --home "$work/pilot" --record "$work/steps" >/dev/null
   while read -r verb first second; do
     case $verb in
-      click) xdotool mousemove "$first" "$second" click 1 sleep 0.7 ;;
+      click) xdotool mousemove --window "$window" "$first" "$second" click 1 sleep 0.7 ;;
       type) xdotool type "$first" ;;
       wait) sleep "$first" ;;
       expect) patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2 ;;
     esac
   done <"$work/steps"
+}
+
+# launch: starts the game, and waits for its window.
+launch() {
+  "$game" 2>/dev/null &
+  window=$(xdotool search --sync --pid $! | head -n 1)
+}
+
+is_at() {
+  [[ $(xdotool getwindowgeometry "$window") == *"Position: $1 "*"Geometry: $2" ]]
+}
+
+# shows WIDTHxHEIGHT+X+Y: the window comes to that size and place, and the game draws in the whole of it.
+shows() {
+  local size=${1%%+*} place=${1#*+}
+  eventually "the window is not $1" is_at "${place/+/,}" "$size"
+  eventually "the game does not draw in the corners of $1" drawn_at "${place%+*}" "${place#*+}"
+  eventually "the game does not draw in the corners of $1" drawn_at \
+    $((${place%+*} + ${size%x*} - 100)) $((${place#*+} + ${size#*x} - 100))
+}
+
+# keeps WIDTHxHEIGHT+X+Y [full]: the save folder holds that window.
+keeps() {
+  local size=${1%%+*} place=${1#*+} full=${2:+, full screen}
+  eventually "the window was not kept as $1 $full" grep -q \
+    "Window: $size at ${place/+/,}$full\$" "$DRAKMOOR_HOME/debug.log"
 }
 
 quit() {
@@ -66,21 +104,59 @@ quit() {
 
 refuses "no display" DISPLAY=
 
-Xvfb -displayfd 3 -screen 0 1280x720x24 -fbdir "$work" 3>"$work/display" 2>/dev/null &
+# A screen larger than the window, so that full screen shows.
+Xvfb -displayfd 3 -screen 0 1920x1080x24 -fbdir "$work" 3>"$work/display" 2>/dev/null &
 eventually "the virtual display did not start" test -s "$work/display"
 DISPLAY=:$(cat "$work/display")
 export DISPLAY
 
 refuses "cannot be written" DRAKMOOR_HOME=/dev/null/home
 
-"$game" 2>/dev/null &
+launch
 eventually "nothing was drawn" has_drawn
 refuses "already running"
+shows 1280x720+320+180
 
 play first-run
+for keys in F11 alt+Return; do
+  xdotool key --window "$window" "$keys"
+  shows 1920x1080+0+0
+  xdotool key --window "$window" "$keys"
+  shows 1280x720+320+180
+done
+xdotool windowsize "$window" 960 540 windowmove "$window" 100 50
+keeps 960x540+100+50
 quit
 
-"$game" 2>/dev/null &
+launch
+shows 960x540+100+50
+xdotool windowsize "$window" 1280 720
+keeps 1280x720+100+50
 play second-run
+xdotool key --window "$window" F11
+keeps 1280x720+100+50 full
 quit
-echo "window: drew, played the first sortie, and went on from it after a restart"
+
+launch
+shows 1920x1080+0+0
+xdotool key --window "$window" F11
+shows 1280x720+100+50
+quit
+
+# A kept window that could not be seen or used opens as the usual one.
+for kept in 4000,50,640,360 0,0,2560,1440 0,0,-640,360 "0,0,640,360,text"; do
+  IFS=, read -r x y width height kind <<<"$kept"
+  printf '{ "x": "%s:%s", "y": "int:%s", "width": "int:%s", "height": "int:%s" }' \
+    "${kind:-int}" "$x" "$y" "$width" "$height" >"$DRAKMOOR_HOME/window.json"
+  launch
+  shows 1280x720+320+180
+  quit
+done
+# So does a broken file, when there is no earlier one to fall back on.
+rm "$DRAKMOOR_HOME"/window.json*
+echo '{ "x": ' >"$DRAKMOOR_HOME/window.json"
+launch
+shows 1280x720+320+180
+quit
+echo "window: drew, played the first sortie, filled the screen and gave it back, went on from it after a restart" \
+  "in the window as it was left"

@@ -10,12 +10,18 @@ public sealed class GameWindow : Xna.Game
     private World? world;
     private bool? keepsAwake;
     private Scene? drawnScene;
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private WindowPlacement? placement;
+    private bool fullScreen;
+
+    /// <summary>The size and place the window had last time it was a window, to go back to from full screen.</summary>
+    private Xna.Rectangle windowed;
 
     public GameWindow()
     {
         if (!Sdl.HasDisplay)
             throw new CannotStartException("there is no display to open a window on.");
-        _ = new Xna.GraphicsDeviceManager(this)
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)Rect.Screen.Width,
             PreferredBackBufferHeight = (int)Rect.Screen.Height,
@@ -30,9 +36,12 @@ public sealed class GameWindow : Xna.Game
     private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
 
     /// <summary>Runs until the player closes the window.</summary>
-    public void Play(World played)
+    /// <param name="keptIn">The folder where the window's size and place are kept between runs.</param>
+    public void Play(World played, string? keptIn = null)
     {
         world = played;
+        if (keptIn != null)
+            placement = WindowPlacement.Read(keptIn, Sdl.Displays());
         Activated += (_, _) => played.Platform.Device.ReportPause(false);
         Deactivated += (_, _) => played.Platform.Device.ReportPause(true);
         using (
@@ -72,6 +81,11 @@ public sealed class GameWindow : Xna.Game
         Window.Title = DrakmoorBuildFlavor.ProductName;
         if (Picture.Named("icon") is { Exists: true } icon && Bitmap.Decode(icon) is { } bitmap)
             Sdl.SetIcon(Window.Handle, bitmap.Pixels, bitmap.Width, bitmap.Height);
+        if (placement?.Bounds is { } kept)
+            Place(kept);
+        windowed = Window.ClientBounds;
+        if (placement?.FullScreen == true)
+            SwitchFullScreen();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -79,8 +93,11 @@ public sealed class GameWindow : Xna.Game
         base.Update(gameTime);
         if (world == null)
             return;
+        if (relay!.TakeFullScreenAsk())
+            SwitchFullScreen();
+        KeepPlacement();
         world.Step();
-        relay!.FollowFocus();
+        relay.FollowFocus();
         SetPace(world.Clock.FrameRate);
         SetKeepAwake(world.Platform.Device.KeepAwake);
     }
@@ -100,6 +117,45 @@ public sealed class GameWindow : Xna.Game
         if (disposing)
             renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Fills the display the window is on, or gives the window back as it was before. Full screen is a window without
+    /// a border that covers the display: the display keeps its resolution, and the game is letterboxed as in any
+    /// window. Unlike the system's own full screen, this needs no window manager to grant it.
+    /// </summary>
+    private void SwitchFullScreen()
+    {
+        fullScreen = !fullScreen;
+        Window.IsBorderless = fullScreen;
+        if (!fullScreen)
+        {
+            Place(windowed);
+            return;
+        }
+        windowed = Window.ClientBounds;
+        var displays = Sdl.Displays();
+        var middle = windowed.Center;
+        var under = displays.Find(display => display.Contains(middle));
+        Place(under.IsEmpty ? displays.FirstOrDefault(windowed) : under);
+    }
+
+    private void Place(Xna.Rectangle bounds)
+    {
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+        Window.Position = bounds.Location;
+    }
+
+    /// <summary>Writes down any change of the window at once, so that even a game that is killed opens as it was.</summary>
+    private void KeepPlacement()
+    {
+        if (Sdl.IsMinimized(Window.Handle))
+            return;
+        if (!fullScreen)
+            windowed = Window.ClientBounds;
+        placement?.Keep(windowed, fullScreen);
     }
 
     /// <summary>Never more than one frame is owed, so the game does not race to catch up after a stall.</summary>

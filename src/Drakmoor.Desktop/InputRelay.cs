@@ -10,6 +10,8 @@ internal sealed unsafe class InputRelay : IDisposable
 {
     private const byte LeftButton = 1;
     private const int ControlOrCommand = 0x0cc0;
+    private const int Alt = 0x0300;
+    private const int F11 = 0x40000044;
 
     private static readonly Dictionary<int, Key> KeysByCode = new()
     {
@@ -31,6 +33,7 @@ internal sealed unsafe class InputRelay : IDisposable
     private readonly Func<Letterbox> letterbox;
     private readonly Sdl.EventWatch watch;
     private TextField? typingInto;
+    private bool fullScreenAsked;
 
     public InputRelay(World world, Func<Letterbox> letterbox)
     {
@@ -67,6 +70,14 @@ internal sealed unsafe class InputRelay : IDisposable
         Sdl.SDL_StartTextInput();
     }
 
+    /// <summary>Whether the player has pressed F11 or Alt+Enter since the last call.</summary>
+    public bool TakeFullScreenAsk()
+    {
+        bool asked = fullScreenAsked;
+        fullScreenAsked = false;
+        return asked;
+    }
+
     public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
 
     private int Relay(nint context, byte* bytes)
@@ -91,6 +102,10 @@ internal sealed unsafe class InputRelay : IDisposable
                 input.Composition = "";
                 input.ReportText(TextOf(bytes));
                 break;
+            // The window itself answers these, and the game never sees them. A held key switches once.
+            case EventKind.KeyDown or EventKind.KeyUp when IsFullScreenKey(raw):
+                fullScreenAsked |= raw.Kind == EventKind.KeyDown && raw.Repeat == 0;
+                break;
             case EventKind.KeyDown when raw.KeyCode == 'v' && (raw.Modifiers & ControlOrCommand) != 0:
                 input.ReportText(Sdl.ReadClipboard());
                 break;
@@ -100,6 +115,9 @@ internal sealed unsafe class InputRelay : IDisposable
         }
         return 0;
     }
+
+    private static bool IsFullScreenKey(in RawEvent raw) =>
+        raw.KeyCode == F11 || (KeysByCode.GetValueOrDefault(raw.KeyCode) == Key.Enter && (raw.Modifiers & Alt) != 0);
 
     private static string TextOf(byte* bytes) => Marshal.PtrToStringUTF8((nint)(bytes + RawEvent.TextOffset)) ?? "";
 
@@ -111,6 +129,9 @@ internal sealed unsafe class InputRelay : IDisposable
 
         [FieldOffset(0)]
         public EventKind Kind;
+
+        [FieldOffset(13)]
+        public byte Repeat;
 
         [FieldOffset(16)]
         public byte Button;

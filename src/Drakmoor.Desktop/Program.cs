@@ -18,7 +18,7 @@ try
     Launcher.Launch(world);
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
-    window.Play(world);
+    window.Play(world, home.Path);
     platform.Preferences.Flush();
     return 0;
 

@@ -55,6 +55,21 @@ internal static unsafe class Sdl
         }
     }
 
+    /// <summary>Where each display lies on the desktop, the main one first.</summary>
+    public static List<Xna.Rectangle> Displays()
+    {
+        var displays = new List<Xna.Rectangle>();
+        for (int index = 0; index < SDL_GetNumVideoDisplays(); index++)
+        {
+            if (SDL_GetDisplayBounds(index, out var bounds) == 0)
+                displays.Add(bounds);
+        }
+        return displays;
+    }
+
+    /// <summary>A window folded away has no size or place of its own worth keeping.</summary>
+    public static bool IsMinimized(nint window) => (SDL_GetWindowFlags(window) & 0x40) != 0;
+
     [DllImport(Library)]
     public static extern void SDL_AddEventWatch(EventWatch watch, nint context);
 
@@ -78,6 +93,15 @@ internal static unsafe class Sdl
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();
+
+    [DllImport(Library)]
+    private static extern uint SDL_GetWindowFlags(nint window);
+
+    [DllImport(Library)]
+    private static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(Library)]
+    private static extern int SDL_GetDisplayBounds(int display, out Xna.Rectangle bounds);
 
     [DllImport(Library)]
     private static extern nint SDL_GetClipboardText();
