@@ -98,6 +98,23 @@ public sealed class CampaignTableTests : IDisposable
             StageData.Stages.Select(stage => stage.SpawnList).Distinct().Order()
         );
 
+    /// <summary>An area's last boss and the hidden bosses come only when their moment comes, never in a wave.</summary>
+    [Fact]
+    public void NoWaveSendsALastOrHiddenBoss()
+    {
+        var hidden = StageData.Areas.SelectMany(area => new[] { area.HiddenBoss1, area.HiddenBoss2 }).ToHashSet();
+        var faults =
+            from area in StageData.Areas
+            let stages = StageData.Stages.Where(stage => stage.AreaId == area.Id).ToList()
+            let last = stages[^1].Boss
+            from stage in stages.Where(stage => stage.SpawnList >= 0)
+            from enemy in StageData.enemy_list[stage.SpawnList]
+            where enemy == last || hidden.Contains(enemy)
+            select $"stage {stage.Id} sends {enemy}";
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void AnAreasEnemiesAreItsBossesThenItsWavesThenItsHiddenBosses()
     {
