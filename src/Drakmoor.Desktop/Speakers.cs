@@ -10,6 +10,11 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     private readonly Dictionary<AudioClip, SoundEffect> effects = [];
     private readonly HashSet<AudioClip> unplayable = [];
 
+    /// <summary>Instances of each effect that have been stopped, and can be played again rather than made anew.</summary>
+    private readonly Dictionary<AudioClip, Stack<SoundEffectInstance>> spareInstances = [];
+
+    private readonly Stack<Effect> spareEffects = new();
+
     /// <summary>Null if the machine has no sound device.</summary>
     public static Speakers? Open()
     {
@@ -31,9 +36,11 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             return null;
         try
         {
-            var playback = loop ? new Stream(clip) : new Playback(EffectOf(clip).CreateInstance());
-            playback.Start(volume);
-            return playback;
+            if (loop)
+                return new Stream(clip, volume);
+            var effect = spareEffects.TryPop(out var spare) ? spare : new Effect(this);
+            effect.Start(clip, InstanceOf(clip), volume);
+            return effect;
         }
         catch (Exception failure) when (failure is IOException or ArgumentException or InvalidDataException)
         {
@@ -45,6 +52,11 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        foreach (var instances in spareInstances.Values)
+        {
+            foreach (var instance in instances)
+                instance.Dispose();
+        }
         foreach (var effect in effects.Values)
             effect.Dispose();
     }
@@ -68,30 +80,47 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         return effects[clip] = new SoundEffect(pcm, reader.SampleRate, (AudioChannels)reader.Channels);
     }
 
-    private class Playback(SoundEffectInstance instance) : IPlayback
-    {
-        public bool IsPlaying => !instance.IsDisposed && instance.State == SoundState.Playing;
+    private SoundEffectInstance InstanceOf(AudioClip clip) =>
+        spareInstances.TryGetValue(clip, out var spare) && spare.TryPop(out var instance)
+            ? instance
+            : EffectOf(clip).CreateInstance();
 
-        public void Start(float volume)
+    /// <summary>One effect playing. Once stopped, it and its instance wait to be played again.</summary>
+    private sealed class Effect(Speakers speakers) : IPlayback
+    {
+        private AudioClip? clip;
+        private SoundEffectInstance? instance;
+
+        public bool IsPlaying => instance is { State: SoundState.Playing };
+
+        public void Start(AudioClip played, SoundEffectInstance on, float volume)
         {
+            (clip, instance) = (played, on);
             SetVolume(volume);
-            instance.Play();
+            on.Play();
         }
 
         public void SetVolume(float volume)
         {
-            if (instance.Volume != volume)
+            if (instance != null && instance.Volume != volume)
                 instance.Volume = volume;
         }
 
-        public virtual void Stop()
+        public void Stop()
         {
+            if (instance == null || clip == null)
+                return;
             instance.Stop();
-            instance.Dispose();
+            if (!speakers.spareInstances.TryGetValue(clip, out var spare))
+                speakers.spareInstances[clip] = spare = new Stack<SoundEffectInstance>();
+            spare.Push(instance);
+            (clip, instance) = (null, null);
+            speakers.spareEffects.Push(this);
         }
     }
 
-    private sealed class Stream : Playback
+    /// <summary>Music, decoded a piece at a time as it plays, round and round.</summary>
+    private sealed class Stream : IPlayback
     {
         // Short pieces keep each decode within a frame, and enough of them outlast the loading of a scene.
         private const int PiecesPerSecond = 20;
@@ -102,23 +131,29 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         private VorbisReader reader;
         private long samplesRead;
 
-        public Stream(AudioClip clip)
-            : this(clip, new VorbisReader(clip.Path)) { }
-
-        private Stream(AudioClip clip, VorbisReader reader)
-            : this(clip, reader, new DynamicSoundEffectInstance(reader.SampleRate, (AudioChannels)reader.Channels)) { }
-
-        private Stream(AudioClip clip, VorbisReader reader, DynamicSoundEffectInstance queue)
-            : base(queue)
+        public Stream(AudioClip clip, float volume)
         {
-            (this.clip, this.reader, this.queue) = (clip, reader, queue);
+            this.clip = clip;
+            reader = new VorbisReader(clip.Path);
+            queue = new DynamicSoundEffectInstance(reader.SampleRate, (AudioChannels)reader.Channels);
             queue.BufferNeeded += (_, _) => Refill();
             Refill();
+            SetVolume(volume);
+            queue.Play();
         }
 
-        public override void Stop()
+        public bool IsPlaying => !queue.IsDisposed && queue.State == SoundState.Playing;
+
+        public void SetVolume(float volume)
         {
-            base.Stop();
+            if (queue.Volume != volume)
+                queue.Volume = volume;
+        }
+
+        public void Stop()
+        {
+            queue.Stop();
+            queue.Dispose();
             reader.Dispose();
         }
 

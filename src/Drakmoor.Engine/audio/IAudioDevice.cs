@@ -2,7 +2,10 @@ namespace Drakmoor.Engine;
 
 public interface IAudioDevice
 {
-    /// <summary>Starts a clip; null if it cannot be played.</summary>
+    /// <summary>
+    /// Starts a clip; null if it cannot be played. Whoever starts one stops it once, and lets go of it then: the
+    /// device may hand the same playback out again, so that effects fired by the thousand make no garbage.
+    /// </summary>
     IPlayback? Play(AudioClip clip, bool loop, float volume);
 }
 
@@ -18,15 +21,33 @@ public interface IPlayback
 /// <summary>Plays to nobody. Every clip lasts a second, or for ever if it loops.</summary>
 public sealed class SilentAudio : IAudioDevice
 {
-    public IPlayback Play(AudioClip clip, bool loop, float volume) =>
-        new Playback(World.Current.Clock, loop ? double.MaxValue : World.Current.Clock.UnscaledTime + 1);
+    private readonly Stack<Playback> stopped = new();
 
-    private sealed class Playback(Clock clock, double end) : IPlayback
+    public IPlayback Play(AudioClip clip, bool loop, float volume)
     {
-        public bool IsPlaying => clock.UnscaledTime < end;
+        var clock = World.Current.Clock;
+        var playback = stopped.TryPop(out var reused) ? reused : new Playback(this);
+        playback.Begin(clock, loop ? double.MaxValue : clock.UnscaledTime + 1);
+        return playback;
+    }
+
+    private sealed class Playback(SilentAudio device) : IPlayback
+    {
+        private Clock? clock;
+        private double end;
+
+        public bool IsPlaying => clock != null && clock.UnscaledTime < end;
+
+        public void Begin(Clock playedOn, double until) => (clock, end) = (playedOn, until);
 
         public void SetVolume(float volume) { }
 
-        public void Stop() => end = 0;
+        public void Stop()
+        {
+            if (clock == null)
+                return;
+            clock = null;
+            device.stopped.Push(this);
+        }
     }
 }

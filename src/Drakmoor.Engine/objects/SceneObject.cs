@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     private readonly int number = Interlocked.Increment(ref made);
     private List<SceneObject>? children;
     private Component[] components = [];
+    private int componentCount;
     private Component[]? contactListeners;
     private bool active = true;
     private string? tag;
@@ -72,13 +73,10 @@ public sealed partial class SceneObject
 
     internal bool IsGone { get; private set; }
 
-    internal ReadOnlySpan<Component> Components => components;
+    internal ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     /// <summary>Those of its components that hear of contacts, picked out once rather than at every contact.</summary>
-    internal ReadOnlySpan<Component> ContactListeners =>
-        contactListeners ??= [
-            .. components.Where(component => component.Kind.HearsEntries || component.Kind.HearsExits),
-        ];
+    internal ReadOnlySpan<Component> ContactListeners => contactListeners ??= PickContactListeners();
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -86,7 +84,9 @@ public sealed partial class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        components = [.. components, component];
+        if (componentCount == components.Length)
+            Array.Resize(ref components, Math.Max(4, 2 * componentCount));
+        components[componentCount++] = component;
         contactListeners = null;
         component.AttachTo(this);
         return component;
@@ -99,7 +99,7 @@ public sealed partial class SceneObject
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match)
                 return match;
@@ -107,7 +107,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public IEnumerable<T> FindAll<T>() => components.OfType<T>();
+    public IEnumerable<T> FindAll<T>() => components.Take(componentCount).OfType<T>();
 
     /// <summary>The first component of a kind on this object or below it, hidden objects included.</summary>
     public T? FindInTree<T>()
@@ -185,11 +185,28 @@ public sealed partial class SceneObject
     private void Dismantle()
     {
         IsDying = true;
-        foreach (var component in components)
+        foreach (var component in Components)
             component.Detach();
         for (int index = 0; index < Children.Count; index++)
             Children[index].Dismantle();
         IsGone = true;
+    }
+
+    private Component[] PickContactListeners()
+    {
+        int count = 0;
+        foreach (var component in Components)
+            count += HearsContacts(component) ? 1 : 0;
+        var listeners = count == 0 ? [] : new Component[count];
+        count = 0;
+        foreach (var component in Components)
+        {
+            if (HearsContacts(component))
+                listeners[count++] = component;
+        }
+        return listeners;
+
+        static bool HearsContacts(Component component) => component.Kind.HearsEntries || component.Kind.HearsExits;
     }
 
     private void Link(SceneObject? parent, Scene scene)
@@ -217,7 +234,7 @@ public sealed partial class SceneObject
             return;
         IsActiveInTree = activeInTree;
         ListUnderTag(activeInTree);
-        foreach (var component in components)
+        foreach (var component in Components)
             component.RefreshActivity();
         for (int index = 0; index < Children.Count; index++)
             Children[index].RefreshActivity();

@@ -4,6 +4,12 @@ namespace Drakmoor.Game;
 public static class BattleTemplates
 {
     public static readonly Vector2 FlagshipStart = new(-2, 0);
+
+    /// <summary>Shots of one template that a battle's pool may hold, in flight or idle.</summary>
+    public const int ShotsKept = 6000;
+
+    /// <summary>Blasts, sparks, death explosions or damage numbers of one template that a battle's pool may hold.</summary>
+    public const int EffectsKept = 300;
     public static readonly Vector2 CrosshairStart = new(2, 0);
 
     public static readonly Template Flagship = new(
@@ -70,14 +76,47 @@ public static class BattleTemplates
         }
     );
 
-    /// <summary>Places the flagship, the crosshair and the bounds. The flagship must start before the stage does.</summary>
+    /// <summary>Places the pools, the flagship, the crosshair and the bounds. The flagship must start before the stage does.</summary>
     public static PlayerShip CreateField()
     {
+        PlacePools();
         var flagship = Flagship.Create(FlagshipStart);
         Crosshair.Create(CrosshairStart);
         Bounds.Create();
         return flagship.Get<PlayerShip>();
     }
+
+    /// <summary>
+    /// The battle's own pools. They keep what they have made until the battle ends, so that a long fight makes no
+    /// garbage; the shots' pools are large enough for the heaviest barrage, so that no ship has to make a shot of its
+    /// own. A full pool of blasts, sparks or numbers simply shows none, so those keep the usual size.
+    /// </summary>
+    private static void PlacePools()
+    {
+        foreach (var arsenal in (ReadOnlySpan<Arsenal>)[Arsenal.Player, Arsenal.Enemy])
+        {
+            foreach (int kind in WeaponKind.All)
+                PlacePool<Pool>(arsenal.Shot(kind), Battlefield.PoolTag, ShotsKept);
+            PlacePool<Pool>(arsenal.FollowUp, Battlefield.PoolTag, ShotsKept);
+            PlacePool<PoolE>(arsenal.Blast, Battlefield.BlastPoolTag, EffectsKept);
+        }
+        foreach (
+            var effect in (ReadOnlySpan<Template>)
+                [Arsenal.BarrierSpark, Arsenal.ArmorSpark, DeathExplosion, DamageNumber]
+        )
+            PlacePool<Pool>(effect, Battlefield.PoolTag, EffectsKept);
+    }
+
+    private static void PlacePool<T>(Template template, string tag, int kept)
+        where T : ObjectPool, new() =>
+        new SceneObject($"{template.Name}Pool") { Tag = tag }.Add(
+            new T
+            {
+                template = template,
+                maxCount = kept,
+                prepareCount = kept,
+            }
+        );
 
     private static Template EscortTemplate(string name, int isPartnerShip) =>
         new(

@@ -157,7 +157,12 @@ public class ShotTests : BattleTest
     [Fact]
     public void A_full_pool_costs_no_shot_and_idle_members_go_at_the_next_trim()
     {
+        // The battle places pools of its own; one made at run time has the usual settings, which this one takes.
         var pool = Pool.GetObjectPool(Arsenal.Player.Shot(Bomb.Kind));
+        var usual = new Pool();
+        Assert.Equal(Battlefield.PoolTag, pool.Owner.Tag);
+        Assert.Equal((300, 0, 1), (usual.maxCount, usual.prepareCount, usual.Interval));
+        (pool.maxCount, pool.prepareCount) = (usual.maxCount, usual.prepareCount);
         for (int shot = 0; shot < 301; shot++)
             Flagship.spaceship.Shoot(Flagship.shot_transform, Bomb.Key, Ours, WeaponData.FromPayer, new());
         var extra = Flagship.spaceship.shot1!;

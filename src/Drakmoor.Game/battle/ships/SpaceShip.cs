@@ -58,7 +58,7 @@ public sealed partial class SpaceShip : Component
         int size = DamageFontSizes[(uint)parmDamageOut < DamageFontSizes.Length ? parmDamageOut : 1];
         Pool.GetObjectPool(BattleTemplates.DamageNumber)
             .Place<DamageText>(place, rotation: 0)
-            ?.setText(FunctionScript.changeNumberToS(damage_data), Color.White, size, NextNumberTurn());
+            ?.setText(DamageFigures.Of(damage_data), Color.White, size, NextNumberTurn());
     }
 
     /// <summary>Drops a box for each item; a negative kind drops nothing.</summary>
