@@ -75,6 +75,15 @@ public sealed class GameWindow : Xna.Game
         GraphicsDevice.Present();
     }
 
+    /// <summary>Draws a frame of a world that someone else steps, and shows it, as the window does in play.</summary>
+    public void Show(World subject)
+    {
+        if (renderer == null)
+            RunOneFrame();
+        DrawFrame(subject);
+        GraphicsDevice.Present();
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -104,12 +113,8 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (world == null)
-            return;
-        // A new screen appears whole. In mid-battle a picture may come a frame late rather than stall the game.
-        var topScene = world.Scenes.Loaded[^1];
-        Renderer.Draw(world, waitForPictures: topScene != drawnScene || world.Input.WasReleased);
-        drawnScene = topScene;
+        if (world != null)
+            DrawFrame(world);
     }
 
     protected override void Dispose(bool disposing)
@@ -117,6 +122,14 @@ public sealed class GameWindow : Xna.Game
         if (disposing)
             renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    private void DrawFrame(World drawn)
+    {
+        // A new screen appears whole. In mid-battle a picture may come a frame late rather than stall the game.
+        var topScene = drawn.Scenes.Loaded[^1];
+        Renderer.Draw(drawn, waitForPictures: topScene != drawnScene || drawn.Input.WasReleased);
+        drawnScene = topScene;
     }
 
     /// <summary>

@@ -5,6 +5,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const long BudgetInBytes = 40 << 20;
 
+    /// <summary>
+    /// Ten seconds at the usual frame rate. A battle shows more than the budget, and its shots and blasts come and go:
+    /// a picture missing from a frame or two is kept, or it would be decoded over and over.
+    /// </summary>
+    private const long FramesKeptUnseen = 600;
+
     private readonly Dictionary<Picture, Entry> entries = [];
     private readonly List<Task> loading = [];
     private long frame;
@@ -24,10 +30,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (!picture.Exists)
             return null;
         if (!entries.TryGetValue(picture, out var entry))
-            entries[picture] = entry = new Entry
-            {
-                Decoding = Task.Run(() => Bitmap.Decode(picture)?.Mipmaps().ToArray()),
-            };
+            entries[picture] = entry = new Entry { Decoding = StartDecoding(picture) };
         entry.LastDrawn = frame;
         if (entry.Decoding is { IsCompleted: true, Result: var levels })
             (entry.Texture, entry.Decoding) = (levels == null ? null : Upload(levels), null);
@@ -39,8 +42,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Waits for the pictures that this frame lacked; false if it lacked none.</summary>
     public bool FinishLoading()
     {
+        if (loading.Count == 0)
+            return false;
         Task.WaitAll(loading);
-        return loading.Count > 0;
+        return true;
     }
 
     public void Dispose()
@@ -48,6 +53,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         foreach (var entry in entries.Values)
             entry.Texture?.Dispose();
     }
+
+    /// <summary>Apart from <see cref="Find"/>, whose every call would otherwise make room for the picture it captures.</summary>
+    private static Task<Bitmap[]?> StartDecoding(Picture picture) =>
+        Task.Run(() => Bitmap.Decode(picture)?.Mipmaps().ToArray());
 
     private static long BytesOf(Texture2D texture) => 4L * texture.Width * texture.Height * 4 / 3;
 
@@ -62,11 +71,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void DropOldest()
     {
-        var (picture, oldest) = entries.MinBy(pair => pair.Value.LastDrawn);
-        if (oldest.LastDrawn >= frame - 1)
-            return;
-        entries.Remove(picture);
-        if (oldest.Texture is not { } texture)
+        Picture? oldest = null;
+        long lastDrawn = frame - FramesKeptUnseen;
+        foreach (var (picture, entry) in entries)
+        {
+            if (entry.LastDrawn < lastDrawn)
+                (oldest, lastDrawn) = (picture, entry.LastDrawn);
+        }
+        if (oldest == null || !entries.Remove(oldest, out var dropped) || dropped.Texture is not { } texture)
             return;
         bytesHeld -= BytesOf(texture);
         texture.Dispose();

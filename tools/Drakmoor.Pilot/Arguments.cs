@@ -3,9 +3,12 @@ namespace Drakmoor.Pilot;
 /// <summary>A verb did not reach its goal; the message says why.</summary>
 public sealed class PilotFailure(string message, Exception? cause = null) : Exception(message, cause);
 
-/// <summary>The command line: plain words, and options of the form "--name value".</summary>
+/// <summary>The command line: plain words, options of the form "--name value", and switches such as "--drawn".</summary>
 public sealed class Arguments
 {
+    /// <summary>The options that take no value: being there is what they say.</summary>
+    private static readonly string[] Switches = ["drawn"];
+
     private readonly Dictionary<string, string> options = [];
 
     public Arguments(params string[] line)
@@ -13,7 +16,9 @@ public sealed class Arguments
         List<string> words = [];
         for (int index = 0; index < line.Length; index++)
         {
-            if (line[index] is ['-', '-', .. var name] && index + 1 < line.Length)
+            if (line[index] is ['-', '-', .. var flag] && Switches.Contains(flag))
+                options[flag] = "";
+            else if (line[index] is ['-', '-', .. var name] && index + 1 < line.Length)
                 options[name] = line[++index];
             else
                 words.Add(line[index]);
@@ -26,6 +31,8 @@ public sealed class Arguments
     public int Seed => Number("seed", 1);
 
     public string? this[string option] => options.GetValueOrDefault(option);
+
+    public bool Has(string option) => options.ContainsKey(option);
 
     public int Number(string option, int fallback) => this[option] is { } text ? int.Parse(text) : fallback;
 

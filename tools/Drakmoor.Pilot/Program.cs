@@ -7,7 +7,7 @@ const string Usage = """
     campaign [--seed N] [--until first|second|fate|AREA] [--then AREA,...] [--home DIR]
              [--player beginner] [--tries N] [--show sorties]   play from a new save, a row for each area
     monkey [--seed N] [--taps N]                       tap at random on new, late and damaged saves
-    bench [NAME...]                                    time the heavy scenarios
+    bench [NAME...] [--drawn]                          time the heavy scenarios; drawn, their frames' draw too
     """;
 
 var arguments = new Arguments(args);
@@ -20,7 +20,7 @@ try
             ["gallery", var folder, .. var names] => Gallery.Make(folder, names, arguments),
             ["campaign"] => CampaignVerb.Run(arguments),
             ["monkey"] => new Monkey(arguments.Seed).Run(arguments.Number("taps", 10_000)),
-            ["bench", .. var names] => Bench.Run(names),
+            ["bench", .. var names] => Bench.Run(names, arguments.Has("drawn")),
             _ => throw new PilotFailure($"Usage:\n{Usage}"),
         }
     );

@@ -8,31 +8,55 @@ public static class CanvasShapes
 
     private static readonly Vector2[] OutlineOffsets = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1), new(0, -1.5f)];
 
-    public static void Fill(this ICanvas canvas, Rect rect, Color color) => canvas.Plate(rect, Face.Flat(color));
+    public static void Fill(this ICanvas canvas, Rect rect, Color color) =>
+        canvas.Plate(rect, color, color, edge: default, cut: 0, edgeWidth: 1);
 
-    public static void Plate(this ICanvas canvas, Rect rect, Face face)
+    public static void Plate(this ICanvas canvas, Rect rect, Face face) =>
+        canvas.Plate(rect, face.Top, face.Bottom, face.Edge, face.Cut, face.EdgeWidth);
+
+    /// <summary>The tint multiplies the plate in full but the edge by half, so that even black keeps an outline.</summary>
+    /// <param name="tintsEdge">False keeps the edge in its own colour.</param>
+    public static void Plate(this ICanvas canvas, Rect rect, Face face, Color tint, bool tintsEdge = true) =>
+        canvas.Plate(
+            rect,
+            face.Top * tint,
+            face.Bottom * tint,
+            tintsEdge ? face.Edge * Color.Lerp(tint, Color.White with { A = tint.A }, 0.5f) : face.Edge,
+            face.Cut,
+            face.EdgeWidth
+        );
+
+    private static void Plate(
+        this ICanvas canvas,
+        Rect rect,
+        Color top,
+        Color bottom,
+        Color edge,
+        float cut,
+        float edgeWidth
+    )
     {
         rect = Snap(rect, canvas.Sharpness);
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        float cut = Math.Min(face.Cut, Math.Min(rect.Width, rect.Height) / 2);
-        if (face.Top.A > 0 || face.Bottom.A > 0)
+        cut = Math.Min(cut, Math.Min(rect.Width, rect.Height) / 2);
+        if (top.A > 0 || bottom.A > 0)
         {
             Span<Vertex> corners = stackalloc Vertex[6];
             for (int corner = 0; corner < corners.Length; corner++)
             {
                 var point = CornerOf(rect, cut, corner);
-                corners[corner] = new(point, Color.Lerp(face.Bottom, face.Top, (point.Y - rect.Bottom) / rect.Height));
+                corners[corner] = new(point, Color.Lerp(bottom, top, (point.Y - rect.Bottom) / rect.Height));
             }
             canvas.Quad(corners[0], corners[1], corners[2], corners[3]);
             canvas.Quad(corners[3], corners[4], corners[5], corners[0]);
         }
-        if (face.Edge.A > 0)
+        if (edge.A > 0)
         {
-            float width = Math.Max(MathF.Round(face.EdgeWidth * canvas.Sharpness), 1) / canvas.Sharpness;
+            float width = Math.Max(MathF.Round(edgeWidth * canvas.Sharpness), 1) / canvas.Sharpness;
             var centreLine = rect.Inset(width / 2);
             for (int corner = 0; corner < 6; corner++)
-                canvas.Line(CornerOf(centreLine, cut, corner), CornerOf(centreLine, cut, corner + 1), width, face.Edge);
+                canvas.Line(CornerOf(centreLine, cut, corner), CornerOf(centreLine, cut, corner + 1), width, edge);
         }
     }
 

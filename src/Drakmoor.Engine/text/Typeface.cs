@@ -26,13 +26,24 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
         var faces = isBold ? bold : regular;
         // The simplified Chinese face draws the bullet a full em wide, which spaces a masked password out.
         if (character == Bullet)
-            return faces.Where(face => face.Has(character)).MinBy(face => face.AdvanceOf(character)) ?? faces[0];
+            return NarrowestBullet(faces);
         foreach (var face in faces)
         {
             if (face.Has(character))
                 return face;
         }
         return faces[0];
+    }
+
+    private static FontFace NarrowestBullet(FontFace[] faces)
+    {
+        FontFace? narrowest = null;
+        foreach (var face in faces)
+        {
+            if (face.Has(Bullet) && (narrowest == null || face.AdvanceOf(Bullet) < narrowest.AdvanceOf(Bullet)))
+                narrowest = face;
+        }
+        return narrowest ?? faces[0];
     }
 
     /// <summary>In ems.</summary>

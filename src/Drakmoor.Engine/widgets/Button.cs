@@ -38,7 +38,7 @@ public class Button(ButtonLook look) : Control
             : IsPressed ? Look.Pressed
             : Look.Hovered;
         // Under the pointer the edge keeps its own colour, or a dark tint would swallow the highlight.
-        canvas.Plate(Bounds, IsHovered ? face.Tinted(Tint) with { Edge = face.Edge } : face.Tinted(Tint));
+        canvas.Plate(Bounds, face, Tint, tintsEdge: !IsHovered);
     }
 }
 

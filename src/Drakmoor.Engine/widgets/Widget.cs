@@ -60,7 +60,7 @@ public sealed class Panel : Widget
 
     public Color Tint { get; set; } = Color.White;
 
-    protected internal override void Paint(ICanvas canvas) => canvas.Plate(Bounds, Face.Tinted(Tint));
+    protected internal override void Paint(ICanvas canvas) => canvas.Plate(Bounds, Face, Tint);
 }
 
 /// <summary>A picture, as large as fits its bounds. It turns, scales and mirrors with its object.</summary>

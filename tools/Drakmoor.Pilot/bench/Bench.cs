@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Drakmoor.Desktop;
 
 namespace Drakmoor.Pilot;
 
@@ -17,43 +18,92 @@ public static class Bench
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
 
     /// <param name="names">Only the scenarios of these names; all if there are none.</param>
-    public static string Run(string[] names)
+    /// <param name="drawn">
+    /// Draws the world after each frame in a window, as the game does, and gives the figures of the drawing on a line
+    /// of their own.
+    /// </param>
+    public static string Run(string[] names, bool drawn = false)
     {
         var chosen = Plugins
             .Of<IScenarios>()
             .SelectMany(part => part.Scenarios)
             .Where(scenario => names is [] || names.Contains(scenario.Name))
             .ToList();
-        chosen.ForEach(Measure);
-        return chosen.Count > 0 ? $"{chosen.Count} scenarios measured" : throw new PilotFailure("No such scenario.");
+        if (chosen.Count == 0)
+            throw new PilotFailure("No such scenario.");
+        using var window = drawn ? new GameWindow() : null;
+        // A skirmish has not passed the title screen, which chooses the language that text is drawn in.
+        if (drawn)
+            NameDataSet.Switch(Language.English);
+        foreach (var scenario in chosen)
+            Measure(scenario, window);
+        return $"{chosen.Count} scenarios measured";
     }
 
-    private static void Measure(Scenario scenario)
+    private static void Measure(Scenario scenario, GameWindow? window)
     {
         var work = scenario.Prepare();
+        // The world that the frame has stepped is the one to draw.
+        Action? draw = window == null ? null : () => window.Show(World.Current);
+        Repeat(work);
+        // The stepping warms up as it does undrawn, and then the drawing, on a world that goes on.
+        if (draw != null)
+            Repeat(() =>
+            {
+                work();
+                draw();
+            });
+
+        var stepping = new Figures(scenario.Samples);
+        var drawing = new Figures(scenario.Samples);
+        for (int sample = 0; sample < scenario.Samples; sample++)
+        {
+            stepping.Take(work);
+            if (draw != null)
+                drawing.Take(draw);
+        }
+        stepping.Print(scenario.Name);
+        if (draw != null)
+            drawing.Print($"{scenario.Name} drawn");
+    }
+
+    private static void Repeat(Action work)
+    {
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; )
             work();
+    }
 
-        double[] milliseconds = new double[scenario.Samples];
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        int collectionsBefore = GC.CollectionCount(0);
-        var pausedBefore = GC.GetTotalPauseDuration();
-        for (int sample = 0; sample < milliseconds.Length; sample++)
+    /// <summary>What one part of each sample took: its times, and what it allocated and collected in all.</summary>
+    private sealed class Figures(int samples)
+    {
+        private readonly double[] milliseconds = new double[samples];
+        private int taken;
+        private long bytes;
+        private int collections;
+        private TimeSpan paused;
+
+        public void Take(Action work)
         {
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            int collectionsBefore = GC.CollectionCount(0);
+            var pausedBefore = GC.GetTotalPauseDuration();
             long start = Stopwatch.GetTimestamp();
             work();
-            milliseconds[sample] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            milliseconds[taken++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            collections += GC.CollectionCount(0) - collectionsBefore;
+            paused += GC.GetTotalPauseDuration() - pausedBefore;
         }
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / milliseconds.Length;
-        int collections = GC.CollectionCount(0) - collectionsBefore;
-        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
 
-        Array.Sort(milliseconds);
-        double median = milliseconds[milliseconds.Length / 2];
-        double slow = milliseconds[milliseconds.Length * 99 / 100];
-        Console.WriteLine(
-            $"{scenario.Name, -14} median {median, 8:F3} ms   p99 {slow, 8:F3} ms   {bytes, 9} bytes a frame   "
-                + $"{collections, 3} collections pausing {paused, 6:F1} ms"
-        );
+        public void Print(string name)
+        {
+            Array.Sort(milliseconds);
+            double median = milliseconds[milliseconds.Length / 2];
+            double slow = milliseconds[milliseconds.Length * 99 / 100];
+            Console.WriteLine(
+                $"{name, -20} median {median, 8:F3} ms   p99 {slow, 8:F3} ms   {bytes / taken, 9} bytes a frame   "
+                    + $"{collections, 3} collections pausing {paused.TotalMilliseconds, 6:F1} ms"
+            );
+        }
     }
 }
