@@ -9,10 +9,16 @@ internal sealed class BattleScenarios : IScenarios
     private const int RangeTarget = 365;
     private const int Unsinkable = 1_000_000_000;
 
+    /// <summary>
+    /// Frames that a fight goes on before it is measured: over three minutes at 30 a second. Until then its pools and
+    /// its lists of contacts are still growing to the most that the fight needs at once.
+    /// </summary>
+    private const int UnderWay = 6000;
+
     public IEnumerable<Scenario> Scenarios =>
         [
-            new("battle", () => Battle(liveShots: 1000)),
-            new("barrage", () => Battle(liveShots: 5000)),
+            new("battle", () => Battle(liveShots: 1000), Settle: UnderWay),
+            new("barrage", () => Battle(liveShots: 5000), Settle: UnderWay),
             new("range", Range),
             new("range-create", () => () => PutUpTargets(), Samples: 20),
         ];

@@ -4,7 +4,8 @@ using Drakmoor.Desktop;
 namespace Drakmoor.Pilot;
 
 /// <param name="Prepare">Sets the scenario up, and returns the work to time: one frame, or one operation.</param>
-public sealed record Scenario(string Name, Func<Action> Prepare, int Samples = 600);
+/// <param name="Settle">Rounds of the work to do before timing it, besides those that warm the runtime up.</param>
+public sealed record Scenario(string Name, Func<Action> Prepare, int Samples = 600, int Settle = 0);
 
 /// <summary>The scenarios of one part of the game. The bench finds them by itself.</summary>
 public interface IScenarios
@@ -45,7 +46,7 @@ public static class Bench
         var work = scenario.Prepare();
         // The world that the frame has stepped is the one to draw.
         Action? draw = window == null ? null : () => window.Show(World.Current);
-        Repeat(work);
+        Repeat(work, scenario.Settle);
         // The stepping warms up as it does undrawn, and then the drawing, on a world that goes on.
         if (draw != null)
             Repeat(() =>
@@ -67,9 +68,10 @@ public static class Bench
             drawing.Print($"{scenario.Name} drawn");
     }
 
-    private static void Repeat(Action work)
+    private static void Repeat(Action work, int atLeast = 0)
     {
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; )
+        long start = Stopwatch.GetTimestamp();
+        for (int round = 0; round < atLeast || Stopwatch.GetElapsedTime(start) < WarmUp; round++)
             work();
     }
 
