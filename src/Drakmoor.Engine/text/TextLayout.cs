@@ -62,7 +62,10 @@ public sealed class TextLayout
         int count = lines.Count;
         if (count < 2 || fitted.Text.Contains('\n'))
             return;
-        if (lines[^1].Width > ShortestFineLastLine * lines.Max(line => line.Width))
+        float widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        if (lines[^1].Width > ShortestFineLastLine * widest)
             return;
         float low = 0;
         float high = fitted.Box.X / (FontSize * Squeeze);
