@@ -3,18 +3,17 @@ using Drakmoor.Server;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
 
-const int LargestBody = 1 << 20;
-
 var builder = WebApplication.CreateSlimBuilder(args);
 var settings = builder.Configuration;
 string pass = settings["DRAKMOOR_PASS"] ?? "";
 string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome();
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.WebHost.ConfigureKestrel(kestrel =>
 {
-    kestrel.Limits.MaxRequestBodySize = LargestBody;
+    kestrel.Limits.MaxRequestBodySize = Gate.LargestBody;
     kestrel.ConfigureEndpointDefaults(listener =>
     {
         if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
@@ -34,8 +33,9 @@ try
 
     Directory.CreateDirectory(home);
     using var players = new PlayerStore(Path.Combine(home, "server.db"));
-    var gate = new Gate(pass, new Scripts(players, new PasswordGuard(TimeProvider.System)));
+    var scripts = new Scripts(players, new PasswordGuard(TimeProvider.System));
     var app = builder.Build();
+    var gate = new Gate(pass, scripts, app.Services.GetRequiredService<ILogger<Gate>>());
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));

@@ -31,7 +31,7 @@ public sealed class ScriptTests : IDisposable
             Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("data", data)]));
         Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("point", "1,2")]));
         // The server may hang up before the client has finished sending.
-        Assert.Matches("^(413|0)$", await Ask(Create, [.. Entry("Ash"), ("demo", new string('x', 1 << 20))]));
+        Assert.Matches("^(413|0)$", await Ask(Create, [.. Entry("Ash"), ("demo", new string('x', Gate.LargestBody))]));
 
         Assert.Equal("EOF,-/0", await Ranking(mode: 0));
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Drakmoor.Server.Tests;
@@ -28,6 +29,9 @@ public sealed class ServerProcess : IDisposable
     public string Home { get; } = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
 
     public string Address { get; private set; } = "";
+
+    /// <summary>What the server has written to its output so far, line by line.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
 
     public static Process Launch(string home, string pass, string urls, params (string Name, string Value)[] settings)
     {
@@ -61,7 +65,10 @@ public sealed class ServerProcess : IDisposable
         process = Launch(Home, Pass, "http://127.0.0.1:0", settings);
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(Announcement) is [_, var url])
+            if (line.Data is not { } text)
+                return;
+            Log.Enqueue(text);
+            if (text.Split(Announcement) is [_, var url])
                 address.TrySetResult($"{url}/php/");
         };
         process.BeginOutputReadLine();
