@@ -6,8 +6,11 @@ namespace Drakmoor.Server;
 /// <summary>Lets well-formed requests that carry the pass value through to the scripts.</summary>
 public sealed class Gate(string pass, Scripts scripts, ILogger log)
 {
-    /// <summary>The largest request body, in bytes.</summary>
-    public const int LargestBody = 1 << 20;
+    /// <summary>
+    /// The largest request body, in bytes. A veteran's upload is about 68 KB, and even with every number at its
+    /// longest and an eighth more of everything it stays under 100 KB.
+    /// </summary>
+    public const int LargestBody = 256 * 1024;
 
     private const int LongestReason = 120;
 

@@ -23,7 +23,8 @@ builder.WebHost.ConfigureKestrel(kestrel =>
 
 try
 {
-    int requestsPerMinute = RequestsPerMinute(settings["DRAKMOOR_REQUESTS_PER_MINUTE"]);
+    int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
+    int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
     builder.Services.AddRateLimiter(limits =>
     {
@@ -33,7 +34,11 @@ try
 
     Directory.CreateDirectory(home);
     using var players = new PlayerStore(Path.Combine(home, "server.db"));
-    var scripts = new Scripts(players, new PasswordGuard(TimeProvider.System));
+    var scripts = new Scripts(
+        players,
+        new PasswordGuard(TimeProvider.System),
+        new Newcomers(accountsPerDay, TimeProvider.System)
+    );
     var app = builder.Build();
     var gate = new Gate(pass, scripts, app.Services.GetRequiredService<ILogger<Gate>>());
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
@@ -59,10 +64,13 @@ static string UsualHome() =>
         "Drakmoor"
     );
 
-static int RequestsPerMinute(string? setting) =>
-    setting is null ? Senders.UsualRequestsPerMinute
-    : int.TryParse(setting, out int rate) && rate > 0 ? rate
-    : throw new IOException($"DRAKMOOR_REQUESTS_PER_MINUTE is \"{setting}\", not a whole number above 0.");
+int Count(string name, int usual) =>
+    settings[name] switch
+    {
+        null => usual,
+        var setting when int.TryParse(setting, out int count) && count > 0 => count,
+        var setting => throw new IOException($"{name} is \"{setting}\", not a whole number above 0."),
+    };
 
 static List<IPAddress> Proxies(string? setting) =>
     [

@@ -1,7 +1,7 @@
 namespace Drakmoor.Server;
 
 /// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
-public sealed class Scripts(PlayerStore players, PasswordGuard guard)
+public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers newcomers)
 {
     /// <summary>The card of a player, which the game shows for a row of a ranking.</summary>
     public const string PlayerCard = "dsrGetSubPlayerData.php";
@@ -32,12 +32,14 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
         && !name.Contains(RowEnd)
         && !name.Any(char.IsControl);
 
+    /// <summary>An address makes only so many accounts a day.</summary>
     private string Create(Form form)
     {
         var upload = Upload.From(form);
         if (!IsFitName(upload.Name))
             return Refused;
-        return players.Add(upload, PasswordHash.Of(form["user_password"]))?.ToString() ?? Refused;
+        int? id = newcomers.Admit(form.Sender, () => players.Add(upload, PasswordHash.Of(form["user_password"])));
+        return id?.ToString() ?? Refused;
     }
 
     /// <summary>An account without a password takes the one it is sent. The name may change.</summary>

@@ -72,7 +72,11 @@ public sealed class MalformedRequestTests
     {
         string home = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
         var players = new PlayerStore(Path.Combine(home, "server.db"));
-        var scripts = new Scripts(players, new PasswordGuard(TimeProvider.System));
+        var scripts = new Scripts(
+            players,
+            new PasswordGuard(TimeProvider.System),
+            new Newcomers(1, TimeProvider.System)
+        );
         var gate = new Gate(ServerProcess.Pass, scripts, NullLogger.Instance);
         players.Dispose();
         var context = new DefaultHttpContext();

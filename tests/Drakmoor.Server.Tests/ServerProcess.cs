@@ -11,8 +11,12 @@ public sealed class ServerProcess : IDisposable
 {
     public const string Pass = "test pass";
 
-    /// <summary>For tests that send far more requests than a player would.</summary>
-    public static readonly (string, string) Unlimited = ("DRAKMOOR_REQUESTS_PER_MINUTE", "1000000");
+    /// <summary>For tests that send far more requests, and make far more accounts, than a player would.</summary>
+    public static readonly (string, string)[] Unlimited =
+    [
+        ("DRAKMOOR_REQUESTS_PER_MINUTE", "1000000"),
+        ("DRAKMOOR_ACCOUNTS_PER_DAY", "1000000"),
+    ];
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
