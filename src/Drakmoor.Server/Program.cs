@@ -1,7 +1,12 @@
+using System.Globalization;
 using System.Net;
 using Drakmoor.Server;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
+
+// Numbers are written and read alike wherever the server runs.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var builder = WebApplication.CreateSlimBuilder(args);
 var settings = builder.Configuration;
@@ -23,6 +28,8 @@ builder.WebHost.ConfigureKestrel(kestrel =>
 
 try
 {
+    if (!Names.CanCompare)
+        throw new IOException("names cannot be compared without ICU. Install it, and run without invariant mode.");
     int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
     int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);

@@ -4,8 +4,8 @@ using System.Diagnostics;
 namespace Drakmoor.Server.Tests;
 
 /// <summary>
-/// The real server in a process of its own, with an empty folder and a free port on 127.0.0.1. Each has its own
-/// limits, which start afresh with it.
+/// The real server in a process of its own, with a folder of its own, empty unless prepared, and a free port on
+/// 127.0.0.1. Each has its own limits, which start afresh with it.
 /// </summary>
 public sealed class ServerProcess : IDisposable
 {
@@ -25,8 +25,14 @@ public sealed class ServerProcess : IDisposable
 
     /// <param name="settings">Settings of the server besides its folder and pass value.</param>
     public ServerProcess(params (string Name, string Value)[] settings)
+        : this(_ => { }, settings) { }
+
+    /// <param name="prepare">Is given the folder before the server starts.</param>
+    /// <param name="settings">Settings of the server besides its folder and pass value.</param>
+    public ServerProcess(Action<string> prepare, params (string Name, string Value)[] settings)
     {
         this.settings = settings;
+        prepare(Home);
         Start();
     }
 
