@@ -44,6 +44,13 @@ internal sealed class Database : IDisposable
     /// <summary>The first cell of the result; null if there is no row.</summary>
     public object? Value(string sql, params object[] values) => Run(sql, values, command => command.ExecuteScalar());
 
+    /// <summary>Lets statements call a function of one text.</summary>
+    public void Define(string name, Func<string, string> function)
+    {
+        lock (turn)
+            connection.CreateFunction(name, function, isDeterministic: true);
+    }
+
     public void Dispose() => connection.Dispose();
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> execute)

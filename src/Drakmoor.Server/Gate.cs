@@ -4,8 +4,16 @@ using System.Text;
 namespace Drakmoor.Server;
 
 /// <summary>Lets well-formed requests that carry the pass value through to the scripts.</summary>
-public sealed class Gate(string pass, Scripts scripts)
+public sealed class Gate(string pass, Scripts scripts, ILogger log)
 {
+    /// <summary>
+    /// The largest request body, in bytes. A veteran's upload is about 68 KB, and even with every number at its
+    /// longest and an eighth more of everything it stays under 100 KB.
+    /// </summary>
+    public const int LargestBody = 256 * 1024;
+
+    private const int LongestReason = 120;
+
     private readonly byte[] passDigest = Digest(pass);
 
     public async Task<IResult> Answer(string script, HttpRequest request)
@@ -14,20 +22,71 @@ public sealed class Gate(string pass, Scripts scripts)
             return Results.NotFound();
         if (!request.HasFormContentType)
             return Results.BadRequest();
+        var sender = Senders.Of(request.HttpContext);
+        Form form;
         try
         {
-            var form = new Form(await request.ReadFormAsync(), Senders.Of(request.HttpContext));
+            form = new Form(await ReadForm(request), sender);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
+        {
+            return TurnAway(failure);
+        }
+        try
+        {
             bool isAdmitted = CryptographicOperations.FixedTimeEquals(Digest(form["pass"]), passDigest);
             return Results.Text(isAdmitted ? run(form) : "Access ERROR");
         }
-        catch (BadHttpRequestException refusal)
+        catch (Exception failure) when (failure is BadHttpRequestException or InvalidDataException)
         {
-            return Results.StatusCode(refusal.StatusCode);
+            return TurnAway(failure);
         }
-        catch (InvalidDataException)
+
+        // The client's fault, not the server's: one line is enough, and what it sent is cut short.
+        IResult TurnAway(Exception failure)
         {
-            return Results.BadRequest();
+            int status = failure is BadHttpRequestException refusal
+                ? refusal.StatusCode
+                : StatusCodes.Status400BadRequest;
+            string reason = string.Concat(
+                failure.Message.Take(LongestReason).Select(character => char.IsControl(character) ? ' ' : character)
+            );
+            log.LogInformation(
+                "Turned away {Script} from {Sender} with {Status}: {Kind}: {Reason}",
+                script,
+                sender,
+                status,
+                failure.GetType().Name,
+                reason
+            );
+            return Results.StatusCode(status);
         }
+    }
+
+    /// <summary>
+    /// Takes the whole body into memory before the form is read from it. Whatever fails while it comes in fails in
+    /// the connection, or in what the client sent, such as a chunk size past all bounds; and once it is in memory,
+    /// whatever fails in reading the form, such as a charset that is refused or a multipart body cut short, fails in
+    /// what was sent, for nothing else is touched: no file of the server, and no connection.
+    /// </summary>
+    /// <exception cref="IOException">The client sent too much or too little, or broke off.</exception>
+    /// <exception cref="InvalidDataException">The form breaks the rules of its kind, or a limit.</exception>
+    /// <exception cref="NotSupportedException">The form names a charset that is not taken.</exception>
+    private static async Task<IFormCollection> ReadForm(HttpRequest request)
+    {
+        var body = new MemoryStream();
+        request.HttpContext.Response.RegisterForDispose(body);
+        try
+        {
+            await request.Body.CopyToAsync(body, request.HttpContext.RequestAborted);
+        }
+        catch (OperationCanceledException brokenOff)
+        {
+            throw new IOException("The client broke off.", brokenOff);
+        }
+        body.Position = 0;
+        request.Body = body;
+        return await request.ReadFormAsync();
     }
 
     /// <summary>Comparing digests keeps even the length of the pass value to itself.</summary>

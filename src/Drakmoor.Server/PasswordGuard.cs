@@ -22,7 +22,7 @@ public sealed class PasswordGuard(TimeProvider clock)
     private readonly Dictionary<(int Id, IPAddress Sender), (int Count, DateTimeOffset ForgottenAt)> streaks = [];
 
     /// <summary>Per account, when it was tried in the last hour with passwords not known to be right.</summary>
-    private readonly Dictionary<int, List<DateTimeOffset>> tries = [];
+    private readonly Tally<int> tries = new(Hour);
 
     private DateTimeOffset nextSweep;
 
@@ -36,7 +36,7 @@ public sealed class PasswordGuard(TimeProvider clock)
         lock (turn)
         {
             streaks.Remove((account.Id, sender));
-            tries.GetValueOrDefault(account.Id)?.Remove(triedAt);
+            tries.Remove(account.Id, triedAt);
         }
         return true;
     }
@@ -49,12 +49,10 @@ public sealed class PasswordGuard(TimeProvider clock)
             Sweep(now);
             int inARow =
                 streaks.TryGetValue((id, sender), out var streak) && now < streak.ForgottenAt ? streak.Count : 0;
-            var lastHour = tries.TryGetValue(id, out var times) ? times : tries[id] = [];
-            lastHour.RemoveAll(time => time <= now - Hour);
-            if (inARow >= MostAttemptsInARow || lastHour.Count >= MostAttemptsAnHour)
+            if (inARow >= MostAttemptsInARow || tries.Count(id, now) >= MostAttemptsAnHour)
                 throw new BadHttpRequestException("Too many wrong passwords.", StatusCodes.Status429TooManyRequests);
             streaks[(id, sender)] = (inARow + 1, now + Pause);
-            lastHour.Add(now);
+            tries.Add(id, now);
             return now;
         }
     }
@@ -70,10 +68,6 @@ public sealed class PasswordGuard(TimeProvider clock)
             if (streak.ForgottenAt <= now)
                 streaks.Remove(key);
         }
-        foreach (var (id, times) in tries)
-        {
-            if (times.All(time => time <= now - Hour))
-                tries.Remove(id);
-        }
+        tries.Sweep(now);
     }
 }

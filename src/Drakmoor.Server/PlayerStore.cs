@@ -21,8 +21,9 @@ public sealed class PlayerStore : IDisposable
     private const int HighestId = 999_999_999;
     private const int RankingLength = 100;
 
-    // The id is a secret, so it is not the row's key: ties would be listed in its order.
-    private const string Schema = """
+    // The id is a secret, so it is not the row's key: ties would be listed in its order. The name's key is unique for
+    // new names, but two that were taken before there were keys may share one (see AddNameKeys).
+    private const string Table = """
         CREATE TABLE IF NOT EXISTS Players (
             Id INTEGER NOT NULL UNIQUE,
             Name TEXT NOT NULL UNIQUE,
@@ -34,11 +35,21 @@ public sealed class PlayerStore : IDisposable
             Medals INTEGER NOT NULL,
             IsLoadable INTEGER NOT NULL DEFAULT FALSE,
             Card TEXT NOT NULL,
-            Snapshot TEXT NOT NULL
-        );
+            Snapshot TEXT NOT NULL,
+            NameKey TEXT NOT NULL DEFAULT ''
+        )
+        """;
+
+    private const string Indexes = """
         CREATE INDEX IF NOT EXISTS ByClears ON Players (Clears DESC, Power DESC, Medals DESC);
         CREATE INDEX IF NOT EXISTS BySoloClears ON Players (SoloClears DESC, Power DESC, Medals DESC);
         CREATE INDEX IF NOT EXISTS ByDummyClears ON Players (DummyClears DESC, Power DESC, Medals DESC);
+        CREATE INDEX IF NOT EXISTS ByNameKey ON Players (NameKey);
+        """;
+
+    /// <summary>No other player's name has the key.</summary>
+    private const string KeyIsFree = """
+        NOT EXISTS (SELECT 1 FROM Players AS Other WHERE Other.NameKey = $10 AND Other.Id <> $11)
         """;
 
     private const string UploadColumns =
@@ -50,34 +61,42 @@ public sealed class PlayerStore : IDisposable
     public PlayerStore(string path)
     {
         database = new Database(path);
-        database.Change(Schema);
+        database.Change(Table);
+        AddNameKeys();
+        database.Change(Indexes);
     }
 
     /// <summary>
-    /// The new player's id; null if the name is taken. The snapshot lacks that id, so it cannot be loaded.
+    /// The new player's id; null if the name, or one that reads the same, is taken. The snapshot lacks that id, so
+    /// it cannot be loaded.
     /// </summary>
     public int? Add(Upload upload, string passwordHash)
     {
-        const string Insert = $"INSERT OR IGNORE INTO Players ({UploadColumns}, Id) VALUES ({UploadValues}, $10)";
-        while (CardOf(upload.Name) == null)
+        const string Insert = $"""
+            INSERT OR IGNORE INTO Players ({UploadColumns}, NameKey, Id) SELECT {UploadValues}, $10, $11
+            WHERE {KeyIsFree}
+            """;
+        string key = Names.KeyOf(upload.Name);
+        while (database.Value("SELECT 1 FROM Players WHERE NameKey = $1", key) == null)
         {
             int id = RandomNumberGenerator.GetInt32(1, HighestId + 1);
-            if (database.Change(Insert, [.. ValuesOf(upload, passwordHash), id]))
+            if (database.Change(Insert, [.. ValuesOf(upload, passwordHash), key, id]))
                 return id;
         }
         return null;
     }
 
     /// <summary>
-    /// False if the name is another player's, or the account's password has changed since it was read.
+    /// False if the name, or one that reads the same, is another player's, or the account's password has changed
+    /// since it was read. An account may keep the name it has, even if another reads the same.
     /// </summary>
     public bool Replace(Account account, Upload upload, string passwordHash) =>
         database.Change(
             $"""
-            UPDATE OR IGNORE Players SET ({UploadColumns}) = ({UploadValues}), IsLoadable = TRUE
-            WHERE Id = $10 AND PasswordHash = $11
+            UPDATE OR IGNORE Players SET ({UploadColumns}, NameKey) = ({UploadValues}, $10), IsLoadable = TRUE
+            WHERE Id = $11 AND PasswordHash = $12 AND (Name = $1 OR {KeyIsFree})
             """,
-            [.. ValuesOf(upload, passwordHash), account.Id, account.PasswordHash]
+            [.. ValuesOf(upload, passwordHash), Names.KeyOf(upload.Name), account.Id, account.PasswordHash]
         );
 
     /// <summary>Whether nobody has the id or the name any more.</summary>
@@ -148,6 +167,18 @@ public sealed class PlayerStore : IDisposable
             );
 
     public void Dispose() => database.Dispose();
+
+    /// <summary>
+    /// Gives every name its key, in a file from before there were keys. Names taken then that read the same all keep
+    /// their accounts, and hold their key against newcomers together.
+    /// </summary>
+    private void AddNameKeys()
+    {
+        if (database.Value("SELECT 1 FROM pragma_table_info('Players') WHERE name = 'NameKey'") == null)
+            database.Change("ALTER TABLE Players ADD COLUMN NameKey TEXT NOT NULL DEFAULT ''");
+        database.Define("name_key", Names.KeyOf);
+        database.Change("UPDATE Players SET NameKey = name_key(Name) WHERE NameKey = ''");
+    }
 
     private static object[] ValuesOf(Upload upload, string passwordHash)
     {

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Net;
 using Drakmoor.Server;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
 
-const int LargestBody = 1 << 20;
+// Numbers are written and read alike wherever the server runs.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var builder = WebApplication.CreateSlimBuilder(args);
 var settings = builder.Configuration;
@@ -11,10 +14,11 @@ string pass = settings["DRAKMOOR_PASS"] ?? "";
 string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome();
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.WebHost.ConfigureKestrel(kestrel =>
 {
-    kestrel.Limits.MaxRequestBodySize = LargestBody;
+    kestrel.Limits.MaxRequestBodySize = Gate.LargestBody;
     kestrel.ConfigureEndpointDefaults(listener =>
     {
         if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
@@ -24,7 +28,10 @@ builder.WebHost.ConfigureKestrel(kestrel =>
 
 try
 {
-    int requestsPerMinute = RequestsPerMinute(settings["DRAKMOOR_REQUESTS_PER_MINUTE"]);
+    if (!Names.CanCompare)
+        throw new IOException("names cannot be compared without ICU. Install it, and run without invariant mode.");
+    int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
+    int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
     builder.Services.AddRateLimiter(limits =>
     {
@@ -34,8 +41,13 @@ try
 
     Directory.CreateDirectory(home);
     using var players = new PlayerStore(Path.Combine(home, "server.db"));
-    var gate = new Gate(pass, new Scripts(players, new PasswordGuard(TimeProvider.System)));
+    var scripts = new Scripts(
+        players,
+        new PasswordGuard(TimeProvider.System),
+        new Newcomers(accountsPerDay, TimeProvider.System)
+    );
     var app = builder.Build();
+    var gate = new Gate(pass, scripts, app.Services.GetRequiredService<ILogger<Gate>>());
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));
@@ -59,10 +71,13 @@ static string UsualHome() =>
         "Drakmoor"
     );
 
-static int RequestsPerMinute(string? setting) =>
-    setting is null ? Senders.UsualRequestsPerMinute
-    : int.TryParse(setting, out int rate) && rate > 0 ? rate
-    : throw new IOException($"DRAKMOOR_REQUESTS_PER_MINUTE is \"{setting}\", not a whole number above 0.");
+int Count(string name, int usual) =>
+    settings[name] switch
+    {
+        null => usual,
+        var setting when int.TryParse(setting, out int count) && count > 0 => count,
+        var setting => throw new IOException($"{name} is \"{setting}\", not a whole number above 0."),
+    };
 
 static List<IPAddress> Proxies(string? setting) =>
     [

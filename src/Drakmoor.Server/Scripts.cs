@@ -1,7 +1,7 @@
 namespace Drakmoor.Server;
 
 /// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
-public sealed class Scripts(PlayerStore players, PasswordGuard guard)
+public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers newcomers)
 {
     /// <summary>The card of a player, which the game shows for a row of a ranking.</summary>
     public const string PlayerCard = "dsrGetSubPlayerData.php";
@@ -10,7 +10,6 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
     private const string Refused = "ERROR";
     private const string EndMark = "EOF";
     private const string RowEnd = "<BR>";
-    private const int LongestName = 32;
 
     public Func<Form, string>? Find(string script) =>
         script switch
@@ -26,18 +25,14 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
             _ => null,
         };
 
-    private static bool IsFitName(string name) =>
-        name is { Length: > 0 and <= LongestName }
-        && !name.Contains(',')
-        && !name.Contains(RowEnd)
-        && !name.Any(char.IsControl);
-
+    /// <summary>An address makes only so many accounts a day.</summary>
     private string Create(Form form)
     {
         var upload = Upload.From(form);
-        if (!IsFitName(upload.Name))
+        if (!Names.IsFit(upload.Name))
             return Refused;
-        return players.Add(upload, PasswordHash.Of(form["user_password"]))?.ToString() ?? Refused;
+        int? id = newcomers.Admit(form.Sender, () => players.Add(upload, PasswordHash.Of(form["user_password"])));
+        return id?.ToString() ?? Refused;
     }
 
     /// <summary>An account without a password takes the one it is sent. The name may change.</summary>
@@ -45,7 +40,7 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard)
     {
         var upload = Upload.From(form);
         string password = form["user_password"];
-        if (!IsFitName(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
+        if (!Names.IsFit(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
             return Refused;
         if (account.HasPassword && !guard.Admits(account, password, form.Sender))
             return Refused;

@@ -167,7 +167,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void AFieldDropsTheEditsThatItsRuleRefusesAndKeepsItsCaret()
+    public void AFieldDropsTheEditsThatItsRuleRefusesAndKeepsItsCaretButLetsAGivenTextBeDeleted()
     {
         var rule = (string text) => !text.Contains("ab") && !text.Contains(',');
         var field = Add(root, "field", new Rect(0, 0, 400, 40), new TextField(Plain, Plain) { Allows = rule });
@@ -178,8 +178,17 @@ public class WidgetTests
         host.Press(Key.Left);
         host.Press(Key.Backspace);
         host.Type("d");
-
         Assert.Equal("xacdb", field.Text);
+
+        // A text that it was given, and that its rule refuses, can only be deleted from.
+        field.Text = "ab,c";
+        host.Type("z");
+        Assert.Equal("ab,c", field.Text);
+        host.Press(Key.Backspace);
+        host.Press(Key.Backspace);
+        host.Press(Key.Backspace);
+        host.Type("x");
+        Assert.Equal("ax", field.Text);
     }
 
     private static T Add<T>(Widget? parent, string name, Rect rect, T widget)

@@ -71,6 +71,19 @@ public class GameAndServerTests
         string Read(string label, params string[] clicks) => stranger.Clicks(clicks).Player.TextOf(label);
     }
 
+    [Fact]
+    public void AVeteransUploadTakesUnderAThirdOfTheLargestBody()
+    {
+        var dos = Player.With(SaveKind.Late).DOS;
+        (dos.user_id, dos.user_name) = (999_999_999, new string('艦', Protocol.LongestName));
+        var snapshot = new CloudDataScript();
+        snapshot.dataSet();
+
+        using var form = new FormUrlEncodedContent(RequestFields.Upload(snapshot, "a password of some length"));
+
+        Assert.InRange(form.Headers.ContentLength!.Value, 50_000, Gate.LargestBody / 3);
+    }
+
     [Theory]
     [InlineData("500 Internal Server Error", 4, 0)]
     [InlineData("307 Temporary Redirect\r\nLocation: /elsewhere", 4, 0)]

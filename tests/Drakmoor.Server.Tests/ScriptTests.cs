@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static Drakmoor.Server.Tests.Caller;
 
 namespace Drakmoor.Server.Tests;
@@ -31,7 +32,7 @@ public sealed class ScriptTests : IDisposable
             Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("data", data)]));
         Assert.Equal("400", await Ask(Create, [.. Entry("Ash"), ("point", "1,2")]));
         // The server may hang up before the client has finished sending.
-        Assert.Matches("^(413|0)$", await Ask(Create, [.. Entry("Ash"), ("demo", new string('x', 1 << 20))]));
+        Assert.Matches("^(413|0)$", await Ask(Create, [.. Entry("Ash"), ("demo", new string('x', Gate.LargestBody))]));
 
         Assert.Equal("EOF,-/0", await Ranking(mode: 0));
     }
@@ -39,14 +40,76 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public async Task TheGameOffersToRegisterJustTheNamesThatTheServerTakes()
     {
-        string[] unfit = ["", "a,b", "a<BR>b", "a\nb", "a\u0085b", new('W', Protocol.LongestName + 1)];
-        string[] fit = [new('W', Protocol.LongestName), "艦長 <br> & <BR", "x'); --"];
+        string[] unfit =
+        [
+            "",
+            "a,b",
+            "a<BR>b",
+            "a\nb",
+            "a\u0085b",
+            new('W', Protocol.LongestName + 1),
+            " ",
+            "\u3000",
+            " Ash",
+            "Ash\u00A0",
+            "A\u200Bsh",
+            "\u202EAsh",
+            "Ash\u2066",
+            "\uFEFF",
+            "A\u00ADsh",
+        ];
+        string[] fit = [new('W', Protocol.LongestName), "艦長 <br> & <BR", "x'); --", "Twin\u3000A", "ｶﾝﾁｮｳ"];
         foreach (string name in unfit.Concat(fit))
         {
             bool isTaken = int.TryParse(await Ask(Create, Entry(name)), out _);
             Assert.True(isTaken == Protocol.IsFitName(name), $"They disagree on \"{name}\".");
+            Assert.True(isTaken == fit.Contains(name), $"Both are wrong on \"{name}\".");
         }
         Assert.Equal(fit.Length, await CountOfPlayers());
+    }
+
+    [Fact]
+    public async Task ANameThatReadsLikeAnotherIsTakenByNoOneElse()
+    {
+        string bravo = await Register("Bravo");
+        string[] alike =
+        [
+            "bravo",
+            "BRAVO",
+            "Bravo\u200B",
+            "Bravo ",
+            "\u202EBravo",
+            "\uFEFF",
+            " ",
+            "Ｂｒａｖｏ",
+            "ＢＲＡＶＯ",
+        ];
+        foreach (string name in alike)
+            Assert.True(await Ask(Create, Entry(name)) == "ERROR", $"\"{name}\" was taken.");
+        string other = await Register("Bravado");
+
+        Assert.Equal("ERROR", await Ask(Update, Entry("bravo", id: other)));
+        Assert.Equal("OK", await Ask(Update, Entry("BRAVO", id: bravo)));
+        Assert.Equal(["BRAVO", "Bravado"], Names(await Ranking(mode: 0)));
+    }
+
+    [Fact]
+    public async Task AFileFromBeforeLookAlikesWereRefusedKeepsEveryPlayerAndKeepsOutNewLookAlikes()
+    {
+        string[] kept = ["Bravo", "bravo", "Bravo\u200B", "Ash ", "Cy"];
+        using var old = new ServerProcess(home => WriteOldFile(Path.Combine(home, "server.db"), kept));
+        using var caller = new Caller(old);
+
+        Assert.Equal(["Ash ", "Bravo", "Bravo\u200B", "Cy", "bravo"], Names(await caller.Ranking(mode: 0)));
+        Assert.Equal("OK", await caller.Update("2", "bravo"));
+        Assert.Equal("ERROR", await caller.Update("5", "BRAVO"));
+        foreach (string name in (string[])["BRAVO", "ash", "cY"])
+            Assert.Equal("ERROR", await caller.Ask(Create, Entry(name)));
+        Assert.Matches("^[0-9]+$", await caller.Ask(Create, Entry("Dee")));
+        Assert.Equal("OK", await caller.Update("4", "ASH"));
+
+        old.KillAndRestart();
+        Assert.Equal(["ASH", "Bravo", "Bravo\u200B", "Cy", "Dee", "bravo"], Names(await caller.Ranking(mode: 0)));
     }
 
     [Fact]
@@ -156,6 +219,53 @@ public sealed class ScriptTests : IDisposable
 
         Assert.Contains("Set DRAKMOOR_PASS", await exposed.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>
+    /// A file as the server kept it before names had keys, holding players of these names with ids 1, 2 and so on,
+    /// the first with the most clears.
+    /// </summary>
+    private static void WriteOldFile(string path, string[] names)
+    {
+        using var file = new SqliteConnection($"Data Source={path};Pooling=False");
+        file.Open();
+        using var create = new SqliteCommand(
+            """
+            CREATE TABLE Players (
+                Id INTEGER NOT NULL UNIQUE,
+                Name TEXT NOT NULL UNIQUE,
+                PasswordHash TEXT NOT NULL,
+                Clears INTEGER NOT NULL,
+                SoloClears INTEGER NOT NULL,
+                DummyClears INTEGER NOT NULL,
+                Power INTEGER NOT NULL,
+                Medals INTEGER NOT NULL,
+                IsLoadable INTEGER NOT NULL DEFAULT FALSE,
+                Card TEXT NOT NULL,
+                Snapshot TEXT NOT NULL
+            );
+            CREATE INDEX ByClears ON Players (Clears DESC, Power DESC, Medals DESC);
+            """,
+            file
+        );
+        create.ExecuteNonQuery();
+        foreach (var (index, name) in names.Index())
+        {
+            using var insert = new SqliteCommand(
+                "INSERT INTO Players VALUES ($id, $name, '', $clears, 0, 0, 0, 0, FALSE, $card, '{}')",
+                file
+            );
+            int clears = names.Length - index;
+            insert.Parameters.AddWithValue("$id", index + 1);
+            insert.Parameters.AddWithValue("$name", name);
+            insert.Parameters.AddWithValue("$clears", clears);
+            insert.Parameters.AddWithValue("$card", $"{clears},0,0,0,0,{name}");
+            insert.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>The names in a ranking, in their order: those who tie come in no order of their own.</summary>
+    private static string[] Names(string ranking) =>
+        [.. PlayerRow.AllIn(ranking).Select(row => row[PlayerField.Name]).Order(StringComparer.Ordinal)];
 
     private Task<string> Register(string name, string password = "") => own.Register(name, password);
 

@@ -1,17 +1,22 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Drakmoor.Server.Tests;
 
 /// <summary>
-/// The real server in a process of its own, with an empty folder and a free port on 127.0.0.1. Each has its own
-/// limits, which start afresh with it.
+/// The real server in a process of its own, with a folder of its own, empty unless prepared, and a free port on
+/// 127.0.0.1. Each has its own limits, which start afresh with it.
 /// </summary>
 public sealed class ServerProcess : IDisposable
 {
     public const string Pass = "test pass";
 
-    /// <summary>For tests that send far more requests than a player would.</summary>
-    public static readonly (string, string) Unlimited = ("DRAKMOOR_REQUESTS_PER_MINUTE", "1000000");
+    /// <summary>For tests that send far more requests, and make far more accounts, than a player would.</summary>
+    public static readonly (string, string)[] Unlimited =
+    [
+        ("DRAKMOOR_REQUESTS_PER_MINUTE", "1000000"),
+        ("DRAKMOOR_ACCOUNTS_PER_DAY", "1000000"),
+    ];
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -20,14 +25,23 @@ public sealed class ServerProcess : IDisposable
 
     /// <param name="settings">Settings of the server besides its folder and pass value.</param>
     public ServerProcess(params (string Name, string Value)[] settings)
+        : this(_ => { }, settings) { }
+
+    /// <param name="prepare">Is given the folder before the server starts.</param>
+    /// <param name="settings">Settings of the server besides its folder and pass value.</param>
+    public ServerProcess(Action<string> prepare, params (string Name, string Value)[] settings)
     {
         this.settings = settings;
+        prepare(Home);
         Start();
     }
 
     public string Home { get; } = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
 
     public string Address { get; private set; } = "";
+
+    /// <summary>What the server has written to its output so far, line by line.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
 
     public static Process Launch(string home, string pass, string urls, params (string Name, string Value)[] settings)
     {
@@ -61,7 +75,10 @@ public sealed class ServerProcess : IDisposable
         process = Launch(Home, Pass, "http://127.0.0.1:0", settings);
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(Announcement) is [_, var url])
+            if (line.Data is not { } text)
+                return;
+            Log.Enqueue(text);
+            if (text.Split(Announcement) is [_, var url])
                 address.TrySetResult($"{url}/php/");
         };
         process.BeginOutputReadLine();

@@ -76,6 +76,28 @@ public class StrangerTests
     }
 
     [Fact]
+    public async Task AnAddressMakesTenAccountsADayYetUpdatesThemAsOftenAsItLikes()
+    {
+        using var server = new ServerProcess();
+        using var neighbour = new Caller(server, from: "127.0.0.3");
+        await neighbour.Register("Ash");
+        using var crowd = new Caller(server, from: "127.0.0.2");
+
+        // A name that is taken makes no account, and so takes none of the address's places.
+        Assert.Equal("ERROR", await crowd.Ask(CommonData.server_user_create, Caller.Entry("Ash")));
+        List<string> replies = [];
+        for (int newcomer = 0; newcomer < 30; newcomer++)
+            replies.Add(await crowd.Ask(CommonData.server_user_create, Caller.Entry($"Newcomer {newcomer}")));
+
+        Assert.All(replies[..Newcomers.UsualPerDay], reply => Assert.Matches("^[0-9]+$", reply));
+        Assert.All(replies[Newcomers.UsualPerDay..], reply => Assert.Equal("429", reply));
+        Assert.Equal("OK", await crowd.Update(replies[0], "Newcomer 0"));
+        Assert.Equal("OK", await crowd.Update(replies[9], "Renamed"));
+        Assert.Matches("^[0-9]+$", await neighbour.Ask(CommonData.server_user_create, Caller.Entry("Bo")));
+        Assert.EndsWith($"EOF,-/{Newcomers.UsualPerDay + 2}", await neighbour.Ranking(mode: 0));
+    }
+
+    [Fact]
     public async Task OnlyANamedProxyMaySayWhoItSpeaksFor()
     {
         using var server = new ServerProcess(("DRAKMOOR_PROXIES", "127.0.0.9"));

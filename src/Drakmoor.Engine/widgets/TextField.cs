@@ -22,7 +22,8 @@ public sealed class TextField(Face normal, Face focused) : Control
     public int MaxLength { get; set; } = 32;
 
     /// <summary>
-    /// The texts that the field may come to hold by typing and deleting; an edit that leads elsewhere is dropped.
+    /// The texts that the field may come to hold by typing and deleting; an edit that leads elsewhere is dropped. A
+    /// text that the field was given and may not hold can still be deleted from, to make way for one it may.
     /// </summary>
     public Func<string, bool> Allows { get; set; } = _ => true;
 
@@ -98,7 +99,7 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     private void Accept(string edited, int movedCaret)
     {
-        if (Allows(edited))
+        if (Allows(edited) || edited.Length < text.Length && !Allows(text))
             (text, caret) = (edited, movedCaret);
     }
 

@@ -76,6 +76,19 @@ public class CloudLoadTests : CloudTest
         Assert.Equal(2, Sent.Count);
     }
 
+    [Fact]
+    public void ACloudSaveUnderANameFromBeforeLookAlikesWereRefusedIsStillRestored()
+    {
+        const string Kept = "GEOFF\u200B ";
+        var json = JsonNode.Parse(Geoff)!;
+        json["user_name"] = Kept;
+
+        Fetch(json.ToJsonString()).Clicks("LoadYesButton", "LoadYesButton").Hears("OK");
+
+        AssertSays(CloudMessage.Overwritten);
+        Assert.Equal(Kept, Loaded(0).user_name);
+    }
+
     [Theory]
     [InlineData("user_id", "-1")]
     [InlineData("user_name", "\"\"")]

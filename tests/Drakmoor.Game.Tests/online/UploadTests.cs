@@ -45,6 +45,10 @@ public class UploadTests : CloudTest
     [InlineData("a,b", "", CloudMessage.UnfitName)]
     [InlineData("a<BR>b", "tulip", CloudMessage.UnfitName)]
     [InlineData("A name from before names were kept short", "tulip", CloudMessage.UnfitName)]
+    [InlineData(" ", "tulip", CloudMessage.UnfitName)]
+    [InlineData("Ash ", "tulip", CloudMessage.UnfitName)]
+    [InlineData("\u202EAsh", "tulip", CloudMessage.UnfitName)]
+    [InlineData("A\u200Bsh", "", CloudMessage.UnfitName)]
     [InlineData("Ash", "a,bc", CloudMessage.ShortPassword)]
     [InlineData("Ash", "a,bcd", CloudMessage.UnfitPassword)]
     public void AnUnfitNameOrPasswordIsNotSent(string name, string password, CloudMessage complaint)

@@ -23,15 +23,20 @@ public abstract class OptionsScreen(int greetingRow, int idleRow) : SettingsScre
         base.NextComment();
     }
 
+    /// <summary>
+    /// A name that would not be registered is refused here, so that no upload is turned down for it. A kept name
+    /// that is refused now stays until another is given.
+    /// </summary>
     public void setName()
     {
-        if (NameField.Text == "")
+        string name = Protocol.NameFrom(NameField.Text);
+        if (!Protocol.IsFitName(name))
         {
             NameField.Text = DOS.user_name;
             dispComment(NameRefusedRow);
             return;
         }
-        DOS.user_name = NameField.Text;
+        DOS.user_name = NameField.Text = name;
         DOS.Save();
         dispComment(RenamedRow);
     }

@@ -95,14 +95,17 @@ public sealed class PrologueScript : ScreenComponent
         NameField.Focus();
     }
 
+    /// <summary>A name that would not be registered is asked for again, so that no upload is turned down for it.</summary>
     private void AcceptName()
     {
         DOS.isFirst = true;
-        if (NameField.Text == "")
+        string name = Protocol.NameFrom(NameField.Text);
+        if (!Protocol.IsFitName(name))
         {
             AskForName(NameMissing);
             return;
         }
+        DOS.user_name = NameField.Text = name;
         Enter(Step.Choosing);
         setComment(AskAim);
     }

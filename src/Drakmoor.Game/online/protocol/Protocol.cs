@@ -11,16 +11,25 @@ public static class Protocol
     public const int LongestName = 32;
 
     /// <summary>
-    /// What the server registers as a name. It must not be able to break up the row that it travels in.
+    /// What the server registers as a name: one that a row can carry, without blanks at either end, and without a
+    /// format character, such as a zero-width space or a bidirectional control, which would let it pass for another.
     /// </summary>
-    public static bool IsFitName(string name) => name != "" && MayBecomeName(name);
+    public static bool IsFitName(string name) => CanCarryName(name) && name == NameFrom(name) && !name.Any(IsFormat);
 
-    /// <summary>Whether a name entry may hold the text: a fit name, or nothing while one is being typed.</summary>
-    public static bool MayBecomeName(string text) =>
-        text.Length <= LongestName
-        && !text.Contains(FieldSeparator)
-        && !text.Contains(RowSeparator)
-        && !text.Any(char.IsControl);
+    /// <summary>
+    /// A name that cannot break up the row that it travels in: what the server took before it turned look-alikes
+    /// away, and so what a kept save or a cloud save may still hold.
+    /// </summary>
+    public static bool CanCarryName(string name) => name != "" && !Breaks(name);
+
+    /// <summary>
+    /// Whether a name entry may hold the text: a fit name, or one on its way there, which may be empty or have blanks
+    /// at its ends.
+    /// </summary>
+    public static bool MayBecomeName(string text) => !Breaks(text) && !text.Any(IsFormat);
+
+    /// <summary>The name that a name entry takes from what was typed; empty if it was all blank.</summary>
+    public static string NameFrom(string typed) => typed.Trim();
 
     /// <summary>The server understood the request and turned it down.</summary>
     public static bool IsRefusal(string reply) =>
@@ -38,4 +47,13 @@ public static class Protocol
     /// </summary>
     public static string? OwnRankIn(string reply) =>
         RowsOf(reply).FirstOrDefault(row => row[0] == EndMark)?.ElementAtOrDefault(1);
+
+    private static bool Breaks(string text) =>
+        text.Length > LongestName
+        || text.Contains(FieldSeparator)
+        || text.Contains(RowSeparator)
+        || text.Any(char.IsControl);
+
+    private static bool IsFormat(char character) =>
+        char.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
 }

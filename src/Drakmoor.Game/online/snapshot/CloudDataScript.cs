@@ -34,7 +34,7 @@ public sealed partial class CloudDataScript
     /// <summary>Whether the record names an account and everything in it can be put into a game state.</summary>
     public bool CanBeRestored()
     {
-        if (user_id < 0 || !Protocol.IsFitName(user_name) || !float.IsFinite(bonus_defeat2))
+        if (user_id < 0 || !Protocol.CanCarryName(user_name) || !float.IsFinite(bonus_defeat2))
             return false;
         try
         {
