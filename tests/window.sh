@@ -4,6 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 game=artifacts/bin/Drakmoor.Desktop/release/Drakmoor.Desktop
+title='Drakmoor Story R\.P\.G\.'
 pilot=artifacts/bin/Drakmoor.Pilot/release/Drakmoor.Pilot
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
@@ -69,10 +70,12 @@ play() {
   done <"$work/steps"
 }
 
-# launch: starts the game, and waits for its window.
+# launch: starts the game, and waits for its window. The game's process first makes a window that is never shown and
+# soon goes, as a stand-in while the graphics start: the one to wait for is shown, and bears the game's name.
 launch() {
   "$game" 2>/dev/null &
-  window=$(xdotool search --sync --pid $! | head -n 1)
+  window=$(timeout 60 xdotool search --sync --onlyvisible --pid $! --name "^$title\$" | head -n 1) || true
+  [ -n "$window" ] || fail "no window came"
 }
 
 is_at() {

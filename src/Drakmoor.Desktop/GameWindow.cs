@@ -44,9 +44,7 @@ public sealed class GameWindow : Xna.Game
             placement = WindowPlacement.Read(keptIn, Sdl.Displays());
         Activated += (_, _) => played.Platform.Device.ReportPause(false);
         Deactivated += (_, _) => played.Platform.Device.ReportPause(true);
-        using (
-            relay = new InputRelay(world, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height))
-        )
+        using (relay = new InputRelay(world, () => Window.ClientBounds))
         {
             try
             {

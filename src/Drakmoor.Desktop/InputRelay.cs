@@ -30,15 +30,17 @@ internal sealed unsafe class InputRelay : IDisposable
     };
 
     private readonly World world;
-    private readonly Func<Letterbox> letterbox;
+    private readonly Func<Xna.Rectangle> window;
     private readonly Sdl.EventWatch watch;
+    private readonly InputMethodBox box = new();
     private TextField? typingInto;
     private bool fullScreenAsked;
 
-    public InputRelay(World world, Func<Letterbox> letterbox)
+    /// <param name="window">The window's drawing area, on the desktop.</param>
+    public InputRelay(World world, Func<Xna.Rectangle> window)
     {
         this.world = world;
-        this.letterbox = letterbox;
+        this.window = window;
         watch = Relay;
         Sdl.SDL_AddEventWatch(watch, 0);
         Sdl.SDL_StopTextInput();
@@ -56,18 +58,26 @@ internal sealed unsafe class InputRelay : IDisposable
         Wheel,
     }
 
-    /// <summary>Switches the input method on beside the focused field, and off when there is none.</summary>
+    /// <summary>
+    /// Switches the input method on beside the focused field, and off when there is none. Called once a frame, it keeps
+    /// the input method's box on the field however the window changes.
+    /// </summary>
     public void FollowFocus()
     {
-        if (world.Ui.Focused == typingInto)
-            return;
-        typingInto = world.Ui.Focused;
-        world.Input.Composition = "";
-        Sdl.SDL_StopTextInput();
+        bool focusMoved = world.Ui.Focused != typingInto;
+        if (focusMoved)
+        {
+            typingInto = world.Ui.Focused;
+            world.Input.Composition = "";
+            Sdl.SDL_StopTextInput();
+            box.Forget();
+        }
         if (typingInto == null)
             return;
-        Sdl.SDL_SetTextInputRect(letterbox().ToPixels(typingInto.Bounds));
-        Sdl.SDL_StartTextInput();
+        if (box.Follow(typingInto.Bounds, window()) is { } pixels)
+            Sdl.SDL_SetTextInputRect(pixels);
+        if (focusMoved)
+            Sdl.SDL_StartTextInput();
     }
 
     /// <summary>Whether the player has pressed F11 or Alt+Enter since the last call.</summary>
@@ -80,6 +90,12 @@ internal sealed unsafe class InputRelay : IDisposable
 
     public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
 
+    private Letterbox CurrentLetterbox()
+    {
+        var bounds = window();
+        return new Letterbox(bounds.Width, bounds.Height);
+    }
+
     private int Relay(nint context, byte* bytes)
     {
         var input = world.Input;
@@ -87,10 +103,10 @@ internal sealed unsafe class InputRelay : IDisposable
         switch (raw.Kind)
         {
             case EventKind.PointerMove:
-                input.ReportMove(letterbox().ToScreen(raw.X, raw.Y));
+                input.ReportMove(CurrentLetterbox().ToScreen(raw.X, raw.Y));
                 break;
             case EventKind.ButtonDown or EventKind.ButtonUp when raw.Button == LeftButton:
-                input.ReportButton(letterbox().ToScreen(raw.X, raw.Y), raw.Kind == EventKind.ButtonDown);
+                input.ReportButton(CurrentLetterbox().ToScreen(raw.X, raw.Y), raw.Kind == EventKind.ButtonDown);
                 break;
             case EventKind.Wheel:
                 input.ReportWheel(raw.Notches);

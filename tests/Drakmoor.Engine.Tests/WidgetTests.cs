@@ -167,6 +167,26 @@ public class WidgetTests
     }
 
     [Fact]
+    public void WhatIsTypedReachesTheFieldThatHadFocusThoughAClickComesInTheSameFrame()
+    {
+        var first = Add(root, "first", new Rect(0, 0, 400, 40), new TextField(Plain, Plain));
+        Add(first, "Text", first.Bounds, new Label(Style));
+        var second = Add(root, "second", new Rect(0, 100, 400, 40), new TextField(Plain, Plain));
+        Add(second, "Text", second.Bounds, new Label(Style));
+        var input = host.World.Input;
+        host.Click(first);
+
+        // All of it comes while one long frame is drawn.
+        input.ReportText("Wren");
+        input.ReportButton(second.Bounds.Centre, isDown: true);
+        input.ReportButton(second.Bounds.Centre, isDown: false);
+        input.ReportText("Kel");
+        host.Step(4);
+
+        Assert.Equal(("Wren", "Kel"), (first.Text, second.Text));
+    }
+
+    [Fact]
     public void AFieldDropsTheEditsThatItsRuleRefusesAndKeepsItsCaretButLetsAGivenTextBeDeleted()
     {
         var rule = (string text) => !text.Contains("ab") && !text.Contains(',');

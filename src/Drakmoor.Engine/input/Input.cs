@@ -21,10 +21,10 @@ public readonly record struct Keystroke(string? Text, Key? Key);
 /// <summary>The pointer and the keyboard as of this frame. A host reports events; the next frame takes them in.</summary>
 public sealed class Input
 {
-    private readonly Queue<(Vector2 Position, bool? IsDown)> pointerEvents = new();
+    /// <summary>The pointer's moves and button changes and the keystrokes, in the order they came.</summary>
+    private readonly Queue<(Vector2 Position, bool? IsDown, Keystroke? Stroke)> reported = new();
     private readonly HashSet<Key> heldKeys = [];
-    private List<Keystroke> reportedStrokes = [];
-    private List<Keystroke> strokes = [];
+    private readonly List<Keystroke> strokes = [];
     private float reportedWheel;
 
     internal Input() { }
@@ -51,13 +51,13 @@ public sealed class Input
 
     public bool IsDown(Key key) => heldKeys.Contains(key);
 
-    public void ReportMove(Vector2 position) => pointerEvents.Enqueue((position, null));
+    public void ReportMove(Vector2 position) => reported.Enqueue((position, null, null));
 
-    public void ReportButton(Vector2 position, bool isDown) => pointerEvents.Enqueue((position, isDown));
+    public void ReportButton(Vector2 position, bool isDown) => reported.Enqueue((position, isDown, null));
 
     public void ReportWheel(float notches) => reportedWheel += notches;
 
-    public void ReportText(string text) => reportedStrokes.Add(new Keystroke(text, null));
+    public void ReportText(string text) => reported.Enqueue((default, null, new Keystroke(text, null)));
 
     public void ReportKey(Key key, bool isDown)
     {
@@ -67,23 +67,32 @@ public sealed class Input
             return;
         }
         heldKeys.Add(key);
-        reportedStrokes.Add(new Keystroke(null, key));
+        reported.Enqueue((default, null, new Keystroke(null, key)));
     }
 
     internal void BeginFrame()
     {
         (Wheel, reportedWheel) = (reportedWheel, 0);
-        (strokes, reportedStrokes) = (reportedStrokes, strokes);
-        reportedStrokes.Clear();
+        strokes.Clear();
 
-        // One change of the button a frame, so that even the shortest click is seen held.
+        // One change of the button a frame, so that even the shortest click is seen held. Keys typed before a change
+        // come a frame ahead of it, and those typed after it a frame later, so that a click that moves the focus
+        // takes nothing from the field that was typed into, nor gives it what was meant for the next.
         WasPressed = WasReleased = false;
-        while (!WasPressed && !WasReleased && pointerEvents.TryDequeue(out var reported))
+        while (!WasPressed && !WasReleased && reported.TryPeek(out var next))
         {
-            Pointer = reported.Position;
-            WasPressed = reported.IsDown == true && !IsHeld;
-            WasReleased = reported.IsDown == false && IsHeld;
-            IsHeld = reported.IsDown ?? IsHeld;
+            if (next.Stroke is { } stroke)
+                strokes.Add(stroke);
+            else if (strokes.Count > 0 && next.IsDown is { } isDown && isDown != IsHeld)
+                break;
+            else
+            {
+                Pointer = next.Position;
+                WasPressed = next.IsDown == true && !IsHeld;
+                WasReleased = next.IsDown == false && IsHeld;
+                IsHeld = next.IsDown ?? IsHeld;
+            }
+            reported.Dequeue();
         }
     }
 

@@ -2,6 +2,8 @@ namespace Drakmoor.Game.Tests;
 
 public class HitTests : BattleTest
 {
+    private static int Rammer => Foe(row => BattleData.Profiles.Find(row.BehaviourType)?.Rams == true);
+
     [Theory]
     [InlineData(50, 30, 20, 100, 0, 40, 0)]
     [InlineData(50, 30, 100, 100, 20, 100, 0)]
@@ -187,17 +189,48 @@ public class HitTests : BattleTest
         Assert.NotNull(enemy.spaceship.shot1);
     }
 
-    [Fact]
-    public void Two_rammers_at_once_halve_the_population_once()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Every_rammer_that_gets_through_halves_the_population(bool oneAfterAnother, bool afterTheClear)
     {
         Dos.population = 1001;
-        int asteroid = Foe(row => BattleData.Profiles.Find(row.BehaviourType)?.Rams == true);
-        Field.AddEnemy(asteroid, Flagship.Position);
-        Field.AddEnemy(asteroid, Flagship.Position);
+        Flagship.stage_clear = afterTheClear;
+        Field.AddEnemy(Rammer, Flagship.Position);
+        if (oneAfterAnother)
+        {
+            FindContacts();
+            Assert.Equal((500, !afterTheClear), (Dos.population, Dos.game_over));
+        }
+        Field.AddEnemy(Rammer, Flagship.Position);
 
         FindContacts();
 
-        Assert.Equal((500, true, 0), (Dos.population, Dos.game_over, Battlefield.Enemies.Count));
+        Assert.Equal((250, !afterTheClear), (Dos.population, Dos.game_over));
+        Assert.Equal((0, 2), (Battlefield.Enemies.Count, Stage.enemy_defeat));
+        Assert.True(Flagship.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rammer_already_gone_strikes_nothing_while_it_lingers_to_the_end_of_the_frame(bool leftTheField)
+    {
+        Dos.population = 1001;
+        // At double speed every frame holds a physics step, so the contact comes before the rammer is removed.
+        Field.World.Clock.TimeScale = 2;
+        var rammer = Field.AddEnemy(Rammer, Flagship.Position);
+        if (leftTheField)
+            rammer.LeaveField();
+        else
+            rammer.playerEnd();
+
+        Field.Step();
+
+        Assert.Equal((1001, false), (Dos.population, Dos.game_over));
+        Assert.False(rammer.IsAlive());
     }
 
     [Fact]

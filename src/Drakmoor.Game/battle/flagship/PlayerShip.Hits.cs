@@ -3,8 +3,6 @@ namespace Drakmoor.Game;
 // What hurts it, and its end.
 public sealed partial class PlayerShip
 {
-    private bool wasRammed;
-
     /// <summary>A battle won is not lost again: the flagship cannot sink, nor the Earth be struck.</summary>
     private bool HasWon => stage_clear || SCS?.IsWon == true;
 
@@ -47,6 +45,8 @@ public sealed partial class PlayerShip
     protected override void Touch(Collider other)
     {
         other.Owner.Find<ItemBoxScript>()?.HandTo(this);
+        // A rammer already on its way out (shot down, burnt out, or struck once already) lingers until the frame
+        // ends, and may still touch the flagship in a later physics step of that frame: it reaches nothing.
         if (other.Layer == BattleLayers.Rammer && other.Owner.Find<EnemyShip>() is { PLAYER_END: false } rammer)
             BeRammed(rammer);
     }
@@ -116,15 +116,12 @@ public sealed partial class PlayerShip
         DOS.isDEBUG ? 1 : Math.Max(seconds - 2 * getSubShipType(shipType), 1);
 
     /// <summary>
-    /// An enemy that gets past the flagship reaches the Earth, and half its people die. That loses the battle, unless
-    /// the area is already won: a clear stands.
+    /// An enemy that gets past the flagship reaches the Earth, and half its people die; each one that gets through
+    /// halves them again. That loses the battle, unless the area is already won: a clear stands.
     /// </summary>
     private void BeRammed(EnemyShip rammer)
     {
         rammer.playerEnd();
-        if (wasRammed)
-            return;
-        wasRammed = true;
         if (!HasWon)
             DOS.game_over = true;
         DOS.population = (int)(float)(DOS.population / 2);
