@@ -14,13 +14,13 @@ internal sealed class Probe(List<string> diary) : Component, IUpdatable
         OnStep?.Invoke();
     }
 
-    protected override void Start() => Note("start");
+    protected internal override void Start() => Note("start");
 
     protected override void Destroyed() => Note("destroyed");
 
-    protected override void ContactEntered(Collider other) => Note($"meets {other.Owner.Name}");
+    protected internal override void ContactEntered(Collider other) => Note($"meets {other.Owner.Name}");
 
-    protected override void ContactExited(Collider other) => Note($"leaves {other.Owner.Name}");
+    protected internal override void ContactExited(Collider other) => Note($"leaves {other.Owner.Name}");
 
     private void Note(string what) => diary.Add($"{Owner.Name} {what}");
 }

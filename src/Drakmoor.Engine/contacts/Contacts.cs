@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Drakmoor.Engine;
 
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
@@ -8,7 +5,7 @@ public sealed class Contacts
 {
     private readonly Roster<Collider> colliders = new();
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
-    private readonly Dictionary<ulong, Contact> touching = [];
+    private readonly TouchingPairs touching = new();
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
     private readonly List<int> near = [];
@@ -36,7 +33,7 @@ public sealed class Contacts
             body.Move(seconds);
         MeasureColliders();
         FindContacts();
-        DropParted();
+        touching.DropUnseen(step, exited);
         Deliver(entered, isEntry: true);
         Deliver(exited, isEntry: false);
     }
@@ -86,8 +83,6 @@ public sealed class Contacts
 
     private void Test(in Footprint first, in Footprint second)
     {
-        Collider a = first.Collider;
-        Collider b = second.Collider;
         bool overlapsNow =
             first.LiesWithin(second.Shape)
             || second.LiesWithin(first.Shape)
@@ -95,32 +90,15 @@ public sealed class Contacts
         if (!overlapsNow && !PassedThrough(first, second))
             return;
 
-        ulong key = KeyOf(a, b);
-        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(touching, key);
-        if (Unsafe.IsNullRef(ref known))
-            entered.Add(touching[key] = new Contact(a, a.Life, b, b.Life) { LastSeen = step });
-        else if (overlapsNow)
-            known.LastSeen = step;
+        ref int lastSeen = ref touching.LastSeen(first, second, out bool isNew);
+        if (isNew)
+            entered.Add(new Contact(first.Collider, first.Life, second.Collider, second.Life));
+        if (isNew || overlapsNow)
+            lastSeen = step;
     }
 
     private static bool PassedThrough(in Footprint a, in Footprint b) =>
-        (a.Collider.Swept || b.Collider.Swept)
-        && Overlap.Touch(a.Shape, b.Shape, a.Collider.Owner.LastMove - b.Collider.Owner.LastMove);
-
-    /// <summary>Multiplying by an odd number keeps keys distinct while it spreads their hash codes.</summary>
-    private static ulong KeyOf(Collider a, Collider b) =>
-        ((ulong)Math.Min(a.Life, b.Life) << 32 | Math.Max(a.Life, b.Life)) * 0x9E3779B97F4A7C15;
-
-    private void DropParted()
-    {
-        foreach (var (key, contact) in touching)
-        {
-            if (contact.LastSeen == step)
-                continue;
-            touching.Remove(key);
-            exited.Add(contact);
-        }
-    }
+        (a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.LastMove - b.LastMove);
 
     private static void Deliver(List<Contact> contacts, bool isEntry)
     {
@@ -149,10 +127,5 @@ public sealed class Contacts
             }
             catch (Exception failure) when (component.World.Survives(failure)) { }
         }
-    }
-
-    private record struct Contact(Collider A, uint LifeA, Collider B, uint LifeB)
-    {
-        public int LastSeen { get; set; }
     }
 }

@@ -10,11 +10,19 @@ internal readonly struct Footprint
     public readonly Vector2 Min;
     public readonly Vector2 Max;
 
+    /// <summary>Copied from the collider and its object, so that testing a pair reads no more than the two footprints.</summary>
+    public readonly Vector2 LastMove;
+    public readonly uint Life;
+    public readonly bool Swept;
+
     public Footprint(Collider collider)
     {
         Collider = collider;
         Shape = collider.Measure();
-        Vector2 before = Shape.Centre - collider.Owner.LastMove;
+        LastMove = collider.Owner.LastMove;
+        Life = collider.Life;
+        Swept = collider.Swept;
+        Vector2 before = Shape.Centre - LastMove;
         Vector2 extent = Shape.Extent;
         Min = Vector2.MinNative(Shape.Centre, before) - extent;
         Max = Vector2.MaxNative(Shape.Centre, before) + extent;
@@ -26,25 +34,33 @@ internal readonly struct Footprint
         && Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
         && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
 
-    public bool IsNear(in Footprint other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    public bool IsNear(in Footprint other) => IsNear(other.Min, other.Max);
+
+    public bool IsNear(Vector2 min, Vector2 max) =>
+        Min.X <= max.X && min.X <= Max.X && Min.Y <= max.Y && min.Y <= Max.Y;
 }
 
-/// <summary>The broad phase: one layer's footprints, filed on a grid that wraps round so that the world needs no edge.</summary>
+/// <summary>
+/// The broad phase: one layer's footprints, filed on a grid that wraps round so that the world needs no edge. The
+/// cells are made about as large as the layer's footprints on average: much smaller, and a query walks many cells
+/// that each list the same footprints; much larger, and each cell lists footprints that lie far from the query.
+/// </summary>
 internal sealed class LayerGrid
 {
     private const int Side = 128;
-    private const float CellsPerUnit = 2;
     private const int WidestFiled = 12;
     private const int FewestWorthFiling = 8;
+    private const float SmallestCell = 0.25f;
+    private const float LargestCell = 4;
 
     private readonly List<Footprint> footprints = [];
     private readonly List<int> unfiled = [];
-    private readonly List<(int Footprint, int Cell, int Next)> entries = [];
+    private readonly List<Entry> entries = [];
 
     /// <summary>Per cell, one more than the index of its first entry; 0 for an empty cell.</summary>
     private int[]? firstEntry;
     private bool isFiled;
+    private float cellsPerUnit = 1;
 
     public int Count => footprints.Count;
 
@@ -67,6 +83,8 @@ internal sealed class LayerGrid
     {
         near.Clear();
         var all = Footprints;
+        if (all.Length >= FewestWorthFiling && !isFiled)
+            FileAll();
         if (all.Length < FewestWorthFiling || IsTooWide(query))
         {
             for (int index = 0; index < all.Length; index++)
@@ -77,27 +95,27 @@ internal sealed class LayerGrid
             return;
         }
 
-        if (!isFiled)
-            FileAll();
         foreach (int index in unfiled)
         {
             if (query.IsNear(all[index]))
                 near.Add(index);
         }
         var filed = CollectionsMarshal.AsSpan(entries);
-        for (int y = CellOf(query.Min.Y), top = CellOf(query.Max.Y); y <= top; y++)
-        for (int x = CellOf(query.Min.X), right = CellOf(query.Max.X); x <= right; x++)
+        var (left, bottom) = (CellOf(query.Min.X), CellOf(query.Min.Y));
+        for (int y = bottom, top = CellOf(query.Max.Y); y <= top; y++)
+        for (int x = left, right = CellOf(query.Max.X); x <= right; x++)
         {
             for (int next = firstEntry![Slot(x, y)]; next != 0; )
             {
-                (int index, _, next) = filed[next - 1];
-                ref readonly var other = ref all[index];
-                if (!query.IsNear(other))
-                    continue;
+                ref readonly var entry = ref filed[next - 1];
+                next = entry.Next;
                 // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
-                var corner = Vector2.MaxNative(query.Min, other.Min);
-                if (CellOf(corner.X) == x && CellOf(corner.Y) == y)
-                    near.Add(index);
+                if (
+                    query.IsNear(entry.Min, entry.Max)
+                    && Math.Max(left, entry.Left) == x
+                    && Math.Max(bottom, entry.Bottom) == y
+                )
+                    near.Add(entry.Footprint);
             }
         }
     }
@@ -107,6 +125,7 @@ internal sealed class LayerGrid
         isFiled = true;
         firstEntry ??= new int[Side * Side];
         var all = Footprints;
+        cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
@@ -115,22 +134,51 @@ internal sealed class LayerGrid
                 unfiled.Add(index);
                 continue;
             }
-            for (int y = CellOf(footprint.Min.Y), top = CellOf(footprint.Max.Y); y <= top; y++)
-            for (int x = CellOf(footprint.Min.X), right = CellOf(footprint.Max.X); x <= right; x++)
+            var (left, bottom) = (CellOf(footprint.Min.X), CellOf(footprint.Min.Y));
+            for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
+            for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
             {
                 int cell = Slot(x, y);
-                entries.Add((index, cell, firstEntry[cell]));
+                entries.Add(new Entry(footprint.Min, footprint.Max, index, left, bottom, cell, firstEntry[cell]));
                 firstEntry[cell] = entries.Count;
             }
         }
     }
 
+    /// <summary>The mean of the footprints' longer sides, leaving out any too large or too far to be a number.</summary>
+    private static float TypicalSize(ReadOnlySpan<Footprint> all)
+    {
+        float sum = 0;
+        int counted = 0;
+        foreach (ref readonly var footprint in all)
+        {
+            var size = footprint.Max - footprint.Min;
+            float longer = Math.Max(size.X, size.Y);
+            if (longer <= LargestCell * WidestFiled && footprint.Min.LengthSquared() <= 1e12f)
+                (sum, counted) = (sum + longer, counted + 1);
+        }
+        return counted == 0 ? LargestCell : sum / counted;
+    }
+
     /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
-    private static bool IsTooWide(in Footprint footprint) =>
-        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(WidestFiled / CellsPerUnit))
+    private bool IsTooWide(in Footprint footprint) =>
+        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(WidestFiled / cellsPerUnit))
         || footprint.Min.LengthSquared() > 1e12f;
 
-    private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate * CellsPerUnit);
+    private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+
+    /// <param name="Left">The cell column of the footprint's low corner.</param>
+    /// <param name="Bottom">The cell row of the footprint's low corner.</param>
+    /// <param name="Next">One more than the index of the cell's next entry; 0 for its last.</param>
+    private readonly record struct Entry(
+        Vector2 Min,
+        Vector2 Max,
+        int Footprint,
+        int Left,
+        int Bottom,
+        int Cell,
+        int Next
+    );
 }

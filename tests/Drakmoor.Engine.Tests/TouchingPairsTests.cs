@@ -1,0 +1,59 @@
+namespace Drakmoor.Engine.Tests;
+
+public class TouchingPairsTests
+{
+    /// <summary>
+    /// Meets random pairs, old and new, for many steps, beside a plain dictionary of the same pairs. The table starts
+    /// small and grows, and its runs often wrap round its end, where taking a pair out is easiest to get wrong.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5, 8)]
+    [InlineData(2, 6, 12)]
+    [InlineData(3, 14, 30)]
+    [InlineData(4, 60, 400)]
+    [InlineData(5, 60, 1500)]
+    public void APairIsKnownUntilAStepPassesWithoutIt(int seed, int colliders, int mostMeetingsAStep)
+    {
+        _ = new HeadlessHost();
+        var footprints = Enumerable
+            .Range(0, colliders)
+            .Select(number => new Footprint(new SceneObject($"{number}").Add(new CircleCollider())))
+            .ToArray();
+        var numberOf = footprints.Select((footprint, number) => (footprint.Collider, number)).ToDictionary();
+        var random = new Random(seed);
+        var table = new TouchingPairs();
+        Dictionary<(int, int), int> lastSeen = [];
+
+        for (int step = 1; step <= 5000; step++)
+        {
+            for (int meeting = random.Next(mostMeetingsAStep); meeting > 0; meeting--)
+            {
+                var (a, b) = (random.Next(colliders), random.Next(colliders));
+                if (a == b)
+                    continue;
+                var pair = (Math.Min(a, b), Math.Max(a, b));
+                ref int seen = ref table.LastSeen(footprints[a], footprints[b], out bool isNew);
+                Assert.Equal(!lastSeen.ContainsKey(pair), isNew);
+                Assert.Equal(isNew ? 0 : lastSeen[pair], seen);
+                seen = lastSeen[pair] = step;
+            }
+
+            List<Contact> parted = [];
+            table.DropUnseen(step, parted);
+            var unseen = lastSeen.Where(entry => entry.Value != step).Select(entry => entry.Key).ToList();
+            unseen.ForEach(pair => lastSeen.Remove(pair));
+
+            Assert.All(
+                parted,
+                contact => Assert.True(contact.A.Life == contact.LifeA && contact.B.Life == contact.LifeB)
+            );
+            Assert.Equal(
+                unseen.Order(),
+                parted.Select(contact => (numberOf[contact.A], numberOf[contact.B])).Select(Ordered).Order()
+            );
+            Assert.Equal(lastSeen.Count, table.Count);
+        }
+
+        static (int, int) Ordered((int A, int B) pair) => (Math.Min(pair.A, pair.B), Math.Max(pair.A, pair.B));
+    }
+}
