@@ -248,7 +248,7 @@ public class HitTests : BattleTest
 
         Assert.False(Flagship.mainButton() || Flagship.runShipButton() || Flagship.autoButton(0));
         Flagship.setStopSubship(Group.First);
-        Assert.NotEqual(Formation.Hold, consort.move_set);
+        Assert.Equal(Formation.Hold, consort.move_set);
         Hit(enemy, 5000);
         Hit(Target(), 5000);
         Field.Wait(5);

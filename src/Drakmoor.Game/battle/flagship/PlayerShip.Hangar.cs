@@ -30,8 +30,6 @@ public sealed partial class PlayerShip
     /// <summary>Switches launching on, or off with a recall, and says how it stands.</summary>
     public bool subshipButton()
     {
-        if (IsLost)
-            return sub_ship_r;
         if (subship_no >= 0)
         {
             sub_ship_r = !sub_ship_r;
