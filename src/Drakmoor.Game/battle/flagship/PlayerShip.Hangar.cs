@@ -56,7 +56,11 @@ public sealed partial class PlayerShip
     public void subShipOut()
     {
         sub_ship_time = sub_ship_out_time;
-        if (!sub_ship_r || !HasCraftAboard)
+        if (!sub_ship_r)
+            return;
+        // The craft leave along the muzzle, so it is turned to the mark first.
+        GetAim();
+        if (!HasCraftAboard)
             return;
         spaceship.playerSubShipOut(subship_no, SCS?.speed_per ?? 0);
         current_sub_ship_out++;
