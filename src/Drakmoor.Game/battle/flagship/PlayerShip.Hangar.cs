@@ -58,7 +58,7 @@ public sealed partial class PlayerShip
         sub_ship_time = sub_ship_out_time;
         if (!sub_ship_r)
             return;
-        // The craft leave along the muzzle, so it is turned to the mark first.
+        // As before a volley, the muzzle turns to the mark, whether or not a craft is left to go.
         GetAim();
         if (!HasCraftAboard)
             return;
