@@ -16,6 +16,9 @@ public sealed class Contacts
 
     public ContactLayers Layers { get; } = new();
 
+    /// <summary>The steps taken since launch: a count that tells whether contacts have been looked for since a moment.</summary>
+    public int Steps => step;
+
     internal Roster<Body> Bodies { get; } = new();
 
     internal uint Add(Collider collider)

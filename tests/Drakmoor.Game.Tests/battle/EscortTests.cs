@@ -143,6 +143,26 @@ public class EscortTests : BattleTest
         Assert.Equal((0, complement - 1), (Flagship.current_sub_ship_out, Flagship.current_sub_ship_have));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_launch_turns_the_flagships_muzzle_to_the_crosshair_first(bool launching, int launched)
+    {
+        Begin(dos =>
+        {
+            dos.ship_no = Design(ship => ship is { ShipType: ShipType.Carrier, CraftCount: >= 1 });
+            dos.subship_no = ShipId.PrototypeFighter;
+        });
+        var aim = FunctionScript.getAIM()!;
+        aim.Position = Flagship.Position + new Vector2(0, 3);
+        (Flagship.shot_transform.Rotation, Flagship.sub_ship_r) = (0, launching);
+
+        Flagship.subShipOut();
+
+        Assert.Equal(launching ? Angle.Of(aim.Position - Flagship.Position) : 0, Flagship.shot_transform.Rotation);
+        Assert.Equal(launched, Flagship.current_sub_ship_out);
+    }
+
     [Fact]
     public void Escorts_of_a_decoy_earn_more_points()
     {

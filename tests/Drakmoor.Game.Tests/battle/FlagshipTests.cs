@@ -148,8 +148,35 @@ public class FlagshipTests : BattleTest
 
         Dos.command_up = false;
         Field.Tap(Field.World.Camera!.WorldToScreen(clicked.Position));
+        Assert.NotSame(clicked, Flagship.TargetEnemy);
+        // Released before contacts were looked for, the click still counts as held when they are.
+        Field.World.Clock.FixedStep = 0.03f;
+        FindContacts();
         Assert.Same(clicked, Flagship.TargetEnemy);
         Assert.False(aim.isTouch);
+    }
+
+    [Theory]
+    [InlineData(false, "touched")]
+    [InlineData(true, "target")]
+    public void A_press_picks_an_enemy_only_as_the_crosshair_comes_to_touch_it(bool restsOnIt, string picked)
+    {
+        var (touched, target) = (Target(at: new Vector2(3, 2)), Target(at: new Vector2(3, -2)));
+        Flagship.autoButton(0);
+        var aim = FunctionScript.getAIM()!;
+        (aim.bottomPos, aim.topPos) = (1, 719);
+        if (restsOnIt)
+        {
+            aim.Position = touched.Position;
+            FindContacts();
+        }
+        Flagship.removeTargetAll();
+        Flagship.setTargetting(target);
+
+        Field.Tap(Field.World.Camera!.WorldToScreen(touched.Position + new Vector2(0.05f, 0)));
+        FindContacts();
+
+        Assert.Same(picked == "touched" ? touched : target, Flagship.TargetEnemy);
     }
 
     [Fact]

@@ -248,11 +248,48 @@ public class HitTests : BattleTest
 
         Assert.False(Flagship.mainButton() || Flagship.runShipButton() || Flagship.autoButton(0));
         Flagship.setStopSubship(Group.First);
-        Assert.NotEqual(Formation.Hold, consort.move_set);
+        Assert.Equal(Formation.Hold, consort.move_set);
         Hit(enemy, 5000);
         Hit(Target(), 5000);
         Field.Wait(5);
         Assert.Equal(2, Stage.enemy_defeat);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_hit_on_a_flagship_without_armor_sounds_its_blast_but_it_sinks_once(bool afterTheClear)
+    {
+        Pin(Flagship, armor: 1).stage_clear = afterTheClear;
+        var sound = SoundManagerScript.Instance!;
+        var blast = sound.SE[SoundManagerScript.GetShipExplosionSeIndex(Flagship.huge)];
+        Hang(Bullet, WeaponData.EnemyShotMode, Flagship.Position);
+        Hang(Bullet, WeaponData.EnemyShotMode, Flagship.Position);
+
+        Hit(Flagship, 50);
+
+        Assert.Equal(3, sound.SEsources.Count(source => source.IsPlaying && source.Clip == blast));
+        Assert.Equal((!afterTheClear, afterTheClear), (Dos.game_over, Flagship.IsAlive()));
+        Assert.Equal(
+            afterTheClear ? 0 : 1,
+            Stage.comment_list.Count(line => line == NameData.BATTLE_COMMENT[LogLine.AbandonShip])
+        );
+    }
+
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1)]
+    public void A_fire_on_the_flagship_is_reported_out_even_when_its_last_second_sinks_it(int armor)
+    {
+        Pin(Flagship, armor: armor).anti_heat = -1;
+        Flagship.heatAttack(100);
+        Flagship.heat_time = 1;
+
+        Field.Wait(1.1f);
+
+        Assert.Equal((armor > 1, 0f), (Flagship.IsAlive(), Flagship.heat_time));
+        Assert.Equal(NameData.BATTLE_COMMENT[LogLine.FireOut], Stage.comment_list[^1]);
+        Assert.Equal([NameData.BATTLE_COMMENT2[AiLine.Group][AiLine.FireOut]], Stage.comment_list2);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed partial class EnemyShip
     /// <summary>The player has touched it: under automatic targeting it becomes the whole fleet's target.</summary>
     public void PickByTouch()
     {
-        if (playerShip is not { isAutoMode: true, PLAYER_END: false })
+        if (playerShip is not { isAutoMode: true })
             return;
         playerShip.removeTargetAll();
         playerShip.setTargetting(this);

@@ -61,7 +61,7 @@ public sealed partial class EnemyShip
             PickByTouch();
     }
 
-    protected override void Succumb(bool toHit) => playerEnd();
+    protected override void Succumb() => playerEnd();
 
     /// <summary>The larger the blast, the likelier and richer the box.</summary>
     private void ShedResource(int blastSize)

@@ -81,7 +81,7 @@ public sealed partial class PlayerSubShipScript
             other.Owner.Find<ItemBoxScript>()?.HandTo(playerShip);
     }
 
-    protected override void Succumb(bool toHit) => playerEnd(mode: 0);
+    protected override void Succumb() => playerEnd(mode: 0);
 
     /// <summary>A craft is free to be launched again; a consort is out of this battle but stays in the fleet.</summary>
     protected override void ReportLeaving()

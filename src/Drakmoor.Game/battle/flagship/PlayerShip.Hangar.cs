@@ -30,8 +30,6 @@ public sealed partial class PlayerShip
     /// <summary>Switches launching on, or off with a recall, and says how it stands.</summary>
     public bool subshipButton()
     {
-        if (IsLost)
-            return sub_ship_r;
         if (subship_no >= 0)
         {
             sub_ship_r = !sub_ship_r;
@@ -58,7 +56,11 @@ public sealed partial class PlayerShip
     public void subShipOut()
     {
         sub_ship_time = sub_ship_out_time;
-        if (!sub_ship_r || !HasCraftAboard)
+        if (!sub_ship_r)
+            return;
+        // As before a volley, the muzzle turns to the mark, whether or not a craft is left to go.
+        GetAim();
+        if (!HasCraftAboard)
             return;
         spaceship.playerSubShipOut(subship_no, SCS?.speed_per ?? 0);
         current_sub_ship_out++;

@@ -3,6 +3,9 @@ namespace Drakmoor.Game;
 // What hurts it, and its end.
 public sealed partial class PlayerShip
 {
+    /// <summary>The percentage of its armor that the developers' flagship gets back when it would sink.</summary>
+    private const int DeveloperRefill = 9999;
+
     /// <summary>A battle won is not lost again: the flagship cannot sink, nor the Earth be struck.</summary>
     private bool HasWon => stage_clear || SCS?.IsWon == true;
 
@@ -12,6 +15,10 @@ public sealed partial class PlayerShip
             weapon.IsOn = false;
     }
 
+    /// <summary>
+    /// Sinks it, unless the battle is won. It sinks once: contacts in the moments before it is gone still run its end,
+    /// but a second blast and a second call to abandon ship would report a loss that did not happen.
+    /// </summary>
     public void playerEnd()
     {
         if (HasWon || IsLost)
@@ -51,16 +58,22 @@ public sealed partial class PlayerShip
             BeRammed(rammer);
     }
 
-    protected override void Succumb(bool toHit)
+    /// <summary>A burn that ends it makes no sound of its own.</summary>
+    protected override void Succumb()
     {
-        if (DOS.isDEBUG)
-        {
-            armorPlus(9999);
+        RefillForDevelopers();
+        if (armor <= 0)
+            playerEnd();
+    }
+
+    /// <summary>With no guard: every contact that finds it without armor sounds the blast, even once the area is won.</summary>
+    protected override void CheckEnd()
+    {
+        RefillForDevelopers();
+        if (armor > 0)
             return;
-        }
+        PlayDeathSound();
         playerEnd();
-        if (toHit && IsLost)
-            PlayDeathSound();
     }
 
     protected override void CatchFire()
@@ -79,10 +92,11 @@ public sealed partial class PlayerShip
             weapon.WasOn = weapon.IsOn;
     }
 
+    /// <summary>The fire is reported out when it burns out, even if its last second sank the ship.</summary>
     protected override void BurnOneSecond()
     {
         base.BurnOneSecond();
-        if (IsBurning || IsLost)
+        if (IsBurning)
             return;
         SCS?.dispComment(LogLine.FireOut);
         SCS?.Remark(AiLine.FireOut);
@@ -109,6 +123,13 @@ public sealed partial class PlayerShip
         string duration = $"{NameData.BATTLE_COMMENT[LogLine.Duration]}{seconds:G7}{Fragment.CloseParenthesis}";
         SCS?.dispComment(logLine, afterSt: duration);
         SCS?.Remark(aiLine);
+    }
+
+    /// <summary>The developers' flagship cannot sink.</summary>
+    private void RefillForDevelopers()
+    {
+        if (DOS.isDEBUG && armor <= 0)
+            armorPlus(DeveloperRefill);
     }
 
     /// <summary>Each escort of the type that deals with it takes two seconds off.</summary>

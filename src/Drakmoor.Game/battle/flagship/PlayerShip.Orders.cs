@@ -1,6 +1,7 @@
 namespace Drakmoor.Game;
 
-// The orders that it relays to the escorts. A "mode" here is a Group.
+// The orders that it relays to the escorts. A "mode" here is a Group. They still go out once the flagship is lost,
+// so that what the player set in its last moments is kept for the next battle.
 public sealed partial class PlayerShip
 {
     /// <summary>In <see cref="setMove"/>: its own steering rather than a group's formation.</summary>
@@ -31,7 +32,7 @@ public sealed partial class PlayerShip
     /// <summary>Steps a group on to the next formation that the Earth has opened, or itself to the next move.</summary>
     public void setMove(int mode)
     {
-        if (mode == OwnMoveMode && !IsLost)
+        if (mode == OwnMoveMode)
             move_set_own = (move_set_own + 1) % OwnMove.Count;
         if (!Commands(mode))
             return;
@@ -99,7 +100,7 @@ public sealed partial class PlayerShip
         }
     }
 
-    private bool Commands(int group) => !IsLost && Group.Escorts.Contains(group);
+    private static bool Commands(int group) => Group.Escorts.Contains(group);
 
     private void Form(int group, int formation, int aiLine)
     {
@@ -108,7 +109,6 @@ public sealed partial class PlayerShip
             DOS.FormationOf(group) = FormationOf(group) = formation;
             Order(group, escort => escort.moveSet(formation));
         }
-        if (!IsLost)
-            SCS?.Remark(aiLine);
+        SCS?.Remark(aiLine);
     }
 }

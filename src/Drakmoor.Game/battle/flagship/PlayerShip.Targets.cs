@@ -65,7 +65,7 @@ public sealed partial class PlayerShip
 
     public void setTargetting(EnemyShip? targetENEMYShip)
     {
-        if (IsLost || !targetENEMYShip.IsAlive())
+        if (!targetENEMYShip.IsAlive())
             return;
         targetShip = targetENEMYShip.spaceship;
         targetENEMYShip.setTargeted(SpaceShip.FlagshipMarker);

@@ -18,8 +18,7 @@ public abstract partial class Warship
             TakeBlast(blast);
         else
             Touch(other);
-        if (armor <= 0 && !PLAYER_END)
-            Succumb(toHit: true);
+        CheckEnd();
     }
 
     /// <summary>The roll that a shot makes against evasion. It misses when the evasion is higher.</summary>
@@ -37,7 +36,14 @@ public abstract partial class Warship
     protected abstract void Touch(Collider other);
 
     /// <summary>Its armor has run out, to a hit or else to fire.</summary>
-    protected abstract void Succumb(bool toHit);
+    protected abstract void Succumb();
+
+    /// <summary>After every contact: a ship left without armor meets its end, once.</summary>
+    protected virtual void CheckEnd()
+    {
+        if (armor <= 0 && !PLAYER_END)
+            Succumb();
+    }
 
     protected virtual int ShockChanceOf(Shot1 shot) => shot.electro_power;
 

@@ -42,7 +42,7 @@ public abstract partial class Warship
     {
         armor = Math.Max(armor - Math.Max(BattleMath.Floor(ArmorBurntPerSecond * FullArmor), 1), 0);
         if (armor == 0 && !PLAYER_END)
-            Succumb(toHit: false);
+            Succumb();
     }
 
     protected void TickBurnAndShock()

@@ -35,8 +35,8 @@ public sealed class BattleCommandScript : ScreenComponent
 
     private GameSceneScript Hud => World.Get<GameSceneScript>();
 
-    /// <summary>Once the flagship is lost, no order gets through.</summary>
-    private PlayerShip? Relay => playerShip.IsLost ? null : playerShip;
+    /// <summary>Once the flagship is lost its own orders no longer get through; those to the groups still do.</summary>
+    private PlayerShip? Relay => playerShip.IsLost && unit == Group.Flagship ? null : playerShip;
 
     public static void BtnStateColorChange(Button button, bool on) => GameSceneScript.BtnStateColorChange(button, on);
 
