@@ -16,7 +16,7 @@ public static partial class UiText
     public static string AreaCleared => Text();
     public static string Retreat => Text();
     public static string LockView => Text();
-    public static string AllStop => Text();
+    public static string Stop => Text();
     public static string SoloMode => Text();
     public static string BattleSpeed => Text();
     public static string WeaponsOffHint => Text();
