@@ -38,7 +38,6 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         DOS.gold -= (int)MathF.Ceiling(DOS.gold / 10f);
         DOS.rank_level = DOS.max_rank_level;
         ShowGold();
-        ShowOpponent();
         ShowChallenge();
     }
 
