@@ -5,7 +5,6 @@ public static partial class UiText
 {
     public static string Launch => Text();
     public static string ReadyToLaunch => Text();
-    public static string ResumeSortie => Text();
     public static string BattleOptions => Text();
     public static string AreaOnAlert => Text();
     public static string AreaRecords => Text();

@@ -192,6 +192,8 @@ public class SortieScreenTests : StageTest
 
         Assert.Equal(("", true), (Player.TextOf("GameSWErrorText"), Player.IsShown("GameSWButton")));
         Assert.Equal(Grade.Normal, Dos.enemy_level);
+        // A reduced briefing: neither a title nor a picture of the area.
+        Assert.False(Player.IsShown("Title") || Player.IsShown("GameSWImage"));
         Player.Clicks("BackButton").Expect("GameMap");
         Assert.Equal((stage, 3), (Dos.warp_stage, Dos.warp_enemy_level));
     }

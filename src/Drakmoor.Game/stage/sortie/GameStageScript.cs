@@ -51,6 +51,7 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         GrantAreaFlagship();
 
         ShowBriefing();
+        Image("GameSImage").Picture = Pictures.Areas[area_data.Picture];
         ShowGold();
         ShowFact("Num", NameData.STAGE_START4, $"{area_data.StageCount}");
         ShowChallenge();
