@@ -2,7 +2,7 @@ namespace Drakmoor.Game;
 
 /// <summary>The layout that the two sortie screens share: the area at the left, the fleet and the choices at the right.</summary>
 /// <param name="isResume">
-/// The resume screen's: its facts carry their captions in their own labels, and the area has no picture.
+/// The resume screen's: each fact's caption leads its value in the same label, and the area has no picture.
 /// </param>
 internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool isResume)
 {
