@@ -5,7 +5,6 @@ public static partial class UiText
 {
     public static string Launch => Text();
     public static string ReadyToLaunch => Text();
-    public static string ResumeSortie => Text();
     public static string BattleOptions => Text();
     public static string AreaOnAlert => Text();
     public static string AreaRecords => Text();
@@ -16,7 +15,7 @@ public static partial class UiText
     public static string AreaCleared => Text();
     public static string Retreat => Text();
     public static string LockView => Text();
-    public static string AllStop => Text();
+    public static string Stop => Text();
     public static string SoloMode => Text();
     public static string BattleSpeed => Text();
     public static string WeaponsOffHint => Text();

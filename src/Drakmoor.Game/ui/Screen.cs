@@ -34,6 +34,13 @@ public static class Screen
         bool purse = true
     )
     {
+        var free = root.AddHeaderBar(back, help, purse);
+        return root.AddLabel(title, free.SkipLeft(8).TakeLeft(576), Styles.Title);
+    }
+
+    /// <summary>The top strip without a title. Returns the room that is left in it.</summary>
+    public static Rect AddHeaderBar(this SceneObject root, Action? back, Action? help = null, bool purse = true)
+    {
         root.AddPanel("HeaderPanel", Frame.Header);
         var free = Frame.Header.Inset(Frame.Gap);
         if (back != null)
@@ -48,7 +55,7 @@ public static class Screen
         }
         if (purse)
             Purse.AddTo(root, free.TakeRight(Purse.Width).Inset(8, 0));
-        return root.AddLabel(title, free.SkipLeft(8).TakeLeft(576), Styles.Title);
+        return free;
     }
 
     /// <summary>"CommentLine" with its label "Comment" and, if there is more to hear, the button "NextComment".</summary>

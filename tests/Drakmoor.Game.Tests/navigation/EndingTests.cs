@@ -3,24 +3,44 @@ namespace Drakmoor.Game.Tests;
 public class EndingTests : ResultTest
 {
     [Theory]
-    [InlineData(Ending.First, "Ending1", false, 10)]
-    [InlineData(Ending.Second, "Ending2", true, 2)]
-    public void AnAreaEndingGivesWayToTheResultsWhateverTheBattleSpeed(
+    [InlineData(Ending.First, "Ending1", false, 1, 10)]
+    [InlineData(Ending.First, "Ending1", false, 2, 5)]
+    [InlineData(Ending.Second, "Ending2", true, 1, 2)]
+    [InlineData(Ending.Second, "Ending2", true, 2, 1)]
+    public void AnAreaEndingGivesWayToTheResultsInGameTimeAtTheSpeedItWasReachedAt(
         int ending,
         string title,
         bool isLap,
-        int seconds
+        float speed,
+        float seconds
     )
     {
         SampleRuns.Short(Dos, Area.SolarFortress);
-        (Dos.ending_id, Dos.isAutoRestart, Player.World.Clock.TimeScale) = (ending, isLap, 2);
+        (Dos.ending_id, Dos.isAutoRestart, Player.World.Clock.TimeScale) = (ending, isLap, speed);
 
         Player.Open("Ending1").Wait(seconds - 0.2f);
 
-        Assert.Equal([title, "UC：1Y/1M/1D," + NameData.ENDING_COMMENT[ending - 2][0]], Texts("ProlTitle", "Comment"));
+        Assert.Equal(
+            (string[])[title, "UC：1Y/1M/1D," + NameData.ENDING_COMMENT[ending - 2][0]],
+            Texts("ProlTitle", "Comment")
+        );
+        Assert.Equal(speed, Player.World.Clock.TimeScale);
         Assert.Equal(ending == Ending.First, Player.IsShown("Ending1Image5"));
         Player.Expect("StageClear", withinSeconds: 0.4f);
         Assert.Equal(125, Saved().distance);
+    }
+
+    [Theory]
+    [InlineData(Ending.EdgeOfSpacetime)]
+    [InlineData(Ending.BrightFate)]
+    [InlineData(Ending.DarkFate)]
+    public void TheQuestionAndTheFatesNeverGiveWayByThemselves(int ending)
+    {
+        Dos.ending_id = ending;
+
+        Player.Open("Ending1").Wait(15);
+
+        Assert.Equal("Ending1", Player.Scene);
     }
 
     [Fact]

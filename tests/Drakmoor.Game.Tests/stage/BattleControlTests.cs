@@ -98,7 +98,7 @@ public class BattleControlTests : StageTest
     }
 
     [Fact]
-    public void SimpleOrdersCycleWithoutTheOverlayAndStopHoldsEveryGroup()
+    public void SimpleOrdersCycleWithoutTheOverlayAndStopHoldsTheFirstGroupWithOneWord()
     {
         Dos.setting_list[Option.SimpleEscortOrders] = Dos.setting_list[Option.SimpleFlagshipOrders] = 1;
         (Dos.setting_list[Option.KeepFormations], Dos.b_move_set) = (1, Formation.WeaveBehind);
@@ -107,8 +107,14 @@ public class BattleControlTests : StageTest
         Player.Clicks("CButtonB", "AButton");
         Assert.Equal(("GameScene", "formations/1", "LAST"), (Player.Scene, Icon("CButtonB"), Player.TextOf("AButton")));
 
+        int said = Run.LinesSaid;
         Player.Clicks("StopButton");
-        Assert.All(Group.Escorts, group => Assert.Equal(Formation.Hold, Flagship.FormationOf(group)));
+        Assert.Equal((Formation.Hold, 1), (Flagship.FormationOf(Group.First), Flagship.FormationOf(Group.Second)));
+        Assert.Equal(
+            (said + 1, NameData.BATTLE_COMMENT2[AiLine.Group][AiLine.AllStop] + "\n"),
+            (Run.LinesSaid, Player.TextOf("Comment2"))
+        );
+        Assert.Equal("formations/1", Icon("CButtonB"));
     }
 
     [Fact]
@@ -123,9 +129,11 @@ public class BattleControlTests : StageTest
         Pull(new Vector2(-240, 0));
         Assert.Equal(2, Camera.Position.X, tolerance: 0.05f);
 
+        var offColour = CaptionColour("OwnCameraButton");
         Player.Clicks("OwnCameraButton");
         Pull(new Vector2(-240, 0));
         Assert.Equal(Flagship.Position, Camera.Position);
+        Assert.Equal(("ON", offColour), (Player.TextOf("OwnCameraButton"), CaptionColour("OwnCameraButton")));
     }
 
     [Fact]
@@ -180,6 +188,8 @@ public class BattleControlTests : StageTest
     }
 
     private Color Tint(string button) => ((Button)Player.Widget(button)).Tint;
+
+    private Color CaptionColour(string button) => Player.Widget(button).Owner.FindInTree<Label>()!.Color;
 
     private string? Icon(string button) => ((Image)Player.Widget($"{button}/Icon")).Picture?.Name;
 

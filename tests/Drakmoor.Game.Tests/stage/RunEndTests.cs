@@ -229,6 +229,23 @@ public class RunEndTests : StageTest
         Player.Expect("StageClear");
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(Grade.Count)]
+    public void AClearAtAGradeTheGameDoesNotKnowPaysNothingAndFindsAChipAtOnePercent(int grade)
+    {
+        Dos.enemy_level = grade;
+        LaunchAtLastStage(Area.Mars);
+        BeatBoss();
+
+        Assert.True(Dos.stage_clear);
+        Assert.Equal(0, Dos.clear_resource_num);
+        Assert.All(Enumerable.Range(0, Grade.Count), known => Assert.Equal(0, ClearsOf(Area.Mars, known)));
+        // A firing range's own chance is 0 at every known grade; it wants 999 from the clears and the chance.
+        var range = new ClearRewards(Dos, StageData.Area(Area.FiringRange), Flagship);
+        Assert.Equal((false, true), (range.FindChip(997, kills: 0), range.FindChip(998, kills: 0)));
+    }
+
     [Fact]
     public void AboutOneClearInTenFindsMetalByLuck()
     {

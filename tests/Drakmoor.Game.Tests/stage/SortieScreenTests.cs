@@ -44,16 +44,18 @@ public class SortieScreenTests : StageTest
     }
 
     [Fact]
-    public void BuyingBackTheBestRankCostsATenthAndShowsItsOpponent()
+    public void BuyingBackTheBestRankCostsATenthAndLeavesTheOpponentsLineAsItWas()
     {
         (Dos.rank_level, Dos.max_rank_level, Dos.gold) = (12, 30, 15);
         Brief(Area.Arena);
         Assert.Equal("12 [MAX Rank:30]", Player.TextOf("GameSEnemyLev"));
+        string opponent = Player.TextOf("GameSEnemy");
+        Assert.DoesNotContain(EnemyData.Enemy(BattleRankDataScript.Opponent(30).EnemyId).Name, opponent);
 
         Player.Clicks("RankMaxButton");
 
         Assert.Equal(("Gold:13", "30 [MAX Rank:30]"), (Player.TextOf("GameSGold"), Player.TextOf("GameSEnemyLev")));
-        Assert.Equal(EnemyData.Enemy(BattleRankDataScript.Opponent(30).EnemyId).Name, Player.TextOf("GameSEnemy"));
+        Assert.Equal((30, opponent), (Dos.rank_level, Player.TextOf("GameSEnemy")));
         Assert.False(Player.IsShown("RankMaxButton"));
     }
 
@@ -163,6 +165,20 @@ public class SortieScreenTests : StageTest
         Assert.Equal("207%", Player.TextOf("ADST3"));
     }
 
+    [Theory]
+    [InlineData(25, 15)]
+    [InlineData(4, 0)]
+    [InlineData(0, 0)]
+    [InlineData(-3, -3)]
+    public void LoweringAnAlertLevelStopsAtNoughtAndLeavesOneBelowIt(int level, int left)
+    {
+        (Dos.dev_area_list[Area.Mars], Dos.isDEBUG) = ($"0,0,0,{level},0,0,0,0,0", true);
+
+        Brief(Area.Mars).Clicks("EL2Button", "BaiButton", "ADST2Minus");
+
+        Assert.Equal($"0,0,0,{left},0,0,0,0,0", Dos.dev_area_list[Area.Mars]);
+    }
+
     [Fact]
     public void TheResumeScreenLetsByAFleetThatTheLastRuleStopsAndLeavesTheResumePointAlone()
     {
@@ -176,6 +192,8 @@ public class SortieScreenTests : StageTest
 
         Assert.Equal(("", true), (Player.TextOf("GameSWErrorText"), Player.IsShown("GameSWButton")));
         Assert.Equal(Grade.Normal, Dos.enemy_level);
+        // A reduced briefing: neither a title nor a picture of the area.
+        Assert.False(Player.IsShown("Title") || Player.IsShown("GameSWImage"));
         Player.Clicks("BackButton").Expect("GameMap");
         Assert.Equal((stage, 3), (Dos.warp_stage, Dos.warp_enemy_level));
     }

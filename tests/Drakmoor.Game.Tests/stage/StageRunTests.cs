@@ -72,24 +72,27 @@ public class StageRunTests : StageTest
 
         Assert.True(Player.WaitUntil(() => Run.boss_out, seconds: bossDistance + 3));
         Assert.Equal("WARNING", Player.TextOf("BossAlert"));
-        Assert.Equal([true, false, true, false, true, false, true, false, false], Blinks(9));
+        Assert.Equal([true, false, true, false, true, false, true, false, false], Blinks(9, every: 0.6f));
         Assert.Equal($"Distance:{bossDistance + 1}", Player.TextOf("TextDistance"));
 
         BeatBoss();
         Assert.Equal("STAGE:" + StageData.Stage(1).Name, Player.TextOf("TextStage"));
         Assert.Equal((false, 1, 0.1f), (Run.boss_out, Dos.stage_clear_count, Dos.bonus_defeat2));
-        Assert.Equal([true, true, true, true, false], Blinks(5));
+        Assert.Equal([true, true, true, true, false], Blinks(5, every: 0.6f));
+    }
 
-        bool[] Blinks(int count) =>
-            [
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(blink =>
-                    {
-                        Player.Wait(blink == 0 ? 0.15f : 0.6f);
-                        return Player.Widget("BossAlert").Enabled;
-                    }),
-            ];
+    [Fact]
+    public void ABannerWithoutAModeOfItsOwnBlinksFourTimesWhenNewAndNeverAgain()
+    {
+        Launch(Area.Moon);
+        var banner = Player.World.Get<BossAlertScript>();
+
+        banner.BossAppear("NOTICE", mode: 2);
+        Assert.Equal("NOTICE", Player.TextOf("BossAlert"));
+        Assert.Equal([true, false, true, false, true, false, true, false, false], Blinks(9, every: 0.5f));
+
+        banner.BossAppear("AGAIN", mode: 2);
+        Assert.All(Blinks(9, every: 0.5f), Assert.False);
     }
 
     [Fact]
@@ -226,4 +229,16 @@ public class StageRunTests : StageTest
 
         Assert.Equal(isWon, Dos.medal_list.ContainsKey(Medal.MusaBaseBoss));
     }
+
+    /// <summary>Whether the banner shows, a little after it was called and then at each further step.</summary>
+    private bool[] Blinks(int count, float every) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(blink =>
+                {
+                    Player.Wait(blink == 0 ? 0.15f : every);
+                    return Player.Widget("BossAlert").Enabled;
+                }),
+        ];
 }

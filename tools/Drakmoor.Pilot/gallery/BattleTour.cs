@@ -5,6 +5,7 @@ internal sealed class BattleTour : ITour
     public IEnumerable<Stop> Stops =>
         [
             new("GameScene", player => Launch(player, Area.Moon).Wait(1)),
+            new("GameScene-Follow", player => Launch(player, Area.Moon).Clicks("OwnCameraButton").Wait(1)),
             new("GameScene-Fight", Fight),
             new("GameScene-Boss", MeetBoss, SaveKind.Late),
             new("GameScene-BossClear", BeatBoss, SaveKind.New),

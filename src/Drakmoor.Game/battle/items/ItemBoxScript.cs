@@ -6,6 +6,9 @@ public sealed class ItemBoxScript : Component, IUpdatable
     /// <summary>Speed gained each frame once the area is cleared.</summary>
     private const float ClearAcceleration = 0.2f;
 
+    /// <summary>Within this distance of the flagship on an axis, bounds included, a box is level with it there.</summary>
+    private const double Level = 0.1;
+
     private PlayerShip? playerShip;
 
     /// <summary>World units a second, along each axis.</summary>
@@ -30,9 +33,15 @@ public sealed class ItemBoxScript : Component, IUpdatable
 
     public void MoveSetOne(Vector2 next, float speed)
     {
-        var step = new Vector2(SpaceShip.StepToward(Position.X, next.X), SpaceShip.StepToward(Position.Y, next.Y));
+        var step = new Vector2(StepToward(Position.X, next.X), StepToward(Position.Y, next.Y));
         Position += step * speed * DeltaTime;
     }
+
+    /// <summary>-1 or 1 toward a coordinate; 0 when level with it. Compared in double precision.</summary>
+    private static int StepToward(double at, double goal) =>
+        at < goal - Level ? 1
+        : at > goal + Level ? -1
+        : 0;
 
     /// <summary>Pays out once, however many ships touch it. Without a flagship the item is lost.</summary>
     public void HandTo(PlayerShip? flagship)

@@ -18,6 +18,9 @@ public sealed class Ending1Script : ScreenComponent
 
     private SceneObject? map4FatePanelRoot;
 
+    /// <summary>Seconds of game time before the results. A battle speed stepped up during the clear runs it faster.</summary>
+    private float end_time;
+
     /// <param name="choice">A <see cref="Fate"/>.</param>
     public void OnMap4FateChosen(int choice)
     {
@@ -29,7 +32,7 @@ public sealed class Ending1Script : ScreenComponent
             _ => Map4FateDarkReplayEndingId,
         };
         if (choice == Fate.Humankind)
-            DOS.seen_spacetime_edge_ending = 1;
+            (end_time, DOS.seen_spacetime_edge_ending) = (-1, 1);
         DOS.Save();
         map4FatePanelRoot?.Destroy();
 
@@ -48,16 +51,25 @@ public sealed class Ending1Script : ScreenComponent
     protected override void Start()
     {
         SoundManagerScript.Instance?.PlayBGM(Music.Story);
-        // The battle's speed would otherwise halve the time there is to read.
-        World.Clock.TimeScale = 1;
+        if (DOS.ending_id != MidGalaxyEndingId)
+            Tell(DOS.ending_id == Ending.Second ? 1 : 0);
+        end_time = DOS.isAutoRestart ? end_time1 : end_time2;
         if (DOS.ending_id == MidGalaxyEndingId)
-        {
             AskFate();
-            return;
-        }
-        Tell(DOS.ending_id == Ending.Second ? 1 : 0);
-        Run(MoveOnAfter(DOS.isAutoRestart ? end_time1 : end_time2));
     }
+
+    /// <summary>An area's ending gives way to the results by itself; the question and the fates wait for the player.</summary>
+    protected override void Update()
+    {
+        if (IsFate || end_time <= 0)
+            return;
+        end_time -= DeltaTime;
+        if (end_time <= 0)
+            FindSceneControlIncludingInactive()?.ToStageClear();
+    }
+
+    private bool IsFate =>
+        DOS.ending_id is MidGalaxyEndingId or Map4FateBrightReplayEndingId or Map4FateDarkReplayEndingId;
 
     /// <param name="story">0 for the first ending, 1 for the second.</param>
     private void Tell(int story)
@@ -67,12 +79,6 @@ public sealed class Ending1Script : ScreenComponent
         Image("Ending1Image").Picture = EndingSpriteArray[story];
         foreach (string memory in Memories)
             At(memory).Active = story == 0;
-    }
-
-    private IEnumerable<Wait> MoveOnAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        FindSceneControlIncludingInactive()?.ToStageClear();
     }
 
     private void AskFate()

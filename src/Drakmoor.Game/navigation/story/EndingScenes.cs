@@ -18,12 +18,11 @@ internal static class EndingScenes
     public static SceneObject AddFatePanel(SceneObject root, Action<int> choose)
     {
         var panel = root.AddPanel("Map4FateChoicePanel", Rect.Screen, Face.Flat(Color.Black.Faded(0.88f)));
-        panel.AddTableau("Horizon", Pictures.Place("edge-of-spacetime"));
 
         var rect = Rect.Screen.Centred(920, 520);
         var box = panel.AddWidget("VBox", rect.Inset(24), new VerticalLayout { Gap = 14 }).Owner;
         var line = rect.Inset(24);
-        box.AddLabel("Question", line.TakeTop(100), FateText.Sized(24).Outlined(), NameData.MAP4_SPACETIME_FATE[0]);
+        box.AddLabel("Question", line.TakeTop(100), FateText.Sized(24), NameData.MAP4_SPACETIME_FATE[0]);
         foreach (int fate in new[] { Fate.Bright, Fate.Dark, Fate.Humankind })
         {
             string wish = NameData.MAP4_SPACETIME_FATE[fate];

@@ -58,8 +58,20 @@ internal static partial class BattleScene
             // The mark that this group puts on its targets.
             root.AddImage(name + "C", cell.At(cell.Width - 19, 3, 16, 16), Pictures.Effect("marker", index + 1));
         }
-        var stop = root.AddButton("StopButton", FaceOf(rect.TakeRight(56)), hud.StopAllGroups, UiText.AllStop);
+        var stopCell = rect.TakeRight(56);
+        var stop = root.AddButton(
+            "StopButton",
+            FaceOf(stopCell),
+            () => hud.stopButton(HudControls.StopGroup),
+            UiText.Stop
+        );
         stop.Caption.Style = Styles.Button.Sized(16);
+        root.AddLabel(
+            "StopButtonT",
+            stopCell.TakeBottom(CaptionHeight),
+            Small.Centred(),
+            captions[Array.FindIndex(HudControls.Groups, each => each.Group == HudControls.StopGroup)]
+        );
         root.AddLabel("SoloText", rect, Styles.Heading.In(Theme.Faint).Centred(), UiText.SoloMode).Shown = false;
     }
 

@@ -14,11 +14,11 @@ public sealed class BossAlertScript(Panel band) : Component
         (Colors.Blue, new Face(Color.Hex(0xe6f6ff, 0.9f), Color.Hex(0x9fdcff, 0.9f), Theme.Cyan, Cut: 14), 3, 2),
     ];
 
-    /// <summary>Seconds between two blinks.</summary>
-    private float interval;
+    /// <summary>Seconds between two blinks; a mode of its own replaces it.</summary>
+    private float interval = 0.5f;
 
-    /// <summary>Steps left.</summary>
-    private int blink_num;
+    /// <summary>Steps left. A banner that has blinked once has none left for a call without a mode of its own.</summary>
+    private int blink_num = 8;
 
     private Label alertText => Owner.Get<Label>();
 

@@ -44,12 +44,6 @@ public sealed partial class GameSceneScript
         setImageButton();
     }
 
-    public void StopAllGroups()
-    {
-        foreach (int group in Group.Escorts)
-            stopButton(group);
-    }
-
     public void gameSpeedUpdate()
     {
         var steps = BattleSpeeds.Steps;
@@ -136,10 +130,7 @@ public sealed partial class GameSceneScript
         ShowIcon("OwnButton", Pictures.Formations[icon]);
     }
 
-    private void ShowCameraFollow()
-    {
-        var state = Caption("OwnCameraButton");
-        state.Text = NameData.CAMERA_ARRAY[playerShip.isCameraOn ? 1 : 0];
-        state.Color = playerShip.isCameraOn ? Theme.Cyan : Theme.Caption;
-    }
+    /// <summary>Only the word tells; the button keeps its colour.</summary>
+    private void ShowCameraFollow() =>
+        Caption("OwnCameraButton").Text = NameData.CAMERA_ARRAY[playerShip.isCameraOn ? 1 : 0];
 }

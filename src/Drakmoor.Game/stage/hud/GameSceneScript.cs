@@ -51,7 +51,7 @@ public sealed partial class GameSceneScript : ScreenComponent
         if (playerShip.isOne)
             Log.Write("isOne mode");
         At("SoloText").Active = playerShip.isOne;
-        At("StopButton").Active = !playerShip.isOne;
+        At("StopButton").Active = At("StopButtonT").Active = !playerShip.isOne;
         foreach (var (_, button) in HudControls.Groups)
             At(button).Active = At(button + "T").Active = At(button + "C").Active = !playerShip.isOne;
     }

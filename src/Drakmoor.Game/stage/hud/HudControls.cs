@@ -22,6 +22,11 @@ internal static class HudControls
         (Group.Craft, "CCButton"),
     ];
 
+    /// <summary>
+    /// The group that the stop button holds: the first, where every consort sails until it is given another one.
+    /// </summary>
+    public const int StopGroup = Group.First;
+
     /// <summary>In reading order on the pad, each with its hour on a clock face and its picture when not in force.</summary>
     public static readonly (string Name, int Direction, int Picture)[] Keys =
     [

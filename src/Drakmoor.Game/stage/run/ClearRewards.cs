@@ -12,13 +12,23 @@ public sealed class ClearRewards(DataObjectScript dos, AreaRow area, PlayerShip 
     /// <summary>By grade.</summary>
     private static readonly int[] ResourceFactors = [1, 2, 4, 6, 10, 20, 25];
 
+    /// <summary>The chip chance of a grade the game does not know, such as one a damaged resume point carries.</summary>
+    private const int UnknownGradeChipChance = 1;
+
     private static readonly Lode Metal = new(Flag: 3, 5, 10);
     private static readonly Lode HighMetal = new(Flag: 2, 50, 100);
     private static readonly Lode HeavyMetal = new(Flag: 1, 500, 1000);
     private static readonly Lode NewMetal = new(Flag: 4, 1000, 3000);
     private static readonly Lode TrueMetal = new(Flag: 5, 3000, 10_000);
 
-    private int Grade => dos.enemy_level;
+    private int Difficulty => dos.enemy_level;
+
+    private bool IsKnownGrade => Grade.Exists(Difficulty);
+
+    private int ChipChance => IsKnownGrade ? area.ChipChance(Difficulty) : UnknownGradeChipChance;
+
+    /// <summary>An unknown grade pays nothing for the clear itself.</summary>
+    private int ResourceFactor => IsKnownGrade ? ResourceFactors[Difficulty] : 0;
 
     /// <param name="metalKills">The run's kills of each of the <see cref="EnemyId.BonusMetals"/>.</param>
     public void Pay(int[] metalKills)
@@ -40,7 +50,7 @@ public sealed class ClearRewards(DataObjectScript dos, AreaRow area, PlayerShip 
             area.Type == AreaType.FiringRange ? (kills < PerfectRange ? PerfectRange : 0)
             : dos.isDEBUG ? 0
             : Rng.Range(0, 101);
-        if (area.ChipId < 1 || earlierClears + area.ChipChance(Grade) < threshold)
+        if (area.ChipId < 1 || earlierClears + ChipChance < threshold)
             return false;
         dos.chip_list.TryAdd(area.ChipId, 0);
         bool isNew = dos.chip_list_max.TryAdd(area.ChipId, 0);
@@ -78,7 +88,7 @@ public sealed class ClearRewards(DataObjectScript dos, AreaRow area, PlayerShip 
     {
         dos.bonus_resource_flag = lode?.Flag ?? 0;
         int multiplier = lode == null ? 1 : BattleMath.Ceiling(Rng.Range(lode.Least, lode.Most));
-        dos.clear_resource_num += area.ClearResource * multiplier * ResourceFactors[Grade];
+        dos.clear_resource_num += area.ClearResource * multiplier * ResourceFactor;
         if (flagship.ship_type == ShipType.SmallBoat && dos.ProficiencyLevel(ShipType.SmallBoat) >= SmallBoatMastery)
             dos.clear_resource_num = BattleMath.Ceiling(dos.clear_resource_num * 1.5f);
         if (area.Type is not (AreaType.Arena or AreaType.FiringRange))
@@ -90,12 +100,15 @@ public sealed class ClearRewards(DataObjectScript dos, AreaRow area, PlayerShip 
 
     private void CountClear()
     {
-        var clears = dos.ClearsAt(Grade);
-        clears[area.Id] = clears.GetValueOrDefault(area.Id) + 1;
+        if (IsKnownGrade)
+        {
+            var clears = dos.ClearsAt(Difficulty);
+            clears[area.Id] = clears.GetValueOrDefault(area.Id) + 1;
+        }
         if (flagship.isOne)
-            FunctionScript.setSoloClearPoint(dos, area.Id, Grade);
+            FunctionScript.setSoloClearPoint(dos, area.Id, Difficulty);
         if (flagship.isDamy)
-            FunctionScript.setDamyClearPoint(dos, area.Id, Grade);
+            FunctionScript.setDamyClearPoint(dos, area.Id, Difficulty);
     }
 
     /// <summary>A find of metal, which multiplies the area's resource by a number between its bounds.</summary>

@@ -19,7 +19,7 @@ internal static class GameStageScene
         var gold = Frame.Header.SkipRight(80).TakeRight(216).Centred(216, 24);
         root.AddLabel("GameSGold", gold, Styles.Fact.Sized(20).RightAligned().In(Theme.Amber));
 
-        var layout = new SortieLayout(root, sortie, captionsApart: true);
+        var layout = new SortieLayout(root, sortie, isResume: false);
         layout.AddAll(sortie.ELSelect);
         layout.AddOption("CoinButton", 4, sortie.OpenCloseUseCoinPanel);
         layout.AddOption("CoinRButton", 5, sortie.OpenCloseUseCoinRPanel);

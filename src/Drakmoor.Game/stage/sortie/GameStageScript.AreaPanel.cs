@@ -44,7 +44,8 @@ public sealed partial class GameStageScript
 
     public void plusPointLevel(int data_id) => plusPoint(data_id);
 
-    public void minusPoint(int data_id) => Edit(data_id, value => Math.Max(value - DOS.bai_dev, 0));
+    /// <summary>A field already below nought is left as it is.</summary>
+    public void minusPoint(int data_id) => Edit(data_id, value => value > 0 ? Math.Max(value - DOS.bai_dev, 0) : value);
 
     private void Edit(int field, Func<int, int> change)
     {

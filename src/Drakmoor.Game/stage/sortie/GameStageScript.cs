@@ -38,7 +38,6 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         DOS.gold -= (int)MathF.Ceiling(DOS.gold / 10f);
         DOS.rank_level = DOS.max_rank_level;
         ShowGold();
-        ShowOpponent();
         ShowChallenge();
     }
 
@@ -52,6 +51,7 @@ public sealed partial class GameStageScript() : SortieScreen("GameS")
         GrantAreaFlagship();
 
         ShowBriefing();
+        Image("GameSImage").Picture = Pictures.Areas[area_data.Picture];
         ShowGold();
         ShowFact("Num", NameData.STAGE_START4, $"{area_data.StageCount}");
         ShowChallenge();

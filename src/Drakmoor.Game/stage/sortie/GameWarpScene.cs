@@ -6,8 +6,9 @@ internal static class GameWarpScene
     private static void Build()
     {
         var (root, resume, _) = Screen.Create<GameWarpScript>(Pictures.Place("space"));
-        root.AddHeader("Title", back: resume.returnMap, purse: false).Text = UiText.ResumeSortie;
+        // A reduced briefing: no title and no picture of the area, only the facts of the run to resume.
+        root.AddHeaderBar(back: resume.returnMap, purse: false);
         // A run is resumed at the grade it was left at.
-        new SortieLayout(root, resume, captionsApart: false).AddAll(changeGrade: null);
+        new SortieLayout(root, resume, isResume: true).AddAll(changeGrade: null);
     }
 }

@@ -1,8 +1,10 @@
 namespace Drakmoor.Game;
 
 /// <summary>The layout that the two sortie screens share: the area at the left, the fleet and the choices at the right.</summary>
-/// <param name="captionsApart">Each fact has a caption label of its own, named with a final "T".</param>
-internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool captionsApart)
+/// <param name="isResume">
+/// The resume screen's: each fact's caption leads its value in the same label, and the area has no picture.
+/// </param>
+internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool isResume)
 {
     private const float CaptionWidth = 128;
 
@@ -29,9 +31,20 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         AddLaunchBar();
     }
 
+    /// <summary>Each fact has a caption label of its own, named with a final "T".</summary>
+    private bool CaptionsApart => !isResume;
+
     private void AddBriefing()
     {
         root.AddPanel("BriefingPanel", Briefing);
+        if (isResume)
+            AddResumeFacts();
+        else
+            AddPictureAndFacts();
+    }
+
+    private void AddPictureAndFacts()
+    {
         root.AddPlate("PictureFrame", AreaPicture.Inset(-1), Theme.Track);
         root.AddImage(screen.Prefix + "Image", AreaPicture);
         var foot = AreaPicture.TakeBottom(56);
@@ -39,10 +52,24 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
         root.AddLabel(screen.Prefix + "EnemyText", foot.TakeBottom(40).Inset(12, 0), Styles.Body.Backed());
 
         var facts = Briefing.Inset(16, 8).SkipTop(AreaPicture.Height + 16);
-        AddFact("Name", facts.TakeTop(52), Styles.Title.Sized(captionsApart ? 28 : 22).In(Theme.Cyan));
+        AddFact("Name", facts.TakeTop(52), Styles.Title.Sized(28).In(Theme.Cyan));
         AddFact("Enemy", facts.SkipTop(52).TakeTop(44), Styles.Body.In(Theme.Red));
         AddFact("Num", facts.SkipTop(96).TakeTop(40), Styles.Body);
         AddFact("Obj", facts.SkipTop(136), Styles.Body, isLast: true);
+    }
+
+    /// <summary>The stage to go back to stands out; the grade it was left at closes the panel.</summary>
+    private void AddResumeFacts()
+    {
+        var inside = Briefing.Inset(24, 16);
+        var rows = inside.SkipBottom(64).Rows(4, gap: 0);
+        AddFact("Name", rows[0], Styles.Title.Sized(28).In(Theme.Cyan));
+        AddFact("Num", rows[1], Styles.Heading.Sized(24).In(Theme.Amber));
+        AddFact("Enemy", rows[2], Styles.Body.Sized(20).In(Theme.Red));
+        AddFact("Obj", rows[3], Styles.Body.Sized(20), isLast: true);
+        var grade = inside.TakeBottom(48);
+        root.AddPlate("GradePlate", grade, Theme.Track);
+        root.AddLabel(screen.Prefix + "EnemyText", grade.Inset(16, 0), Styles.Heading.Sized(20));
     }
 
     private void AddFleet()
@@ -102,7 +129,7 @@ internal sealed class SortieLayout(SceneObject root, SortieScreen screen, bool c
     {
         if (!isLast)
             root.AddPlate("Rule", row.TakeBottom(1), Theme.Rule);
-        if (captionsApart)
+        if (CaptionsApart)
         {
             root.AddLabel($"{screen.Prefix}{name}T", row.TakeLeft(CaptionWidth - Frame.Gap), Styles.Caption);
             root.AddLabel(screen.Prefix + name, row.SkipLeft(CaptionWidth), style);

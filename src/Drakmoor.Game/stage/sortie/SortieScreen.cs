@@ -100,7 +100,6 @@ public abstract class SortieScreen(string prefix) : ScreenComponent
     /// <summary>Fills what both screens show alike. The grade must be settled, since the check depends on it.</summary>
     protected void ShowBriefing()
     {
-        Image(prefix + "Image").Picture = Pictures.Areas[area_data.Picture];
         ShowFact("Name", NameData.STAGE_START1, area_data.Name);
         ShowFact("Obj", NameData.STAGE_START3, area_data.Mission);
         ShowOpponent();

@@ -1,12 +1,11 @@
 namespace Drakmoor.Assets;
 
-/// <summary>Where a voyage can end: above the Earth, adrift far from it, or at the edge of spacetime.</summary>
+/// <summary>Where a voyage can end: above the Earth, or adrift far from it.</summary>
 public sealed class Aftermaths : IPictureSet
 {
     public string Folder => "places";
 
-    public IEnumerable<Painting> Paintings() =>
-        [Vista.Plate("homecoming", Homecoming), Vista.Plate("adrift", Adrift), Vista.Plate("edge-of-spacetime", Edge)];
+    public IEnumerable<Painting> Paintings() => [Vista.Plate("homecoming", Homecoming), Vista.Plate("adrift", Adrift)];
 
     private static void Homecoming(SKCanvas canvas)
     {
@@ -97,30 +96,5 @@ public sealed class Aftermaths : IPictureSet
                 width * 0.62f
             );
         }
-    }
-
-    /// <summary>The grid of space runs out below the question, before a blazing world, a dark one and a blue one.</summary>
-    private static void Edge(SKCanvas canvas)
-    {
-        const float Brink = 74;
-        canvas.Space(new Nebula(0x181440, 0x0c2040, 9) { Cover = -0.12f }, stars: 260);
-        canvas.Galaxy(132, 11, 16, 0x8ca8ff, 2.6f, -14);
-        canvas.Galaxy(20, 13, 8, 0xffc8a0, 1.8f, 25);
-        canvas.Glow(0, 66, 70, Colour.Of(0xff9030, 0.5f));
-        canvas.Glow(160, 66, 70, Colour.Of(0x3070e0, 0.5f));
-        canvas.Sun(24, 66.5f, 5, 0xffc060);
-        canvas.BlackHole(80, 66.5f, 3.4f, 0x7860e0, -10);
-        canvas.Glow(136, 66.5f, 18, Colour.Of(0x4890ff, 0.5f));
-        Planets.Earth.Paint(canvas, 136, 66.5f, 5);
-
-        canvas.Fill(Figure.Box(0, Brink, 160, 90 - Brink), Ink.Down(Colour.Of(0x102848, 0.8f), 0x02040a));
-        var thread = Ink.Down(Colour.Of(Hue.Cyan, 0.5f), Colour.Of(Hue.Blue, 0.1f));
-        for (float x = -80; x <= 80; x += 5)
-            canvas.Stroke(Figure.Line(80 + x, Brink, 80 + x * 4, 90), thread, 0.12f);
-        for (float distance = 1; distance < 4; distance += 0.25f)
-            canvas.Fill(Figure.Box(0, Brink - 6 + 24 / distance, 160, 0.12f), Colour.Of(Hue.Cyan, 0.1f * distance));
-        canvas.Neon(Figure.Line(0, Brink, 160, Brink), Hue.Cyan, 0.18f);
-        using (canvas.Veiled(Colour.Of(0x102040, 0.25f)))
-            Cast.Prototype.Paint(canvas, 52, 79, 34, -9);
     }
 }
