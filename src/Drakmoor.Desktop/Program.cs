@@ -26,7 +26,7 @@ try
     void CloseInGoodOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        window.Exit();
+        window.Quit();
     }
 }
 catch (Exception failure)
