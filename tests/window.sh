@@ -78,6 +78,46 @@ launch() {
   [ -n "$window" ] || fail "no window came"
 }
 
+# ask_to_close: asks the window to close, as a window manager's close button does; the game may keep it open.
+ask_to_close() {
+  python3 - "$window" <<'PY'
+import ctypes, sys
+x11 = ctypes.cdll.LoadLibrary("libX11.so.6")
+x11.XOpenDisplay.restype = ctypes.c_void_p
+x11.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x11.XInternAtom.restype = ctypes.c_ulong
+x11.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+x11.XFlush.argtypes = x11.XCloseDisplay.argtypes = [ctypes.c_void_p]
+
+class ClientMessage(ctypes.Structure):
+    _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
+                ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
+                ("format", ctypes.c_int), ("data", ctypes.c_long * 5)]
+
+class Event(ctypes.Union):
+    _fields_ = [("xclient", ClientMessage), ("size", ctypes.c_long * 24)]
+
+x11.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.POINTER(Event)]
+display = x11.XOpenDisplay(None)
+event = Event()
+message = event.xclient
+message.type, message.window, message.format = 33, int(sys.argv[1]), 32
+message.message_type = x11.XInternAtom(display, b"WM_PROTOCOLS", 0)
+message.data[0] = x11.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+x11.XSendEvent(display, message.window, 0, 0, ctypes.byref(event))
+x11.XFlush(display)
+x11.XCloseDisplay(display)
+PY
+}
+
+is_running() {
+  kill -0 $! 2>/dev/null
+}
+
+logged() {
+  grep -q "$1" "$DRAKMOOR_HOME/debug.log"
+}
+
 is_at() {
   [[ $(xdotool getwindowgeometry "$window") == *"Position: $1 "*"Geometry: $2" ]]
 }
@@ -161,5 +201,20 @@ echo '{ "x": ' >"$DRAKMOOR_HOME/window.json"
 launch
 shows 1280x720+320+180
 quit
+
+# A save that cannot be written, for a folder stands where its draft would go: closing asks first, and once the
+# save goes through, the window closes as ever.
+mkdir "$DRAKMOOR_HOME/save.json.draft"
+launch
+play sortie
+eventually "a failed save was not told" logged "Saves fail: NotAllowed in $DRAKMOOR_HOME"
+ask_to_close
+eventually "closing did not ask first" logged "Asked whether to quit without saving"
+sleep 1
+is_running || fail "it closed without saving"
+rmdir "$DRAKMOOR_HOME/save.json.draft"
+ask_to_close
+wait $! || fail "it did not stop cleanly once it could save"
+logged "Saves go through again" || fail "the save did not go through on closing"
 echo "window: drew, played the first sortie, filled the screen and gave it back, went on from it after a restart" \
-  "in the window as it was left"
+  "in the window as it was left, and asked before closing on a save that could not be written"

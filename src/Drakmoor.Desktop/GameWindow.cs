@@ -13,6 +13,7 @@ public sealed class GameWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager graphics;
     private WindowPlacement? placement;
     private bool fullScreen;
+    private bool isQuitting;
 
     /// <summary>The size and place the window had last time it was a window, to go back to from full screen.</summary>
     private Xna.Rectangle windowed;
@@ -82,6 +83,21 @@ public sealed class GameWindow : Xna.Game
         GraphicsDevice.Present();
     }
 
+    /// <summary>Closes the window without asking the game, as when the system ends it.</summary>
+    public void Quit()
+    {
+        isQuitting = true;
+        Exit();
+    }
+
+    /// <summary>The game may keep the window open to ask the player first, as when its last save failed.</summary>
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (!isQuitting && world != null && !MayClose(world))
+            args.Cancel = true;
+        base.OnExiting(sender, args);
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -107,6 +123,8 @@ public sealed class GameWindow : Xna.Game
         relay.FollowFocus();
         SetPace(world.Clock.FrameRate);
         SetKeepAwake(world.Platform.Device.KeepAwake);
+        if (world.Platform.Device.HasQuit)
+            Quit();
     }
 
     protected override void Draw(Xna.GameTime gameTime)
@@ -120,6 +138,20 @@ public sealed class GameWindow : Xna.Game
         if (disposing)
             renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    /// <summary>A game that fails to answer does not hold the window open.</summary>
+    private static bool MayClose(World asked)
+    {
+        try
+        {
+            return asked.Platform.Device.MayClose();
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+            return true;
+        }
     }
 
     private void DrawFrame(World drawn)

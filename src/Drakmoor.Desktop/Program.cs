@@ -5,6 +5,7 @@ using Drakmoor.Game;
 try
 {
     using var home = UserFolder.Claim();
+    // The log stays open to the end, for the failure that may end the run.
     Log.ToFile(Path.Combine(home.Path, "debug.log"));
     using var window = new GameWindow();
     using var speakers = Speakers.Open();
@@ -25,7 +26,7 @@ try
     void CloseInGoodOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        window.Exit();
+        window.Quit();
     }
 }
 catch (Exception failure)

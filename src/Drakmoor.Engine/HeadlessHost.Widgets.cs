@@ -10,7 +10,7 @@ public partial class HeadlessHost
     {
         string[] names = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         List<Widget> found = [];
-        foreach (var scene in World.Scenes.Loaded.Reverse())
+        foreach (var scene in World.Scenes.Loaded.Reverse().Prepend(World.Scenes.Lasting))
         {
             foreach (var root in scene.Roots)
                 Collect(root);

@@ -10,5 +10,6 @@ public static class Launcher
         world.Scenes.DefineAll(typeof(Launcher).Assembly);
         BattleLayers.Install(world.Contacts.Layers);
         world.Launch("Title", Physics2DShotLayerSetup.ApplyShotLayerIgnores);
+        SaveWatch.Install();
     }
 }

@@ -62,11 +62,54 @@ public sealed class StoreTests : IDisposable
 
         store.Flush();
         Assert.Equal(1, Open().Preferences.GetInt("GOLD"));
+        Assert.Equal(new WriteFailure(WriteFailureCause.NotAllowed, folder), store.Failure);
 
         obstacle.Delete();
         store.Flush();
         Assert.Equal(2, Open().Preferences.GetInt("GOLD"));
+        Assert.Null(store.Failure);
     }
+
+    [Fact]
+    public void AWriteCutOffByAFullDiskLeavesNoDraftAndBothWholeVersionsAsTheyWere()
+    {
+        SaveGold(1);
+        SaveGold(2);
+        byte[] last = File.ReadAllBytes(StoreFile);
+        byte[] before = File.ReadAllBytes(StoreFile + ".previous");
+
+        var failure = new DurableFile(StoreFile).Replace(stream =>
+        {
+            stream.Write("{ \"GOLD\": "u8);
+            stream.Flush();
+            throw new IOException("No space left on device", 28);
+        });
+
+        Assert.Equal(new WriteFailure(WriteFailureCause.NoSpace, folder), failure);
+        Assert.False(File.Exists(StoreFile + ".draft"));
+        Assert.Equal(last, File.ReadAllBytes(StoreFile));
+        Assert.Equal(before, File.ReadAllBytes(StoreFile + ".previous"));
+    }
+
+    public static TheoryData<Exception, WriteFailureCause> Failures =>
+        new()
+        {
+            { new IOException("No space left on device", 28), WriteFailureCause.NoSpace },
+            { new IOException("Disk quota exceeded", 122), WriteFailureCause.NoSpace },
+            {
+                new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)),
+                WriteFailureCause.NoSpace
+            },
+            { new IOException("Read-only file system", 30), WriteFailureCause.NotAllowed },
+            { new UnauthorizedAccessException("Access denied"), WriteFailureCause.NotAllowed },
+            { new DirectoryNotFoundException("Could not find a part of the path"), WriteFailureCause.FolderGone },
+            { new IOException("Input/output error", 5), WriteFailureCause.Other },
+        };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailedWriteSaysWhyInAWayThePlayerCanActOn(Exception failure, WriteFailureCause cause) =>
+        Assert.Equal(cause, WriteFailure.CauseOf(failure));
 
     [Fact]
     public void ACredentialIsNeverOnDiskInTheClearAndIsLostWithItsKey()

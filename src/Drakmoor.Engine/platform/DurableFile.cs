@@ -13,8 +13,8 @@ internal sealed class DurableFile(string path)
     public T? Read<T>(Func<byte[], T> parse)
         where T : class => ReadOrSetAside(path, parse) ?? ReadOrSetAside(previous, parse);
 
-    /// <summary>False, with the old file untouched, if the new one could not be written.</summary>
-    public bool Replace(Action<Stream> write)
+    /// <summary>Null if the new file is in place; otherwise why not, with the old file untouched and no draft left.</summary>
+    public WriteFailure? Replace(Action<Stream> write)
     {
         try
         {
@@ -28,12 +28,29 @@ internal sealed class DurableFile(string path)
             else
                 File.Move(draft, path);
             SyncFolder();
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Write($"Could not write {path}: {failure.Message}");
-            return false;
+            RemoveDraft();
+            return WriteFailure.Of(failure, Folder);
+        }
+    }
+
+    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    /// <summary>A draft cut off by a full disk would only take up room and mislead whoever looks.</summary>
+    private void RemoveDraft()
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Could not remove {draft}: {failure.Message}");
         }
     }
 
@@ -67,7 +84,7 @@ internal sealed class DurableFile(string path)
         if (OperatingSystem.IsWindows())
             return;
         const int ReadOnly = 0;
-        int descriptor = Open(Path.GetDirectoryName(Path.GetFullPath(path))!, ReadOnly);
+        int descriptor = Open(Folder, ReadOnly);
         if (descriptor < 0)
             return;
         using var folder = new SafeFileHandle(descriptor, ownsHandle: true);

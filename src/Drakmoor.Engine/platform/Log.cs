@@ -17,20 +17,19 @@ public static class Log
             Write(lastFailure = report);
     }
 
-    /// <summary>Sends every line from now on to a fresh file, for as long as it can be written.</summary>
-    public static void ToFile(string path)
+    /// <summary>
+    /// Sends every line from now on to a fresh file, until disposed. A line that the file cannot take, as on a full
+    /// disk, goes to standard error instead, and so does every line if the file cannot be made at all.
+    /// </summary>
+    public static IDisposable ToFile(string path) => new LogFile(path);
+
+    /// <summary>The last place a line can go. If even that is closed, the line is dropped: logging never fails.</summary>
+    internal static void ToStandardError(string line)
     {
-        var file = TextWriter.Synchronized(new StreamWriter(path) { AutoFlush = true });
-        Written += line =>
+        try
         {
-            try
-            {
-                file.WriteLine($"{DateTime.Now:HH:mm:ss} {line}");
-            }
-            catch (IOException)
-            {
-                // A full disk must not stop the game, and there is nowhere left to report it.
-            }
-        };
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException) { }
     }
 }

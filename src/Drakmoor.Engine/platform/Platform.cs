@@ -40,4 +40,16 @@ public sealed class Device
     public event Action<bool>? PauseChanged;
 
     public void ReportPause(bool isPaused) => PauseChanged?.Invoke(isPaused);
+
+    /// <summary>
+    /// Asked when the player closes the window: true lets it close. The game may keep it open to ask the player
+    /// something first, and then call <see cref="Quit"/>.
+    /// </summary>
+    public Func<bool> MayClose { get; set; } = () => true;
+
+    /// <summary>Set once the game has asked to end.</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Ends the run, without asking <see cref="MayClose"/> again.</summary>
+    public void Quit() => HasQuit = true;
 }

@@ -22,6 +22,9 @@ public sealed class Preferences
 
     public int FlushCount { get; private set; }
 
+    /// <summary>Why the last flush did not reach the disk; null once one has, and for a store in memory.</summary>
+    public WriteFailure? Failure { get; private set; }
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -46,12 +49,17 @@ public sealed class Preferences
 
     public void Remove(string key) => hasChanged |= entries.Remove(key);
 
-    /// <summary>Puts the entries on disk. If that fails the old file stays, and the next flush tries again.</summary>
+    /// <summary>
+    /// Puts the entries on disk. If that fails the old file stays, the entries stay in memory, and the next flush
+    /// tries again.
+    /// </summary>
     public void Flush()
     {
         FlushCount++;
-        if (file != null && hasChanged)
-            hasChanged = !file.Replace(stream => PreferencesFormat.Write(entries, stream));
+        if (file == null || !hasChanged)
+            return;
+        Failure = file.Replace(stream => PreferencesFormat.Write(entries, stream));
+        hasChanged = Failure != null;
     }
 
     private T Get<T>(string key, T fallback) => entries.GetValueOrDefault(key) is T value ? value : fallback;

@@ -26,15 +26,16 @@ public sealed class Ui
 
     internal Roster<VerticalLayout> Layouts { get; } = new();
 
-    /// <summary>The widgets on the screen, back to front, each with the rectangle that clips it. Valid until the next call.</summary>
+    /// <summary>
+    /// The widgets on the screen, back to front, each with the rectangle that clips it. Those of objects kept across
+    /// loads are in front of every scene. Valid until the next call.
+    /// </summary>
     public IReadOnlyList<(Widget Widget, Rect Clip)> Visible()
     {
         visible.Clear();
         for (int index = 0; index < world.Scenes.Loaded.Count; index++)
-        {
-            foreach (var root in world.Scenes.Loaded[index].Roots)
-                Collect(root, Rect.Screen);
-        }
+            CollectAll(world.Scenes.Loaded[index]);
+        CollectAll(world.Scenes.Lasting);
         return visible;
     }
 
@@ -84,6 +85,12 @@ public sealed class Ui
             widget.Paint(canvas);
         }
         canvas.Clip = Rect.Screen;
+    }
+
+    private void CollectAll(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+            Collect(root, Rect.Screen);
     }
 
     private void Collect(SceneObject owner, Rect clip)
