@@ -29,6 +29,9 @@ public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
         {
+            // Kestrel's own refusal of the body, which it logs too.
+            if (failure is BadHttpRequestException)
+                KestrelRefusals.HaveBeenTold(request.HttpContext);
             return TurnAway(failure);
         }
         try

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Drakmoor.Server;
 
@@ -14,29 +15,38 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     /// <summary>Where Kestrel logs the requests that it turns away.</summary>
     public const string Category = "Microsoft.AspNetCore.Server.Kestrel.BadRequests";
 
-    private readonly ConcurrentDictionary<string, IPAddress> addresses = new();
+    /// <summary>The connections whose body Kestrel refused, which the server has told already.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Told = new();
+
+    private readonly ConcurrentDictionary<string, ConnectionContext> connections = new();
 
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
     public Refusals? Refusals { get; set; }
 
-    /// <summary>A connection middleware that keeps each open connection's address by its id.</summary>
+    /// <summary>A connection middleware that keeps each open connection by its id.</summary>
     public ConnectionDelegate Track(ConnectionDelegate next) =>
         async connection =>
         {
-            if (connection.RemoteEndPoint is IPEndPoint { Address: var address })
-                addresses[connection.ConnectionId] = address;
+            connections[connection.ConnectionId] = connection;
             try
             {
                 await next(connection);
             }
             finally
             {
-                addresses.TryRemove(connection.ConnectionId, out _);
+                connections.TryRemove(connection.ConnectionId, out _);
+                Told.TryRemove(connection.ConnectionId, out _);
             }
         };
 
-    public ILogger CreateLogger(string categoryName) =>
-        categoryName == Category ? this : Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
+    /// <summary>
+    /// Kestrel logs a body that it refused, such as one too large or with a chunk past all bounds, after the server has
+    /// turned its request away for it with a line of its own, and then closes the connection: whatever more it logs of
+    /// that connection is not told again.
+    /// </summary>
+    public static void HaveBeenTold(HttpContext context) => Told[context.Connection.Id] = true;
+
+    public ILogger CreateLogger(string categoryName) => categoryName == Category ? this : NullLogger.Instance;
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
@@ -53,11 +63,14 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     {
         if (exception is not BadHttpRequestException refusal)
             return;
-        string? connection =
+        string? id =
             (state as IEnumerable<KeyValuePair<string, object?>>)
                 ?.FirstOrDefault(value => value.Key == "ConnectionId")
                 .Value as string;
-        var address = connection != null && addresses.TryGetValue(connection, out var known) ? known : IPAddress.None;
+        if (id == null || Told.ContainsKey(id))
+            return;
+        var connection = connections.GetValueOrDefault(id);
+        var address = connection?.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None;
         Refusals?.Log(Refusals.NoPath, Senders.Of(address), refusal.StatusCode, refusal.Message);
     }
 

@@ -114,6 +114,35 @@ public sealed class MalformedRequestTests
         Assert.Matches("Turned away - from 127.0.0.11 with 414: Request line too long", string.Join('\n', server.Log));
     }
 
+    /// <summary>
+    /// Kestrel logs a body that it refused as well, after the server's line: that is no second refusal. A request
+    /// line that it cannot read after a request on the same connection is one.
+    /// </summary>
+    [Fact]
+    public async Task ARefusalIsCountedOnceInTheNextMinutesLine()
+    {
+        string[] requests =
+        [
+            $"POST /php/{CommonData.server_data_get} HTTP/1.1\r\nHost: h\r\nContent-Type: {Form}\r\n"
+                + $"Transfer-Encoding: chunked\r\n\r\nzz\r\n{Fields}\r\n0\r\n\r\n",
+            $"POST /php/{CommonData.server_data_get} HTTP/1.1\r\nHost: h\r\nContent-Type: {Form}\r\n"
+                + $"Content-Length: {Gate.LargestBody + 1}\r\n\r\n",
+            "POST /php/index.php HTTP/1.1\r\nHost: h\r\nContent-Length: 0\r\n\r\nGARBAGE\r\n\r\n",
+        ];
+        using var server = new ServerProcess(ServerProcess.Unlimited);
+        foreach (var (request, index) in requests.Select((request, index) => (request, index)))
+            await SendRaw(server, request, From(index));
+        await LinesOfTurnedAway(server, requests.Length);
+        await Task.Delay(Refusals.Quiet + TimeSpan.FromSeconds(1));
+        foreach (var (request, index) in requests.Select((request, index) => (request, index)))
+            await SendRaw(server, request, From(index));
+
+        await LinesOfTurnedAway(server, 2 * requests.Length);
+        string log = string.Join('\n', server.Log);
+        Assert.Equal(1, Regex.Count(log, "more"));
+        Assert.Contains("Turned away 1 more from 127.0.0.12 since its last line", log);
+    }
+
     /// <summary>A flood from one address has a line a minute, however it is turned away.</summary>
     [Fact]
     public async Task ARequestOverTheRateHasItsLineAndAFloodOnlyOne()
