@@ -39,7 +39,6 @@ try
     {
         limits.GlobalLimiter = Senders.Limit(requestsPerMinute);
         limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-        limits.OnRejected = Refusals.OnRateLimited;
     });
 
     Directory.CreateDirectory(home);

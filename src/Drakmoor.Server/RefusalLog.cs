@@ -1,11 +1,13 @@
+using Microsoft.AspNetCore.RateLimiting;
+
 namespace Drakmoor.Server;
 
 /// <summary>Wires <see cref="Refusals"/> in, so that every request turned away has its line.</summary>
 public static class RefusalLog
 {
     /// <summary>
-    /// Makes <see cref="Refusals"/> a service, and listens to Kestrel's own refusals; the connection middleware that
-    /// comes back must go on every endpoint, so that they are told with their address.
+    /// Makes <see cref="Refusals"/> a service, has the rate limiter tell its refusals, and listens to Kestrel's own;
+    /// the connection middleware that comes back must go on every endpoint, so that they are told with their address.
     /// </summary>
     public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder)
     {
@@ -15,6 +17,7 @@ public static class RefusalLog
             services.GetRequiredService<ILogger<Refusals>>(),
             TimeProvider.System
         ));
+        builder.Services.Configure<RateLimiterOptions>(limits => limits.OnRejected = Refusals.OnRateLimited);
         return unread;
     }
 
