@@ -4,7 +4,7 @@ using System.Text;
 namespace Drakmoor.Server;
 
 /// <summary>Lets well-formed requests that carry the pass value through to the scripts.</summary>
-public sealed class Gate(string pass, Scripts scripts, ILogger log)
+public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
 {
     /// <summary>
     /// The largest request body, in bytes. A veteran's upload is about 68 KB, and even with every number at its
@@ -12,24 +12,26 @@ public sealed class Gate(string pass, Scripts scripts, ILogger log)
     /// </summary>
     public const int LargestBody = 256 * 1024;
 
-    private const int LongestReason = 120;
-
     private readonly byte[] passDigest = Digest(pass);
 
     public async Task<IResult> Answer(string script, HttpRequest request)
     {
         if (scripts.Find(script) is not { } run)
-            return Results.NotFound();
-        if (!request.HasFormContentType)
-            return Results.BadRequest();
+            return Refuse(request, StatusCodes.Status404NotFound, "There is no such script.");
+        if (FormKind.FaultOf(request.ContentType) is { } fault)
+            return Refuse(request, StatusCodes.Status400BadRequest, fault);
         var sender = Senders.Of(request.HttpContext);
         Form form;
         try
         {
             form = new Form(await ReadForm(request), sender);
+            await FormKind.CheckParts(request.ContentType, request.Body);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
         {
+            // Kestrel's own refusal of the body, which it logs too.
+            if (failure is BadHttpRequestException)
+                KestrelRefusals.HaveBeenTold(request.HttpContext);
             return TurnAway(failure);
         }
         try
@@ -42,25 +44,19 @@ public sealed class Gate(string pass, Scripts scripts, ILogger log)
             return TurnAway(failure);
         }
 
-        // The client's fault, not the server's: one line is enough, and what it sent is cut short.
-        IResult TurnAway(Exception failure)
-        {
-            int status = failure is BadHttpRequestException refusal
-                ? refusal.StatusCode
-                : StatusCodes.Status400BadRequest;
-            string reason = string.Concat(
-                failure.Message.Take(LongestReason).Select(character => char.IsControl(character) ? ' ' : character)
+        // The client's fault, not the server's: one line is enough.
+        IResult TurnAway(Exception failure) =>
+            Refuse(
+                request,
+                failure is BadHttpRequestException refusal ? refusal.StatusCode : StatusCodes.Status400BadRequest,
+                $"{failure.GetType().Name}: {failure.Message}"
             );
-            log.LogInformation(
-                "Turned away {Script} from {Sender} with {Status}: {Kind}: {Reason}",
-                script,
-                sender,
-                status,
-                failure.GetType().Name,
-                reason
-            );
-            return Results.StatusCode(status);
-        }
+    }
+
+    private IResult Refuse(HttpRequest request, int status, string reason)
+    {
+        refusals.Log(request.HttpContext, status, reason);
+        return Results.StatusCode(status);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Drakmoor.Server;
@@ -20,15 +19,16 @@ public static class Names
 
     /// <summary>
     /// A name that is not blank, has no blank at either end, holds neither <c>,</c> nor <c>&lt;BR&gt;</c>, which would
-    /// break up the rows that it travels in, and has no control or format character: the format characters, the
-    /// bidirectional controls among them, are invisible, and would let a name pass for another.
+    /// break up the rows that it travels in, no hidden character (<see cref="NameCharacters.IsHidden"/>), which would
+    /// let a name pass for another, and not only combining marks, which show as nothing of their own.
     /// </summary>
     public static bool IsFit(string name) =>
         name is { Length: > 0 and <= Longest }
         && name == name.Trim()
         && !name.Contains(',')
         && !name.Contains(RowEnd)
-        && !name.Any(IsHidden);
+        && !NameCharacters.HasHidden(name)
+        && !NameCharacters.IsMarksOnly(name);
 
     /// <summary>
     /// What a name reads as: without its hidden characters and its blanks at either end, in its compatibility form
@@ -37,15 +37,13 @@ public static class Names
     /// </summary>
     /// <remarks>
     /// The case folding is the simple one: "ß" and "ss" stay apart. Hidden characters are dropped rather than refused
-    /// so that the names which were taken before they were refused keep their look-alikes out too.
+    /// so that the names which were taken before they were refused keep their look-alikes out too; they are dropped
+    /// again at the end, for the compatibility form of one may be another.
     /// </remarks>
     public static string KeyOf(string name)
     {
-        string shown = string.Concat(name.Where(character => !IsHidden(character)));
+        string shown = NameCharacters.WithoutHidden(name);
         string folded = shown.Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant().ToLowerInvariant();
-        return folded.Normalize(NormalizationForm.FormKC);
+        return NameCharacters.WithoutHidden(folded.Normalize(NormalizationForm.FormKC));
     }
-
-    private static bool IsHidden(char character) =>
-        char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 }

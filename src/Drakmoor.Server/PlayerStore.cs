@@ -169,15 +169,16 @@ public sealed class PlayerStore : IDisposable
     public void Dispose() => database.Dispose();
 
     /// <summary>
-    /// Gives every name its key, in a file from before there were keys. Names taken then that read the same all keep
-    /// their accounts, and hold their key against newcomers together.
+    /// Gives every name its key as the rule reads it now, in a file from before there were keys or from under an
+    /// earlier rule. Names taken then that read the same all keep their accounts, and hold their key against newcomers
+    /// together.
     /// </summary>
     private void AddNameKeys()
     {
         if (database.Value("SELECT 1 FROM pragma_table_info('Players') WHERE name = 'NameKey'") == null)
             database.Change("ALTER TABLE Players ADD COLUMN NameKey TEXT NOT NULL DEFAULT ''");
         database.Define("name_key", Names.KeyOf);
-        database.Change("UPDATE Players SET NameKey = name_key(Name) WHERE NameKey = ''");
+        database.Change("UPDATE Players SET NameKey = name_key(Name) WHERE NameKey IS NOT name_key(Name)");
     }
 
     private static object[] ValuesOf(Upload upload, string passwordHash)

@@ -15,12 +15,14 @@ string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome()
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+var unreadRequests = builder.AddRefusalLog();
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.WebHost.ConfigureKestrel(kestrel =>
 {
     kestrel.Limits.MaxRequestBodySize = Gate.LargestBody;
     kestrel.ConfigureEndpointDefaults(listener =>
     {
+        listener.Use(unreadRequests.Track);
         if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
             throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
     });
@@ -47,10 +49,11 @@ try
         new Newcomers(accountsPerDay, TimeProvider.System)
     );
     var app = builder.Build();
-    var gate = new Gate(pass, scripts, app.Services.GetRequiredService<ILogger<Gate>>());
+    var gate = new Gate(pass, scripts, app.Services.GetRequiredService<Refusals>());
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));
+    app.UseRefusalLog(unreadRequests);
     app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
     app.Run();

@@ -19,9 +19,11 @@ public static class Senders
     /// An IPv4 address, or the /64 network of an IPv6 one, which is the least that a provider hands a household.
     /// A request that came through a trusted proxy is the proxy's client's.
     /// </summary>
-    public static IPAddress Of(HttpContext context)
+    public static IPAddress Of(HttpContext context) => Of(context.Connection.RemoteIpAddress ?? IPAddress.None);
+
+    /// <summary>An IPv4 address, or the /64 network of an IPv6 one.</summary>
+    public static IPAddress Of(IPAddress address)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
         if (address.IsIPv4MappedToIPv6)
             return address.MapToIPv4();
         if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)

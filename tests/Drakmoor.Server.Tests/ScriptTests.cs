@@ -57,8 +57,43 @@ public sealed class ScriptTests : IDisposable
             "Ash\u2066",
             "\uFEFF",
             "A\u00ADsh",
+            // Outside the Basic Multilingual Plane: tag characters, musical and shorthand format controls.
+            "Tango\U000E0041",
+            "\U000E0021",
+            "\U000E0001Ash",
+            "A\U0001D173sh",
+            "Ash\U0001BCA3",
+            // Shown as nothing without being format characters.
+            "\u3164",
+            "Ash\u115F",
+            "\uFFA0Ash",
+            "\u2800",
+            "A\u034Fsh",
+            "Ash\uFE0F",
+            "Ash\U000E0100",
+            "\u0301",
+            "\u20DD\u0903",
+            "Ta\u2028go",
+            "Ta\u2029go",
+            // A private character, one unassigned and a noncharacter.
+            "Ash\uE000",
+            "Ash\U000F0000",
+            "Ash\u0378",
+            "Ash\uFFFF",
         ];
-        string[] fit = [new('W', Protocol.LongestName), "艦長 <br> & <BR", "x'); --", "Twin\u3000A", "ｶﾝﾁｮｳ"];
+        string[] fit =
+        [
+            new('W', Protocol.LongestName),
+            "艦長 <br> & <BR",
+            "x'); --",
+            "Twin\u3000A",
+            "ｶﾝﾁｮｳ",
+            "Zoe\u0308",
+            "\u0301Ace",
+            "Ace \U0001F680",
+            "\U00020000",
+            "한글",
+        ];
         foreach (string name in unfit.Concat(fit))
         {
             bool isTaken = int.TryParse(await Ask(Create, Entry(name)), out _);
@@ -110,6 +145,44 @@ public sealed class ScriptTests : IDisposable
 
         old.KillAndRestart();
         Assert.Equal(["ASH", "Bravo", "Bravo\u200B", "Cy", "Dee", "bravo"], Names(await caller.Ranking(mode: 0)));
+    }
+
+    /// <summary>
+    /// Names taken when the rule read a name one UTF-16 unit at a time, with the keys that it gave them, which kept
+    /// the characters that it did not see.
+    /// </summary>
+    [Fact]
+    public async Task NamesTakenUnderTheEarlierRuleStillPlayAndReadAsTheRuleReadsThemNow()
+    {
+        (string Name, string Key)[] kept =
+        [
+            ("Tango", "tango"),
+            ("Tango\U000E0041", "tango\U000E0041"),
+            ("Kilo\u3164", "kilo\u3164"),
+            ("\U000E0021", "\U000E0021"),
+        ];
+        using var old = new ServerProcess(home =>
+            WriteOldFile(
+                Path.Combine(home, "server.db"),
+                [.. kept.Select(player => player.Name)],
+                kept.Select(player => player.Key)
+            )
+        );
+        using var caller = new Caller(old);
+
+        Assert.Equal(["Kilo\u3164", "Tango", "Tango\U000E0041", "\U000E0021"], Names(await caller.Ranking(mode: 0)));
+        foreach (string name in (string[])["KILO", "kilo\u3164", "TANGO"])
+            Assert.Equal("ERROR", await caller.Ask(Create, Entry(name)));
+        Assert.Equal("OK", await caller.Update("1", "Tango"));
+        Assert.Equal("ERROR", await caller.Update("2", "Tango\U000E0041"));
+        Assert.Equal("ERROR", await caller.Update("2", "TANGO"));
+        Assert.Equal("OK", await caller.Update("2", "Tango Two"));
+        Assert.Equal("OK", await caller.Update("3", "Kilo"));
+        Assert.Equal("OK", await caller.Delete("4", "\U000E0021", ""));
+        Assert.Matches("^[0-9]+$", await caller.Ask(Create, Entry("Mike")));
+
+        old.KillAndRestart();
+        Assert.Equal(["Kilo", "Mike", "Tango", "Tango Two"], Names(await caller.Ranking(mode: 0)));
     }
 
     [Fact]
@@ -222,9 +295,9 @@ public sealed class ScriptTests : IDisposable
 
     /// <summary>
     /// A file as the server kept it before names had keys, holding players of these names with ids 1, 2 and so on,
-    /// the first with the most clears.
+    /// the first with the most clears; or, if they are given, with these keys of an earlier rule.
     /// </summary>
-    private static void WriteOldFile(string path, string[] names)
+    private static void WriteOldFile(string path, string[] names, IEnumerable<string>? keys = null)
     {
         using var file = new SqliteConnection($"Data Source={path};Pooling=False");
         file.Open();
@@ -248,10 +321,22 @@ public sealed class ScriptTests : IDisposable
             file
         );
         create.ExecuteNonQuery();
+        if (keys != null)
+        {
+            using var addKeys = new SqliteCommand(
+                "ALTER TABLE Players ADD COLUMN NameKey TEXT NOT NULL DEFAULT ''",
+                file
+            );
+            addKeys.ExecuteNonQuery();
+        }
         foreach (var (index, name) in names.Index())
         {
             using var insert = new SqliteCommand(
-                "INSERT INTO Players VALUES ($id, $name, '', $clears, 0, 0, 0, 0, FALSE, $card, '{}')",
+                """
+                INSERT INTO Players (Id, Name, PasswordHash, Clears, SoloClears, DummyClears, Power, Medals, IsLoadable,
+                    Card, Snapshot)
+                VALUES ($id, $name, '', $clears, 0, 0, 0, 0, FALSE, $card, '{}')
+                """,
                 file
             );
             int clears = names.Length - index;
@@ -260,6 +345,13 @@ public sealed class ScriptTests : IDisposable
             insert.Parameters.AddWithValue("$clears", clears);
             insert.Parameters.AddWithValue("$card", $"{clears},0,0,0,0,{name}");
             insert.ExecuteNonQuery();
+        }
+        foreach (var (index, key) in (keys ?? []).Index())
+        {
+            using var setKey = new SqliteCommand("UPDATE Players SET NameKey = $key WHERE Id = $id", file);
+            setKey.Parameters.AddWithValue("$key", key);
+            setKey.Parameters.AddWithValue("$id", index + 1);
+            setKey.ExecuteNonQuery();
         }
     }
 

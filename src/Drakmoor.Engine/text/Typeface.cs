@@ -12,12 +12,24 @@ public sealed class Typeface(FontFace[] regular, FontFace[] bold)
 
     private const char Bullet = '\u2022';
 
-    /// <summary>Line breaks, tabs and zero-width characters need no glyph.</summary>
+    /// <summary>
+    /// Line breaks, tabs and zero-width characters need no glyph, and nor does the second half of a character beyond
+    /// the Basic Multilingual Plane, whose first half stands for it.
+    /// </summary>
     public static bool IsInvisible(char character) =>
-        char.IsControl(character) || character is >= '\u200B' and <= '\u200F' or '\uFEFF';
+        char.IsControl(character)
+        || character is >= '\u200B' and <= '\u200F' or '\uFEFF'
+        || char.IsLowSurrogate(character);
 
-    /// <summary>CJK faces make the hyphen U+2010 a full em wide, which tears a Latin word apart.</summary>
-    public static char DrawnAs(char character) => character == '\u2010' ? '-' : character;
+    /// <summary>
+    /// CJK faces make the hyphen U+2010 a full em wide, which tears a Latin word apart. The faces hold no character
+    /// beyond the Basic Multilingual Plane, such as an emoji in another player's name: it is drawn as one that cannot
+    /// be shown, for half of it alone is no character to draw.
+    /// </summary>
+    public static char DrawnAs(char character) =>
+        character == '\u2010' ? '-'
+        : char.IsHighSurrogate(character) ? '\uFFFD'
+        : character;
 
     public bool CanShow(char character) => IsInvisible(character) || FaceFor(character, isBold: false).Has(character);
 

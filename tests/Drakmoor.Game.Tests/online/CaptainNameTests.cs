@@ -27,12 +27,34 @@ public class CaptainNameTests
         Assert.True(Protocol.IsFitName(player.DOS.user_name));
     }
 
+    /// <summary>Characters that show as nothing, though they are not format characters, and some that are.</summary>
+    [Theory]
+    [InlineData("Prologue")]
+    [InlineData("Setting")]
+    public void ANameEntryDropsWhatShowsAsNothingCharacterByCharacter(string scene)
+    {
+        var player = Named(scene, "\u3164Bra\u034Fvo\uFE0F\u2800 \u2028Two\u115F\uFFA0\U000E0041\U0001D173");
+
+        Assert.Equal("Bravo Two", player.DOS.user_name);
+    }
+
+    [Fact]
+    public void ANameIsReadByCodePoint()
+    {
+        string[] hidden = ["Tango\U000E0041", "\U000E0021", "A\U0001BCA0", "Ash\uD83D", "\uDE00Ash"];
+        string[] fit = ["Zoe\u0308", "Ace \U0001F680", "\U00020000"];
+
+        Assert.All(hidden, name => Assert.False(Protocol.MayBecomeName(name), name));
+        Assert.All([.. hidden, "\u0301\u0302"], name => Assert.False(Protocol.IsFitName(name), name));
+        Assert.All(fit, name => Assert.True(Protocol.IsFitName(name), name));
+    }
+
     [Theory]
     [InlineData("Prologue")]
     [InlineData("Setting")]
     public void ABlankNameIsRefusedAsAnEmptyOneIs(string scene)
     {
-        foreach (string blank in (string[])["", " ", "\u3000\u00A0 "])
+        foreach (string blank in (string[])["", " ", "\u3000\u00A0 ", "\u3164", "\u0301"])
         {
             var player = Named(scene, blank);
 
@@ -43,21 +65,23 @@ public class CaptainNameTests
         }
     }
 
-    [Fact]
-    public void ANameKeptFromBeforeTheRuleStillPlaysAndIsReplacedOnlyByAFitOne()
+    [Theory]
+    [InlineData("\u202EWilhelmina ")]
+    [InlineData("Wilhelmina\U000E0041")]
+    [InlineData("\u3164")]
+    public void ANameKeptFromBeforeTheRuleStillPlaysAndIsReplacedOnlyByAFitOne(string kept)
     {
-        const string Kept = "\u202EWilhelmina ";
         var player = Player.With(SaveKind.Late);
-        player.DOS.user_name = Kept;
+        player.DOS.user_name = kept;
         player.DOS.Save();
 
         player.Clicks("Start1Button").Expect("Prologue");
-        Assert.Contains(Kept, player.TextOf("Comment"));
+        Assert.Contains(kept, player.TextOf("Comment"));
         player.Clicks("NextComment").Expect("Earth");
-        Assert.Equal(Kept, DataObjectScript.CaptainIn(0));
+        Assert.Equal(kept, DataObjectScript.CaptainIn(0));
 
         player.Open("Setting").Clicks("NameButton");
-        Assert.Equal((Kept, NameData.HOME_COMMENT[11][0]), (player.TextOf("InputName"), player.TextOf("Comment")));
+        Assert.Equal((kept, NameData.HOME_COMMENT[11][0]), (player.TextOf("InputName"), player.TextOf("Comment")));
         player.Fills("InputName", "Wilhelmina").Clicks("NameButton");
         Assert.Equal("Wilhelmina", DataObjectScript.CaptainIn(0));
     }

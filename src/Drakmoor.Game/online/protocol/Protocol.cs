@@ -11,10 +11,15 @@ public static class Protocol
     public const int LongestName = 32;
 
     /// <summary>
-    /// What the server registers as a name: one that a row can carry, without blanks at either end, and without a
-    /// format character, such as a zero-width space or a bidirectional control, which would let it pass for another.
+    /// What the server registers as a name: one that a row can carry, without blanks at either end, without a hidden
+    /// character (<see cref="NameCharacters.IsHidden"/>), such as a zero-width space, a bidirectional control or a
+    /// Hangul filler, which would let it pass for another, and not of combining marks alone.
     /// </summary>
-    public static bool IsFitName(string name) => CanCarryName(name) && name == NameFrom(name) && !name.Any(IsFormat);
+    public static bool IsFitName(string name) =>
+        CanCarryName(name)
+        && name == NameFrom(name)
+        && !NameCharacters.HasHidden(name)
+        && !NameCharacters.IsMarksOnly(name);
 
     /// <summary>
     /// A name that cannot break up the row that it travels in: what the server took before it turned look-alikes
@@ -26,7 +31,7 @@ public static class Protocol
     /// Whether a name entry may hold the text: a fit name, or one on its way there, which may be empty or have blanks
     /// at its ends.
     /// </summary>
-    public static bool MayBecomeName(string text) => !Breaks(text) && !text.Any(IsFormat);
+    public static bool MayBecomeName(string text) => !Breaks(text) && !NameCharacters.HasHidden(text);
 
     /// <summary>The name that a name entry takes from what was typed; empty if it was all blank.</summary>
     public static string NameFrom(string typed) => typed.Trim();
@@ -53,7 +58,4 @@ public static class Protocol
         || text.Contains(FieldSeparator)
         || text.Contains(RowSeparator)
         || text.Any(char.IsControl);
-
-    private static bool IsFormat(char character) =>
-        char.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
 }

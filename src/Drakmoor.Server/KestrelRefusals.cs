@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Drakmoor.Server;
+
+/// <summary>
+/// Kestrel turns away a request whose head it cannot read, such as a request line or headers past their limits
+/// (400, 414, 431), before any middleware sees it, and tells only its debug log, by connection. This listens to that
+/// log, and passes each refusal on to <see cref="Refusals"/> with the address of its connection.
+/// </summary>
+public sealed class KestrelRefusals : ILoggerProvider, ILogger
+{
+    /// <summary>Where Kestrel logs the requests that it turns away.</summary>
+    public const string Category = "Microsoft.AspNetCore.Server.Kestrel.BadRequests";
+
+    /// <summary>The connections whose body Kestrel refused, which the server has told already.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Told = new();
+
+    private readonly ConcurrentDictionary<string, ConnectionContext> connections = new();
+
+    /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
+    public Refusals? Refusals { get; set; }
+
+    /// <summary>A connection middleware that keeps each open connection by its id.</summary>
+    public ConnectionDelegate Track(ConnectionDelegate next) =>
+        async connection =>
+        {
+            connections[connection.ConnectionId] = connection;
+            try
+            {
+                await next(connection);
+            }
+            finally
+            {
+                connections.TryRemove(connection.ConnectionId, out _);
+                Told.TryRemove(connection.ConnectionId, out _);
+            }
+        };
+
+    /// <summary>
+    /// Kestrel logs a body that it refused, such as one too large or with a chunk past all bounds, after the server has
+    /// turned its request away for it with a line of its own, and then closes the connection: whatever more it logs of
+    /// that connection is not told again.
+    /// </summary>
+    public static void HaveBeenTold(HttpContext context) => Told[context.Connection.Id] = true;
+
+    public ILogger CreateLogger(string categoryName) => categoryName == Category ? this : NullLogger.Instance;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        if (exception is not BadHttpRequestException refusal)
+            return;
+        string? id =
+            (state as IEnumerable<KeyValuePair<string, object?>>)
+                ?.FirstOrDefault(value => value.Key == "ConnectionId")
+                .Value as string;
+        if (id == null || Told.ContainsKey(id))
+            return;
+        var connection = connections.GetValueOrDefault(id);
+        var address = connection?.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None;
+        Refusals?.Log(Refusals.NoPath, Senders.Of(address), refusal.StatusCode, refusal.Message);
+    }
+
+    public void Dispose() { }
+}

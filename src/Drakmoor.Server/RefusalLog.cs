@@ -1,0 +1,31 @@
+using Microsoft.AspNetCore.RateLimiting;
+
+namespace Drakmoor.Server;
+
+/// <summary>Wires <see cref="Refusals"/> in, so that every request turned away has its line.</summary>
+public static class RefusalLog
+{
+    /// <summary>
+    /// Makes <see cref="Refusals"/> a service, has the rate limiter tell its refusals, and listens to Kestrel's own;
+    /// the connection middleware that comes back must go on every endpoint, so that they are told with their address.
+    /// </summary>
+    public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder)
+    {
+        var unread = new KestrelRefusals();
+        builder.Logging.AddProvider(unread).AddFilter<KestrelRefusals>(KestrelRefusals.Category, LogLevel.Debug);
+        builder.Services.AddSingleton(services => new Refusals(
+            services.GetRequiredService<ILogger<Refusals>>(),
+            TimeProvider.System
+        ));
+        builder.Services.Configure<RateLimiterOptions>(limits => limits.OnRejected = Refusals.OnRateLimited);
+        return unread;
+    }
+
+    /// <summary>Goes after the forwarded headers, which tell the client's address, and before anything that refuses.</summary>
+    public static void UseRefusalLog(this WebApplication app, KestrelRefusals unread)
+    {
+        var refusals = app.Services.GetRequiredService<Refusals>();
+        unread.Refusals = refusals;
+        app.Use(refusals.Watch);
+    }
+}
