@@ -17,8 +17,8 @@ public sealed class Bodies(TimeSpan deadline)
     /// <summary>Four of the largest bodies, or ten veterans' uploads, from one address at once.</summary>
     public const long MostFromOneSender = 1024 * 1024;
 
-    /// <summary>A hundred and twenty-eight of the largest bodies at once.</summary>
-    public const long MostInAll = 32 * 1024 * 1024;
+    /// <summary>Sixty-four of the largest bodies, or two hundred and forty veterans' uploads, at once.</summary>
+    public const long MostInAll = 16 * 1024 * 1024;
 
     private const int ChunkLength = 16 * 1024;
 
@@ -84,14 +84,8 @@ public sealed class Bodies(TimeSpan deadline)
         }
         catch (NoRoomForBody)
         {
-            // What is left of the body is not read: the connection is closed once the refusal is out, rather than
-            // kept while the rest of the body is waited for.
+            // What is left of the body is not read, so the connection cannot carry another request.
             context.Response.Headers.Connection = "close";
-            context.Response.OnCompleted(() =>
-            {
-                context.Abort();
-                return Task.CompletedTask;
-            });
             throw;
         }
     }

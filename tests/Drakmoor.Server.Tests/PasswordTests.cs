@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
@@ -117,7 +118,67 @@ public sealed class PasswordTests : IDisposable
         Assert.True(await guard.Admits(account, "tulip", Stranger));
     }
 
+    [Fact]
+    public async Task AnAddressWithFewerHashesWaitingIsServedFirst()
+    {
+        var (burst, player) = (IPAddress.Parse("203.0.113.1"), IPAddress.Parse("203.0.113.2"));
+        var served = new ConcurrentQueue<string>();
+        using var held = Hold();
+
+        var jobs = Enumerable
+            .Range(0, 5)
+            .Select(job => work.Run(burst, () => Serve($"burst {job}")))
+            .Append(work.Run(player, () => Serve("player")))
+            .ToList();
+        held.Set();
+        await Task.WhenAll(jobs);
+
+        Assert.Equal(["player", "burst 0", "burst 1", "burst 2", "burst 3", "burst 4"], served);
+
+        bool Serve(string job)
+        {
+            served.Enqueue(job);
+            return true;
+        }
+    }
+
+    [Fact]
+    public async Task NoMoreHashesRunAtOnceThanThereAreWorkers()
+    {
+        using var three = new PasswordWork(3);
+        int running = 0;
+        int most = 0;
+
+        await Task.WhenAll(
+            Enumerable
+                .Range(0, 12)
+                .Select(job =>
+                    three.Run(
+                        IPAddress.Parse($"203.0.113.{job}"),
+                        () =>
+                        {
+                            int now = Interlocked.Increment(ref running);
+                            InterlockedMax(ref most, now);
+                            Thread.Sleep(30);
+                            return Interlocked.Decrement(ref running);
+                        }
+                    )
+                )
+        );
+
+        Assert.Equal(3, most);
+    }
+
     public void Dispose() => work.Dispose();
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (int seen = most; value > seen; seen = most)
+        {
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+        }
+    }
 
     /// <summary>Keeps the one worker busy until it is set, so that everything sent meanwhile is in flight at once.</summary>
     private ManualResetEventSlim Hold()
