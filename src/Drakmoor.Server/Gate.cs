@@ -1,10 +1,11 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Drakmoor.Server;
 
 /// <summary>Lets well-formed requests that carry the pass value through to the scripts.</summary>
-public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
+public sealed class Gate(string pass, Scripts scripts, Bodies bodies, Refusals refusals)
 {
     /// <summary>
     /// The largest request body, in bytes. A veteran's upload is about 68 KB, and even with every number at its
@@ -24,7 +25,7 @@ public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
         Form form;
         try
         {
-            form = new Form(await ReadForm(request), sender);
+            form = new Form(await ReadForm(request, sender), sender, request.HttpContext.RequestAborted);
             await FormKind.CheckParts(request.ContentType, request.Body);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
@@ -37,11 +38,16 @@ public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
         try
         {
             bool isAdmitted = CryptographicOperations.FixedTimeEquals(Digest(form["pass"]), passDigest);
-            return Results.Text(isAdmitted ? run(form) : "Access ERROR");
+            return Results.Text(isAdmitted ? await run(form) : "Access ERROR");
         }
         catch (Exception failure) when (failure is BadHttpRequestException or InvalidDataException)
         {
             return TurnAway(failure);
+        }
+        catch (OperationCanceledException) when (request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            // Nobody is left to answer.
+            return Results.Empty;
         }
 
         // The client's fault, not the server's: one line is enough.
@@ -65,23 +71,12 @@ public sealed class Gate(string pass, Scripts scripts, Refusals refusals)
     /// whatever fails in reading the form, such as a charset that is refused or a multipart body cut short, fails in
     /// what was sent, for nothing else is touched: no file of the server, and no connection.
     /// </summary>
-    /// <exception cref="IOException">The client sent too much or too little, or broke off.</exception>
+    /// <exception cref="IOException">The client sent too much or too little, broke off or was too slow.</exception>
     /// <exception cref="InvalidDataException">The form breaks the rules of its kind, or a limit.</exception>
     /// <exception cref="NotSupportedException">The form names a charset that is not taken.</exception>
-    private static async Task<IFormCollection> ReadForm(HttpRequest request)
+    private async Task<IFormCollection> ReadForm(HttpRequest request, IPAddress sender)
     {
-        var body = new MemoryStream();
-        request.HttpContext.Response.RegisterForDispose(body);
-        try
-        {
-            await request.Body.CopyToAsync(body, request.HttpContext.RequestAborted);
-        }
-        catch (OperationCanceledException brokenOff)
-        {
-            throw new IOException("The client broke off.", brokenOff);
-        }
-        body.Position = 0;
-        request.Body = body;
+        request.Body = await bodies.Receive(request.HttpContext, sender);
         return await request.ReadFormAsync();
     }
 

@@ -7,11 +7,16 @@ namespace Drakmoor.Server;
 /// for that address only, so that a stranger cannot lock its owner out; and however many addresses the guesses
 /// come from, an account takes only so many an hour.
 /// </summary>
-public sealed class PasswordGuard(TimeProvider clock)
+/// <remarks>
+/// Only a password known to be wrong counts. So that guesses sent all at once gain nothing, no more checks of an
+/// account are under way at once than it has wrong ones left: the rest wait until those are settled, and a right
+/// password among them is let in, never refused.
+/// </remarks>
+public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
 {
     public const int MostAttemptsInARow = 5;
 
-    /// <summary>The most that an account may be tried with an hour, from all addresses together.</summary>
+    /// <summary>The most wrong passwords that an account may be tried with an hour, from all addresses together.</summary>
     public const int MostAttemptsAnHour = 100;
 
     public static readonly TimeSpan Pause = TimeSpan.FromMinutes(15);
@@ -21,40 +26,102 @@ public sealed class PasswordGuard(TimeProvider clock)
     private readonly Lock turn = new();
     private readonly Dictionary<(int Id, IPAddress Sender), (int Count, DateTimeOffset ForgottenAt)> streaks = [];
 
-    /// <summary>Per account, when it was tried in the last hour with passwords not known to be right.</summary>
-    private readonly Tally<int> tries = new(Hour);
+    /// <summary>Per account, when it was tried in the last hour with a wrong password.</summary>
+    private readonly Tally<int> wrongs = new(Hour);
+
+    /// <summary>The checks under way, per account and per account and address.</summary>
+    private readonly Dictionary<int, int> checking = [];
+    private readonly Dictionary<(int Id, IPAddress Sender), int> checkingFrom = [];
+
+    /// <summary>Completed when a check under way is settled, for the checks that wait for one.</summary>
+    private TaskCompletionSource? settled;
 
     private DateTimeOffset nextSweep;
 
-    /// <exception cref="BadHttpRequestException">The account has had too many attempts.</exception>
-    public bool Admits(Account account, string password, IPAddress sender)
+    /// <exception cref="BadHttpRequestException">The account has had too many wrong passwords.</exception>
+    /// <exception cref="OperationCanceledException">The check was abandoned before it was done.</exception>
+    public async Task<bool> Admits(
+        Account account,
+        string password,
+        IPAddress sender,
+        CancellationToken abandoned = default
+    )
     {
-        // Counted before the slow check, so that guesses sent all at once gain nothing.
-        var triedAt = CountAttempt(account.Id, sender);
-        if (!PasswordHash.Matches(account.PasswordHash, password))
-            return false;
-        lock (turn)
+        var key = (account.Id, sender);
+        await StartCheck(key, abandoned);
+        bool? isRight = null;
+        try
         {
-            streaks.Remove((account.Id, sender));
-            tries.Remove(account.Id, triedAt);
+            isRight = await work.Run(sender, () => PasswordHash.Matches(account.PasswordHash, password), abandoned);
+            return isRight.Value;
         }
-        return true;
+        finally
+        {
+            Settle(key, isRight);
+        }
     }
 
-    private DateTimeOffset CountAttempt(int id, IPAddress sender)
+    /// <summary>Waits until a check may start without letting more guesses through than are left.</summary>
+    private async Task StartCheck((int Id, IPAddress Sender) key, CancellationToken abandoned)
     {
-        var now = clock.GetUtcNow();
+        while (true)
+        {
+            Task wait;
+            lock (turn)
+            {
+                var now = clock.GetUtcNow();
+                Sweep(now);
+                int inARow = InARow(key, now);
+                int anHour = wrongs.Count(key.Id, now);
+                if (inARow >= MostAttemptsInARow || anHour >= MostAttemptsAnHour)
+                    throw new BadHttpRequestException(
+                        "Too many wrong passwords.",
+                        StatusCodes.Status429TooManyRequests
+                    );
+                if (
+                    inARow + checkingFrom.GetValueOrDefault(key) < MostAttemptsInARow
+                    && anHour + checking.GetValueOrDefault(key.Id) < MostAttemptsAnHour
+                )
+                {
+                    checkingFrom[key] = checkingFrom.GetValueOrDefault(key) + 1;
+                    checking[key.Id] = checking.GetValueOrDefault(key.Id) + 1;
+                    return;
+                }
+                wait = (settled ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+            }
+            await wait.WaitAsync(abandoned);
+        }
+    }
+
+    /// <summary>Counts a wrong password, forgets the streak of a right one, and wakes the checks that wait.</summary>
+    /// <param name="isRight">Null if the check was abandoned before it was done, which counts for nothing.</param>
+    private void Settle((int Id, IPAddress Sender) key, bool? isRight)
+    {
         lock (turn)
         {
-            Sweep(now);
-            int inARow =
-                streaks.TryGetValue((id, sender), out var streak) && now < streak.ForgottenAt ? streak.Count : 0;
-            if (inARow >= MostAttemptsInARow || tries.Count(id, now) >= MostAttemptsAnHour)
-                throw new BadHttpRequestException("Too many wrong passwords.", StatusCodes.Status429TooManyRequests);
-            streaks[(id, sender)] = (inARow + 1, now + Pause);
-            tries.Add(id, now);
-            return now;
+            Decrement(checkingFrom, key);
+            Decrement(checking, key.Id);
+            var now = clock.GetUtcNow();
+            if (isRight == true)
+                streaks.Remove(key);
+            else if (isRight == false)
+            {
+                streaks[key] = (InARow(key, now) + 1, now + Pause);
+                wrongs.Add(key.Id, now);
+            }
+            settled?.SetResult();
+            settled = null;
         }
+    }
+
+    private int InARow((int Id, IPAddress Sender) key, DateTimeOffset now) =>
+        streaks.TryGetValue(key, out var streak) && now < streak.ForgottenAt ? streak.Count : 0;
+
+    private static void Decrement<TKey>(Dictionary<TKey, int> counts, TKey key)
+        where TKey : notnull
+    {
+        if (--counts[key] == 0)
+            counts.Remove(key);
     }
 
     /// <summary>Forgets what no longer counts, so that guesses from ever new addresses cannot fill memory.</summary>
@@ -68,6 +135,6 @@ public sealed class PasswordGuard(TimeProvider clock)
             if (streak.ForgottenAt <= now)
                 streaks.Remove(key);
         }
-        tries.Sweep(now);
+        wrongs.Sweep(now);
     }
 }

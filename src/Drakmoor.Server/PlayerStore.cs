@@ -77,7 +77,7 @@ public sealed class PlayerStore : IDisposable
             WHERE {KeyIsFree}
             """;
         string key = Names.KeyOf(upload.Name);
-        while (database.Value("SELECT 1 FROM Players WHERE NameKey = $1", key) == null)
+        while (!IsTaken(upload.Name))
         {
             int id = RandomNumberGenerator.GetInt32(1, HighestId + 1);
             if (database.Change(Insert, [.. ValuesOf(upload, passwordHash), key, id]))
@@ -108,6 +108,10 @@ public sealed class PlayerStore : IDisposable
             account.Name,
             account.PasswordHash
         ) || !Knows(account.Id, account.Name);
+
+    /// <summary>Whether the name, or one that reads the same, is a player's.</summary>
+    public bool IsTaken(string name) =>
+        database.Value("SELECT 1 FROM Players WHERE NameKey = $1", Names.KeyOf(name)) != null;
 
     /// <summary>Whether somebody has the id or the name.</summary>
     public bool Knows(int id, string name) =>

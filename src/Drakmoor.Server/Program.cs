@@ -17,9 +17,10 @@ builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
 var unreadRequests = builder.AddRefusalLog();
 builder.WebHost.UseKestrelHttpsConfiguration();
+builder.WebHost.UseSockets(Bodies.Limit);
 builder.WebHost.ConfigureKestrel(kestrel =>
 {
-    kestrel.Limits.MaxRequestBodySize = Gate.LargestBody;
+    Bodies.Limit(kestrel.Limits);
     kestrel.ConfigureEndpointDefaults(listener =>
     {
         listener.Use(unreadRequests.Track);
@@ -43,13 +44,16 @@ try
 
     Directory.CreateDirectory(home);
     using var players = new PlayerStore(Path.Combine(home, "server.db"));
+    using var passwordWork = new PasswordWork();
     var scripts = new Scripts(
         players,
-        new PasswordGuard(TimeProvider.System),
-        new Newcomers(accountsPerDay, TimeProvider.System)
+        new PasswordGuard(TimeProvider.System, passwordWork),
+        new Newcomers(accountsPerDay, TimeProvider.System),
+        passwordWork
     );
+    var bodies = new Bodies(TimeSpan.FromSeconds(Count("DRAKMOOR_BODY_SECONDS", Bodies.UsualDeadlineSeconds)));
     var app = builder.Build();
-    var gate = new Gate(pass, scripts, app.Services.GetRequiredService<Refusals>());
+    var gate = new Gate(pass, scripts, bodies, app.Services.GetRequiredService<Refusals>());
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));

@@ -1,7 +1,7 @@
 namespace Drakmoor.Server;
 
 /// <summary>The eight scripts that the game calls. Each answers a form with plain text.</summary>
-public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers newcomers)
+public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers newcomers, PasswordWork work)
 {
     /// <summary>The card of a player, which the game shows for a row of a ranking.</summary>
     public const string PlayerCard = "dsrGetSubPlayerData.php";
@@ -11,49 +11,54 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     private const string EndMark = "EOF";
     private const string RowEnd = "<BR>";
 
-    public Func<Form, string>? Find(string script) =>
+    public Func<Form, Task<string>>? Find(string script) =>
         script switch
         {
             "dsrUserCreate.php" => Create,
             // The game sends both the same fields, and each must check the password for itself.
             "dsrUserUpdate.php" or "dsrSendData.php" => Update,
             "dsrUserDelete.php" => Delete,
-            "dsrGetRankData.php" => ShowRanking,
-            PlayerCard => ShowPlayer,
+            "dsrGetRankData.php" => form => Task.FromResult(ShowRanking(form)),
+            PlayerCard => form => Task.FromResult(ShowPlayer(form)),
             "dsrGetPlayerData.php" => FetchCloudSave,
             "dsrUserLoadUpdate.php" => MarkLoaded,
             _ => null,
         };
 
-    /// <summary>An address makes only so many accounts a day.</summary>
-    private string Create(Form form)
+    /// <summary>
+    /// An address makes only so many accounts a day. The name is looked up, and the address's places counted, before
+    /// the slow hash, so that a create that is refused costs next to nothing and holds no place while it waits.
+    /// </summary>
+    private async Task<string> Create(Form form)
     {
         var upload = Upload.From(form);
-        if (!Names.IsFit(upload.Name))
+        if (!Names.IsFit(upload.Name) || players.IsTaken(upload.Name))
             return Refused;
-        int? id = newcomers.Admit(form.Sender, () => players.Add(upload, PasswordHash.Of(form["user_password"])));
+        newcomers.CheckPlace(form.Sender);
+        string hash = await Hash(form, form["user_password"]);
+        int? id = newcomers.Admit(form.Sender, () => players.Add(upload, hash));
         return id?.ToString() ?? Refused;
     }
 
     /// <summary>An account without a password takes the one it is sent. The name may change.</summary>
-    private string Update(Form form)
+    private async Task<string> Update(Form form)
     {
         var upload = Upload.From(form);
         string password = form["user_password"];
         if (!Names.IsFit(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
             return Refused;
-        if (account.HasPassword && !guard.Admits(account, password, form.Sender))
+        if (account.HasPassword && !await guard.Admits(account, password, form.Sender, form.Abandoned))
             return Refused;
-        string hash = account.HasPassword ? account.PasswordHash : PasswordHash.Of(password);
+        string hash = account.HasPassword ? account.PasswordHash : await Hash(form, password);
         return players.Replace(account, upload, hash) ? Done : Refused;
     }
 
     /// <summary>
     /// An account that is already gone counts as deleted, or a device that still has its id would be stuck.
     /// </summary>
-    private string Delete(Form form)
+    private async Task<string> Delete(Form form)
     {
-        if (Owned(form) is { } account)
+        if (await Owned(form) is { } account)
             return players.Remove(account) ? Done : Refused;
         return players.Knows(form.Number("user_id"), form["user_name"]) ? Refused : Done;
     }
@@ -72,24 +77,29 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     private string ShowPlayer(Form form) =>
         players.CardOf(form["send_name"]) is { } card ? $"0,{card}{RowEnd}{EndMark}" : EndMark;
 
-    private string FetchCloudSave(Form form) =>
+    private async Task<string> FetchCloudSave(Form form) =>
         form.FindNumber("send_id") is { } id
         && players.Find(id) is { HasPassword: true } account
         && account.Name == form["send_name"]
-        && guard.Admits(account, form["send_password"], form.Sender)
+        && await guard.Admits(account, form["send_password"], form.Sender, form.Abandoned)
             ? players.LoadableSnapshotOf(id) + EndMark
             : EndMark;
 
-    private string MarkLoaded(Form form) => Owned(form) is { } account && players.MarkLoaded(account) ? Done : Refused;
+    private async Task<string> MarkLoaded(Form form) =>
+        await Owned(form) is { } account && players.MarkLoaded(account) ? Done : Refused;
 
     /// <summary>
     /// The account of the id and name, if the form carries its password. One that has none takes any, as it always
     /// has: its id is its only secret.
     /// </summary>
-    private Account? Owned(Form form) =>
+    private async Task<Account?> Owned(Form form) =>
         players.Find(form.Number("user_id")) is { } account
         && account.Name == form["user_name"]
-        && (!account.HasPassword || guard.Admits(account, form["user_password"], form.Sender))
+        && (!account.HasPassword || await guard.Admits(account, form["user_password"], form.Sender, form.Abandoned))
             ? account
             : null;
+
+    /// <summary>The stored form of a new password, hashed in the sender's turn.</summary>
+    private async Task<string> Hash(Form form, string password) =>
+        password == "" ? "" : await work.Run(form.Sender, () => PasswordHash.Of(password), form.Abandoned);
 }

@@ -168,12 +168,19 @@ public sealed class MalformedRequestTests
     {
         string home = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
         var players = new PlayerStore(Path.Combine(home, "server.db"));
+        using var work = new PasswordWork(1);
         var scripts = new Scripts(
             players,
-            new PasswordGuard(TimeProvider.System),
-            new Newcomers(1, TimeProvider.System)
+            new PasswordGuard(TimeProvider.System, work),
+            new Newcomers(1, TimeProvider.System),
+            work
         );
-        var gate = new Gate(ServerProcess.Pass, scripts, new Refusals(NullLogger.Instance, TimeProvider.System));
+        var gate = new Gate(
+            ServerProcess.Pass,
+            scripts,
+            new Bodies(TimeSpan.FromSeconds(30)),
+            new Refusals(NullLogger.Instance, TimeProvider.System)
+        );
         players.Dispose();
         var context = new DefaultHttpContext();
         context.Request.ContentType = Form;

@@ -98,6 +98,28 @@ public class StrangerTests
     }
 
     [Fact]
+    public async Task CreatesOfATakenNameHoldNoPlaceWhileTheyAreInFlight()
+    {
+        using var server = new ServerProcess();
+        using var neighbour = new Caller(server, from: "127.0.0.3");
+        await neighbour.Register("Ash", "tulip");
+        using var crowd = new Caller(server, from: "127.0.0.2");
+        for (int newcomer = 1; newcomer < Newcomers.UsualPerDay; newcomer++)
+            Assert.Matches("^[0-9]+$", await crowd.Ask(CommonData.server_user_create, Caller.Entry($"N{newcomer}")));
+
+        // The last place, asked for in the midst of creates that cannot be had.
+        var creates = Enumerable
+            .Range(0, 21)
+            .Select(create => create == 10 ? "Newcomer" : "Ash")
+            .Select(name => crowd.Ask(CommonData.server_user_create, Caller.Entry(name, "daisy")))
+            .ToList();
+        string[] replies = await Task.WhenAll(creates);
+
+        Assert.Matches("^[0-9]+$", replies[10]);
+        Assert.All(replies.Where((_, create) => create != 10), reply => Assert.Equal("ERROR", reply));
+    }
+
+    [Fact]
     public async Task OnlyANamedProxyMaySayWhoItSpeaksFor()
     {
         using var server = new ServerProcess(("DRAKMOOR_PROXIES", "127.0.0.9"));

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Net;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using KestrelServerLimits = Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerLimits;
+
+namespace Drakmoor.Server;
+
+/// <summary>
+/// Takes request bodies into memory, each within a deadline, and no more of them at once than the bounds allow, for
+/// each address and for all together: a client that sends most of a body and then stalls would otherwise hold its
+/// memory for as long as it likes. A body's bytes count until it is whole, or its request is over.
+/// </summary>
+public sealed class Bodies(TimeSpan deadline)
+{
+    public const int UsualDeadlineSeconds = 30;
+
+    /// <summary>Four of the largest bodies, or ten veterans' uploads, from one address at once.</summary>
+    public const long MostFromOneSender = 1024 * 1024;
+
+    /// <summary>Sixty-four of the largest bodies, or two hundred and forty veterans' uploads, at once.</summary>
+    public const long MostInAll = 16 * 1024 * 1024;
+
+    private const int ChunkLength = 16 * 1024;
+
+    /// <summary>
+    /// What a connection may have read ahead of the server, which is what every stalled one holds. The request line and
+    /// headers must fit in it; the game's take a few hundred bytes.
+    /// </summary>
+    private const int ReadAhead = 16 * 1024;
+
+    private readonly Lock turn = new();
+    private readonly Dictionary<IPAddress, long> heldBy = [];
+    private long heldInAll;
+
+    /// <summary>The limits of the connections that bodies come in by.</summary>
+    public static void Limit(KestrelServerLimits limits)
+    {
+        limits.MaxRequestBodySize = Gate.LargestBody;
+        limits.MaxRequestBufferSize = ReadAhead;
+        limits.MaxRequestHeadersTotalSize = ReadAhead;
+    }
+
+    public static void Limit(SocketTransportOptions sockets)
+    {
+        sockets.MaxReadBufferSize = ReadAhead;
+    }
+
+    /// <exception cref="IOException">The client sent too much, broke off, or was too slow; or there is no room.</exception>
+    public async Task<MemoryStream> Receive(HttpContext context, IPAddress sender)
+    {
+        long startedAt = Stopwatch.GetTimestamp();
+        var held = new Holding(this, sender);
+        context.Response.RegisterForDispose(held);
+        using var late = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        late.CancelAfter(deadline);
+        try
+        {
+            // A body's announced length is held before any of it is read, so that one which is refused costs nothing.
+            held.Grow(Math.Min(context.Request.ContentLength ?? 0, Gate.LargestBody));
+            var body = new MemoryStream((int)held.Bytes);
+            context.Response.RegisterForDispose(body);
+            byte[] chunk = new byte[ChunkLength];
+            for (int read; (read = await context.Request.Body.ReadAsync(chunk, late.Token)) > 0; )
+            {
+                held.Grow(body.Length + read - held.Bytes);
+                body.Write(chunk, 0, read);
+            }
+            body.Position = 0;
+            held.Dispose();
+            return body;
+        }
+        catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            // Closed at once, so that the client's connection and what it sent are let go.
+            context.Abort();
+            throw new BadHttpRequestException(
+                $"The body was not whole after {Stopwatch.GetElapsedTime(startedAt).TotalSeconds:0.#} s.",
+                StatusCodes.Status408RequestTimeout
+            );
+        }
+        catch (OperationCanceledException brokenOff)
+        {
+            throw new IOException("The client broke off.", brokenOff);
+        }
+        catch (NoRoomForBody)
+        {
+            // What is left of the body is not read, so the connection cannot carry another request.
+            context.Response.Headers.Connection = "close";
+            throw;
+        }
+    }
+
+    /// <summary>Counts bytes as held, or refuses them if that would pass a bound.</summary>
+    private void Hold(IPAddress sender, long bytes)
+    {
+        lock (turn)
+        {
+            long bySender = heldBy.GetValueOrDefault(sender) + bytes;
+            if (bySender > MostFromOneSender)
+                throw new NoRoomForBody(
+                    "Too many bodies are coming in from the address.",
+                    StatusCodes.Status429TooManyRequests
+                );
+            if (heldInAll + bytes > MostInAll)
+                throw new NoRoomForBody("Too many bodies are coming in.", StatusCodes.Status503ServiceUnavailable);
+            heldBy[sender] = bySender;
+            heldInAll += bytes;
+        }
+    }
+
+    private void Release(IPAddress sender, long bytes)
+    {
+        if (bytes == 0)
+            return;
+        lock (turn)
+        {
+            heldInAll -= bytes;
+            if ((heldBy[sender] -= bytes) == 0)
+                heldBy.Remove(sender);
+        }
+    }
+
+    private sealed class NoRoomForBody(string reason, int status) : BadHttpRequestException(reason, status);
+
+    /// <summary>The bytes of one body, let go when its request is over.</summary>
+    private sealed class Holding(Bodies bodies, IPAddress sender) : IDisposable
+    {
+        public long Bytes { get; private set; }
+
+        /// <summary>Holds as many more bytes, if any.</summary>
+        public void Grow(long more)
+        {
+            if (more <= 0)
+                return;
+            bodies.Hold(sender, more);
+            Bytes += more;
+        }
+
+        public void Dispose()
+        {
+            bodies.Release(sender, Bytes);
+            Bytes = 0;
+        }
+    }
+}

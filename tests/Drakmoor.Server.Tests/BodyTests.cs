@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Drakmoor.Server.Tests;
+
+/// <summary>Bodies that are sent in part, and then not at all.</summary>
+public sealed class BodyTests
+{
+    [Fact]
+    public async Task ABodyThatStallsIsCutOffAtItsDeadlineWithOneLineInTheLog()
+    {
+        using var server = new ServerProcess(("DRAKMOOR_BODY_SECONDS", "2"));
+        var clock = Stopwatch.StartNew();
+        using var stalled = await Stall(server, "127.0.0.2", sent: 1000);
+
+        Assert.Equal("", await ReplyOf(stalled));
+        Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(15));
+        await Eventually(() => server.Log.Count(line => line.Contains(" with 408: ")) == 1);
+        using var same = new Caller(server, from: "127.0.0.2");
+        Assert.StartsWith("EOF", await same.Ranking(mode: 0));
+    }
+
+    [Fact]
+    public async Task BodiesComingInFromOneAddressAreBoundedAndLetGoWhenItsConnectionsClose()
+    {
+        using var server = new ServerProcess();
+        int most = (int)(Bodies.MostFromOneSender / Gate.LargestBody);
+        var held = new List<TcpClient>();
+        for (int body = 0; body < most; body++)
+            held.Add(await Stall(server, "127.0.0.2", sent: 1000));
+        // The server takes the stalled ones in as it gets to them.
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        using (var refused = await Stall(server, "127.0.0.2", sent: 1000))
+            Assert.StartsWith("HTTP/1.1 429 ", await ReplyOf(refused));
+        using var neighbour = new Caller(server, from: "127.0.0.3");
+        Assert.Matches("^[0-9]+$", await neighbour.Register("Ash", "tulip"));
+
+        held.ForEach(client => client.Dispose());
+        using var same = new Caller(server, from: "127.0.0.2");
+        await Eventually(async () => Assert.Equal("OK", await same.Update(await same.Register("Bo"), "Bo")));
+    }
+
+    /// <summary>A connection that has sent the start of an upload of the largest size, and then stalls.</summary>
+    private static async Task<TcpClient> Stall(ServerProcess server, string from, int sent)
+    {
+        var address = new Uri(server.Address);
+        var client = new TcpClient(new IPEndPoint(IPAddress.Parse(from), 0));
+        await client.ConnectAsync(address.Host, address.Port);
+        string head =
+            $"POST {address.AbsolutePath}{CommonData.server_user_update} HTTP/1.1\r\nHost: {address.Authority}\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {Gate.LargestBody}\r\n\r\n";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', sent)));
+        return client;
+    }
+
+    /// <summary>What came back before the server closed the connection; empty if nothing did.</summary>
+    private static async Task<string> ReplyOf(TcpClient client)
+    {
+        var reply = new MemoryStream();
+        try
+        {
+            await client.GetStream().CopyToAsync(reply).WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        catch (IOException)
+        {
+            // Closed hard, which is how a body cut off ends.
+        }
+        return Encoding.ASCII.GetString(reply.ToArray());
+    }
+
+    private static async Task Eventually(Func<bool> isTrue)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!isTrue() && clock.Elapsed < TimeSpan.FromSeconds(10))
+            await Task.Delay(50);
+        Assert.True(isTrue());
+    }
+
+    private static async Task Eventually(Func<Task> check)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                await check();
+                return;
+            }
+            catch (Xunit.Sdk.XunitException) when (clock.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                await Task.Delay(100);
+            }
+        }
+    }
+}
