@@ -67,6 +67,47 @@ public class ShipMarkTests : BattleTest
         Assert.True(Flagship.spaceship.armorBar.IsActive);
     }
 
+    [Fact]
+    public void Each_damage_number_rises_from_where_its_own_shot_struck()
+    {
+        var enemy = Target();
+        var struck = enemy.Position + new Vector2(0, 0.01f);
+        Hit(enemy, 10);
+        Hit(enemy, 20);
+
+        var numbers = All<DamageText>().OrderBy(number => number.outText.Text).ToList();
+        Assert.Equal(["10", "20"], numbers.Select(number => number.outText.Text));
+        foreach (var number in numbers)
+        {
+            Assert.Equal(Vector2.Zero, number.outText.Owner.LocalPosition);
+            Assert.Equal(struck.X, number.Position.X, Near);
+            Assert.InRange(number.Position.Y - struck.Y, 0, 0.4f * 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(WeaponData.PlayerShotMode, false)]
+    [InlineData(WeaponData.PlayerShotMode, true)]
+    [InlineData(WeaponData.EnemyShotMode, false)]
+    [InlineData(WeaponData.EnemyShotMode, true)]
+    public void A_spark_is_mirrored_by_the_side_that_fired_even_after_the_shot_has_turned(int side, bool turns)
+    {
+        Warship ship = side == WeaponData.PlayerShotMode ? Target() : Pin(Flagship);
+        var shot = Hang(Bullet, side, ship.Position + new Vector2(0, 0.01f));
+        if (turns)
+        {
+            shot.MoveX(ship.Position + new Vector2(-side, 1));
+            shot.Stop();
+            // The turned sprite faces along its flight, so it is no longer mirrored itself.
+            Assert.Equal(1, shot.Owner.LocalScale.X);
+        }
+        shot.power = 10;
+        FindContacts();
+
+        var spark = Assert.Single(All<ExplosionEffect>());
+        Assert.Equal(side, spark.Owner.LocalScale.X);
+    }
+
     private static float HeightOf(Warship ship) => ship.Owner.Get<Sprite>().DrawnSize.Y;
 
     private static void AssertBars(Warship ship, float heights)
