@@ -52,7 +52,9 @@ public class LibraryTests : ScreenTest
         (int Enemy, int HiddenLines) FightUntil(int kills)
         {
             LaunchFromEarth().Step(3);
-            Player.Clicks([.. new[] { "MButton", "BButton" }.Where(name => Player.TextOf($"{name}/State") == "OFF")]);
+            Player.Clicks([
+                .. new[] { "MButton", "BButton" }.Where(name => ((Button)Player.Widget(name)).Tint == Colors.Dimgray),
+            ]);
             Assert.True(Player.WaitUntil(() => Dos.enemy_list.Values.Max() >= kills, 120));
             RetreatToEarth().Clicks("Lib", "EnemyButton");
             int id = Dos.enemy_list.MaxBy(entry => entry.Value).Key;

@@ -8,16 +8,14 @@ public class BattleControlTests : StageTest
     public void WeaponsStartOffWithAHintAndTheirSwitchesCarryOverToTheNextBattle()
     {
         Launch(Area.Moon);
-        Assert.Equal(("OFF", Colors.Dimgray), (Player.TextOf("SButton/State"), Tint("SButton")));
+        Assert.Equal((Colors.Dimgray, "SUB"), (Tint("SButton"), Player.TextOf("SButton")));
         Assert.True(Player.IsShown("WeaponsOffHint"));
 
         Player.Clicks("SButton", "OwnButton", "OwnCameraButton");
         Launch(Area.Moon);
 
-        Assert.Equal(
-            ("ON", Colors.White, "OFF"),
-            (Player.TextOf("SButton/State"), Tint("SButton"), Player.TextOf("MButton/State"))
-        );
+        Assert.Equal((Colors.White, Colors.Dimgray), (Tint("SButton"), Tint("MButton")));
+        Assert.Equal("SUB", Player.TextOf("SButton"));
         Assert.Equal((OwnMove.ToTarget, "ON"), (Flagship.move_set_own, Player.TextOf("OwnCameraButton")));
         Assert.False(Player.IsShown("WeaponsOffHint"));
         Assert.True(Player.WaitUntil(() => Flagship.subAmmo < Flagship.subAmmoMax, seconds: 10));

@@ -91,13 +91,14 @@ public sealed partial class PlayerShip
         CountDownRetreat();
         TickBurnAndShock();
         SampleLead();
+        // Once it has won or turned for home it neither steers nor keeps its bars up to date.
         if (!stage_clear && !isBack)
         {
             Steer();
             Position = Battlefield.Confine(Position);
+            if (outBar == 1)
+                KeepBarsShown();
         }
-        if (outBar == 1)
-            KeepBarsShown();
         MirrorIntoGameState();
     }
 

@@ -5,9 +5,6 @@ public sealed partial class PlayerShip : FriendlyShip
 {
     private const int LargestMagazine = 9999;
 
-    /// <summary>From this size class the bars hang by the ship's real size; placed as for a fighter they would be lost.</summary>
-    private const int GiantSizeClass = 192;
-
     private readonly FlagshipWeapon[] weapons = [new(WeaponKind.Main), new(WeaponKind.Sub), new(WeaponKind.Barrage)];
 
     /// <summary>It fights without escorts or carrier craft.</summary>
@@ -48,7 +45,8 @@ public sealed partial class PlayerShip : FriendlyShip
             BattleData.FlagshipHulls,
             DrawOrder.Flagship
         );
-        CreateBars(huge < GiantSizeClass ? 0 : huge);
+        // The flagship's bars hang as under the smallest hulls, whatever its own size.
+        CreateBars(sizeClass: 0);
         FitDefences();
         foreach (var weapon in weapons)
             FitWeapon(weapon);

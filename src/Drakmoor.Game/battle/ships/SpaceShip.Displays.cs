@@ -8,10 +8,11 @@ public sealed partial class SpaceShip
 
     private const float BarrierBarRise = 0.1f;
 
-    /// <summary>The least gap from the picture down to the armor bar, so that the bars never cover a small ship.</summary>
-    private const float BarClearance = 0.12f;
+    /// <summary>The first marker stands this far above one picture height under the ship's middle.</summary>
+    private const float MarkerRise = 0.1f;
 
-    private const float MarkerClearance = 0.1f;
+    /// <summary>Each further marker steps right and down, so that all five can be seen at once.</summary>
+    private static readonly Vector2 MarkerStep = new(0.05f, -0.02f);
 
     /// <summary>In the order flagship, first squadron, craft, second squadron, third squadron.</summary>
     private static readonly int[] MarkerPictures = [0, 1, 4, 2, 3];
@@ -34,13 +35,13 @@ public sealed partial class SpaceShip
 
     public void barrierDisplay(int huge) => barrierBar = CreateBar("BarrierBar", huge, BarrierBarRise, BarMode.Barrier);
 
-    /// <summary>Makes the five markers, hidden, in a row under the bars.</summary>
+    /// <summary>Makes the five markers, hidden, in a slanting row one picture height under the ship's middle.</summary>
     public void targetDisplay()
     {
-        float drop = Position.Y - armorBar.Position.Y + MarkerClearance;
+        var first = new Vector2(0, MarkerRise - DrawnSize.Y);
         for (int index = 0; index < markers.Length; index++)
         {
-            markers[index] = Hang("Target", new Vector2(0.05f * index, -drop - 0.02f * index));
+            markers[index] = Hang("Target", first + MarkerStep * index);
             markers[index].Add<TargetScript>().setSprite(MarkerPictures[index]);
         }
     }
@@ -100,7 +101,7 @@ public sealed partial class SpaceShip
             _ => 0.5f,
         };
         var size = DrawnSize;
-        var place = Position + new Vector2(0, rise - Math.Max(heights * size.Y, size.Y / 2 + BarClearance));
+        var place = Position + new Vector2(0, rise - heights * size.Y);
         var bar = Bar.Create(name, Owner, place, width: Math.Clamp(size.X * 0.45f, 0.2f, 2));
         bar.barStart(mode);
         return bar;

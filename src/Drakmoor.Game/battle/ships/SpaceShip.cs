@@ -5,17 +5,11 @@ public sealed partial class SpaceShip : Component
 {
     private const float BoxScatter = 0.1f;
 
-    /// <summary>By this many seconds after a hit, its number has risen out of the way.</summary>
-    private const float FlurrySeconds = 0.45f;
-
     /// <summary>Where spent shots wait.</summary>
     public static readonly Vector2 stackPosition = new(-24000, -24000);
 
     /// <summary>By the damage-number option.</summary>
     private static readonly int[] DamageFontSizes = [40, 30, 60, 20];
-
-    private int numbersInFlurry;
-    private double latestNumberTime;
 
     /// <summary>A <see cref="ShipMode"/>.</summary>
     public int ship_mode;
@@ -58,7 +52,7 @@ public sealed partial class SpaceShip : Component
         int size = DamageFontSizes[(uint)parmDamageOut < DamageFontSizes.Length ? parmDamageOut : 1];
         Pool.GetObjectPool(BattleTemplates.DamageNumber)
             .Place<DamageText>(place, rotation: 0)
-            ?.setText(DamageFigures.Of(damage_data), Color.White, size, NextNumberTurn());
+            ?.setText(DamageFigures.Of(damage_data), Color.White, size);
     }
 
     /// <summary>Drops a box for each item; a negative kind drops nothing.</summary>
@@ -81,13 +75,6 @@ public sealed partial class SpaceShip : Component
         var craft = BattleTemplates.Craft.Create(Position, Owner.Rotation).Get<PlayerSubShipScript>();
         craft.speed_per = speed_per;
         craft.createShip(ship_no);
-    }
-
-    private int NextNumberTurn()
-    {
-        numbersInFlurry = World.Clock.Time - latestNumberTime < FlurrySeconds ? numbersInFlurry + 1 : 0;
-        latestNumberTime = World.Clock.Time;
-        return numbersInFlurry;
     }
 }
 

@@ -85,11 +85,10 @@ public sealed partial class Shot1
             _ => Modifiers.break_shot,
         };
 
+    /// <summary>Along the shot's bearing, and mirrored by the side that fired it, however homing has turned it.</summary>
     private void Spark(Template spark)
     {
         if (Position is { X: not 0, Y: not 0 } place)
-            Pool.GetObjectPool(spark)
-                .Place<ExplosionEffect>(place, Owner.Rotation)
-                ?.SetEffect(Math.Sign(Owner.LocalScale.X));
+            Pool.GetObjectPool(spark).Place<ExplosionEffect>(place, Owner.Rotation)?.SetEffect(shot_mode);
     }
 }

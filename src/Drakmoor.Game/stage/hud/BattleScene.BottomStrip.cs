@@ -31,9 +31,8 @@ internal static partial class BattleScene
                 NameData.GAMESCENE_TITLE[index],
                 Theme.Lit
             );
-            button.Caption.Bounds = face.Inset(4).TakeTop(26);
+            button.Caption.Bounds = face.Inset(4);
             button.Caption.Style = Styles.Button.Sized(18);
-            button.Owner.AddLabel("State", face.Inset(4).TakeBottom(18), Styles.Button.Sized(15));
             Gauge.AddTo(root, names.Timer, cell.SkipTop(55).TakeTop(7), Theme.Amber);
             root.AddLabel(names.Supply, cell.TakeBottom(CaptionHeight), Small.In(Theme.Text).Centred());
         }
