@@ -38,7 +38,10 @@ public sealed class PrologueScript : ScreenComponent
             AcceptName();
     }
 
-    /// <summary>The chosen card stays on show, and clicking it again must not hand over a second kit.</summary>
+    /// <summary>
+    /// The chosen answer stays on show, in the middle of the column, and clicking it again must not hand over a second
+    /// kit. What the answer earns is told only now, by the briefing.
+    /// </summary>
     public void nextDisp2(int choice)
     {
         if (NameCheck != Step.Choosing)
@@ -51,7 +54,7 @@ public sealed class PrologueScript : ScreenComponent
 
         var chosen = Button(ChoiceButton(choice)).Restyle(Theme.Lit);
         chosen.Shown = true;
-        chosen.Bounds = Button(ChoiceButton(CaptainType.All.Count - 1)).Bounds;
+        chosen.Bounds = Button(ChoiceButton(CaptainType.All.Count / 2)).Bounds;
     }
 
     public void setName() => DOS.user_name = NameField.Text;
@@ -114,6 +117,7 @@ public sealed class PrologueScript : ScreenComponent
     {
         NameCheck = step;
         At("NamePanel").Active = NameField.Shown = step == Step.Naming;
+        At("ChoicePanel").Active = step == Step.Choosing;
         for (int choice = 0; choice < CaptainType.All.Count; choice++)
             At(ChoiceButton(choice)).Active = step == Step.Choosing;
         var next = Button("CommentLine/NextComment").Restyle(step == Step.Parting ? Theme.Primary : Theme.Button);
