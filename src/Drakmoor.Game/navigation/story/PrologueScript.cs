@@ -67,7 +67,7 @@ public sealed class PrologueScript : ScreenComponent
     public void dispComment2(int comment_id, int comment_num) =>
         Comment.Text =
             NameData.PROLOGUE_COMMENT[Salutation][0]
-            + DOS.user_name
+            + CaptainName.Shown(DOS.user_name)
             + NameData.PROLOGUE_COMMENT[comment_id][comment_num];
 
     public void NextComment() => dispComment2(Greetings, Rng.Range(0, NameData.PROLOGUE_COMMENT[Greetings].Length));
@@ -98,17 +98,19 @@ public sealed class PrologueScript : ScreenComponent
         NameField.Focus();
     }
 
-    /// <summary>A name that would not be registered is asked for again, so that no upload is turned down for it.</summary>
+    /// <summary>
+    /// Only an empty name is asked for again; what the entry holds is taken as it stands. The entry itself keeps to
+    /// the server's length and lets in no character that shows as nothing, and an upload turns away the rest.
+    /// </summary>
     private void AcceptName()
     {
         DOS.isFirst = true;
-        string name = Protocol.NameFrom(NameField.Text);
-        if (!Protocol.IsFitName(name))
+        if (NameField.Text == "")
         {
             AskForName(NameMissing);
             return;
         }
-        DOS.user_name = NameField.Text = name;
+        DOS.user_name = NameField.Text;
         Enter(Step.Choosing);
         setComment(AskAim);
     }
