@@ -242,6 +242,10 @@ public class WidgetTests
         Assert.StartsWith(atEnd[..10], label.Text);
         Assert.Contains('Q', label.Text);
 
+        // Left alone, it shows its start.
+        host.Tap(new Vector2(900, 600));
+        Assert.StartsWith("Start", label.Text);
+
         field.Text = "short";
         host.Step();
         Assert.Equal("short", label.Text);

@@ -2,7 +2,8 @@ namespace Drakmoor.Engine;
 
 /// <summary>
 /// One line of text to edit. It shows itself in its first child label, and a second is its placeholder. A text too long
-/// for the label at its smallest legible size is shown in part, the part that holds the caret.
+/// for the label at its smallest legible size is shown in part: the part that holds the caret while it is edited, and the
+/// start otherwise.
 /// </summary>
 public sealed class TextField(Face normal, Face focused) : Control
 {
@@ -140,7 +141,8 @@ public sealed class TextField(Face normal, Face focused) : Control
         if (IsMasked)
             shown = new string(Mask, shown.Length);
         Placeholder?.Shown = shown == "";
-        Shower.Text = PartShown(shown, caret + Composition.Length);
+        // Left alone, a long text shows its start.
+        Shower.Text = PartShown(shown, IsFocused ? caret + Composition.Length : 0);
     }
 
     /// <summary>

@@ -109,7 +109,8 @@ public class CaptainNameTests : LanguageTest
         var player = Player.With(SaveKind.Late, language).Open("Setting").Fills("InputName", name).Clicks("NameButton");
         Assert.Equal(name, DataObjectScript.CaptainIn(0));
         Assert.Empty(new Inspection(player).Flaws());
-        Assert.Contains(player.TextOf("InputName"), name);
+        Assert.StartsWith(player.TextOf("InputName"), name);
+        Assert.NotEqual(name, player.TextOf("InputName"));
 
         string shown = name[..CaptainName.LongestShown] + "…";
         player.Open("SpaceDock").Clicks("StatusButton");
