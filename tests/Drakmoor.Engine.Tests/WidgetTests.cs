@@ -211,6 +211,46 @@ public class WidgetTests
         Assert.Equal("ax", field.Text);
     }
 
+    [Fact]
+    public void AFieldTooNarrowForItsTextShowsThePartWithTheCaretAndPlacesAClickInIt()
+    {
+        var field = Add(root, "field", new Rect(0, 0, 200, 40), new TextField(Plain, Plain) { MaxLength = 1000 });
+        var label = Add(field, "Text", field.Bounds, new Label(Style));
+        string typed = "Start" + new string('x', 80) + "艦長End";
+
+        host.Click(field);
+        host.Type(typed);
+        host.Step();
+        Assert.Equal(typed, field.Text);
+        Assert.EndsWith("艦長End", label.Text);
+        string atEnd = label.Text;
+        host.Press(Key.Home);
+        host.Step();
+        Assert.StartsWith("Start", label.Text);
+        Assert.All(
+            [atEnd, label.Text],
+            part => Assert.True(part.Length < 60 && Typeface.Current.WidthOf(part, false) * 14 * 0.8f <= 200, part)
+        );
+        Assert.Equal((1, false), (label.Layout.Lines.Count, label.Layout.IsCutOff));
+
+        // The click lands among the characters shown, and the part stays where it was.
+        host.Press(Key.End);
+        host.Click(field);
+        host.Type("Q");
+        host.Step();
+        Assert.InRange(field.Text.IndexOf('Q'), typed.Length - atEnd.Length, typed.Length - 1);
+        Assert.StartsWith(atEnd[..10], label.Text);
+        Assert.Contains('Q', label.Text);
+
+        // Left alone, it shows its start.
+        host.Tap(new Vector2(900, 600));
+        Assert.StartsWith("Start", label.Text);
+
+        field.Text = "short";
+        host.Step();
+        Assert.Equal("short", label.Text);
+    }
+
     private static T Add<T>(Widget? parent, string name, Rect rect, T widget)
         where T : Widget
     {

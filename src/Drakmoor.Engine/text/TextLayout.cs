@@ -5,7 +5,8 @@ public sealed class TextLayout
 {
     public const float LineSpacing = 1.36f;
 
-    private const float TightestLegibleSqueeze = 0.8f;
+    /// <summary>The narrowest that a text is squeezed and still counts as readable.</summary>
+    internal const float TightestLegibleSqueeze = 0.8f;
 
     private readonly List<TextLine> lines = [];
     private (

@@ -1,12 +1,19 @@
 namespace Drakmoor.Engine;
 
-/// <summary>One line of text to edit. It shows itself in its first child label, and a second is its placeholder.</summary>
+/// <summary>
+/// One line of text to edit. It shows itself in its first child label, and a second is its placeholder. A text too long
+/// for the label at its smallest legible size is shown in part: the part that holds the caret while it is edited, and the
+/// start otherwise.
+/// </summary>
 public sealed class TextField(Face normal, Face focused) : Control
 {
     private const char Mask = '•';
 
     private string text = "";
     private int caret;
+
+    /// <summary>Where the shown part of the text starts.</summary>
+    private int first;
 
     /// <summary>Setting it does not call <see cref="OnChange"/>.</summary>
     public string Text
@@ -48,7 +55,8 @@ public sealed class TextField(Face normal, Face focused) : Control
     protected internal override void Pressed(Vector2 pointer)
     {
         Focus();
-        caret = Enumerable.Range(0, text.Length + 1).MinBy(index => Math.Abs(XBefore(index) - pointer.X));
+        int last = Math.Min(first + Shower.Text.Length, text.Length);
+        caret = Enumerable.Range(first, last - first + 1).MinBy(index => Math.Abs(XBefore(index) - pointer.X));
     }
 
     protected internal override void Update()
@@ -75,7 +83,8 @@ public sealed class TextField(Face normal, Face focused) : Control
     }
 
     private float XBefore(int index) =>
-        Shower.BoundsOfLine(0).Left + Shower.WidthOf(Shower.Text.AsSpan(0, Math.Min(index, Shower.Text.Length)));
+        Shower.BoundsOfLine(0).Left
+        + Shower.WidthOf(Shower.Text.AsSpan(0, Math.Clamp(index - first, 0, Shower.Text.Length)));
 
     private void Take(Keystroke stroke)
     {
@@ -129,7 +138,37 @@ public sealed class TextField(Face normal, Face focused) : Control
     private void Display()
     {
         string shown = text.Insert(caret, Composition);
-        Shower.Text = IsMasked ? new string(Mask, shown.Length) : shown;
+        if (IsMasked)
+            shown = new string(Mask, shown.Length);
         Placeholder?.Shown = shown == "";
+        // Left alone, a long text shows its start.
+        Shower.Text = PartShown(shown, IsFocused ? caret + Composition.Length : 0);
+    }
+
+    /// <summary>
+    /// The whole text if it fits; otherwise as much as fits from where the last part started, moved only as far as
+    /// keeps the caret in sight.
+    /// </summary>
+    private string PartShown(string shown, int end)
+    {
+        float room = Shower.Size.X / (Shower.Style.MinSize * TextLayout.TightestLegibleSqueeze);
+        var face = Typeface.Current;
+        bool isBold = Shower.Style.IsBold;
+        if (face.WidthOf(shown, isBold) <= room)
+        {
+            first = 0;
+            return shown;
+        }
+        first = Math.Min(first, end);
+        while (first < end && face.WidthOf(shown.AsSpan(first..end), isBold) > room)
+            first++;
+        if (first < shown.Length && char.IsLowSurrogate(shown[first]))
+            first++;
+        int last = Math.Max(end, first);
+        while (last < shown.Length && face.WidthOf(shown.AsSpan(first..(last + 1)), isBold) <= room)
+            last++;
+        if (last < shown.Length && char.IsLowSurrogate(shown[last]))
+            last--;
+        return shown[first..last];
     }
 }

@@ -217,6 +217,35 @@ public sealed class FactoryTests : FleetTest
         Assert.Equal((5, 0, 0, 0), (Dos.dev_ship_list[id], Dos.ship_list[id], Dos.gold, Dos.resource));
     }
 
+    /// <summary>Ship 0 is of class 32, 1 of 8, 36 of 161, 100 of 64128 and 130 of 1344.</summary>
+    [Fact]
+    public void APictureIsBoxedBySizeClassAndEquipmentAlike()
+    {
+        Own(1, 36, 100, 130);
+        Dos.generator_list[0] = Dos.main_weapon_list[0] = 1;
+        var shapes = new (string List, string Key, float Width, float Height)[]
+        {
+            ("ShipButton", "0", 100, 50),
+            ("ShipButton", "1", 70, 70),
+            ("ShipButton", "36", 70, 100),
+            ("ShipButton", "100", 50, 100),
+            ("ShipButton", "130", 100, 50),
+            ("MainButton", "0,0", 50, 25),
+            ("GeneButton", "1", 50, 25),
+            ("BreakMainButton", "0,0", 50, 25),
+        };
+        foreach (var (list, key, width, height) in shapes)
+        {
+            var picture = OpenList(list).Widget($"[{key}]/Image1");
+            Assert.Equal((list, key, width, height), (list, key, picture.Size.X, picture.Size.Y));
+            // Enlarged to the row's frame and no further.
+            var frame = picture.Owner.Parent!.Get<Panel>().Size;
+            var shown = picture.Size * picture.Owner.LocalScale;
+            Assert.True(shown.X <= frame.X / 4 && shown.Y <= frame.Y && shown.Y >= frame.Y / 2, $"{key}: {shown}");
+            Player.Clicks("CloseButton");
+        }
+    }
+
     private static string Row(object key) => $"[{key}]/Button";
 
     private string Text(object key, int number) => Player.TextOf($"[{key}]/Text{number}");

@@ -43,6 +43,21 @@ public class PrologueTests : LanguageTest
         Assert.Equal((0, 0, 0), (dos.ship_no, dos.main_weapon_no, dos.generator_no));
     }
 
+    /// <summary>What an answer earns is news for the briefing, not a hint beside the answer.</summary>
+    [Fact]
+    public void TheFiveAnswersSayOnlyTheirNamesAndTheChosenOneStaysInTheMiddle()
+    {
+        var player = Named();
+        var buttons = Enumerable.Range(0, 5).Select(choice => player.Widget($"S{choice + 1}Button")).ToList();
+
+        Assert.Equal(NameData.PRO_TITLE[1..], buttons.Select(button => player.TextOf(button.Owner.Name)));
+        Assert.All(buttons, button => Assert.Equal(["Text"], button.Owner.Children.Select(child => child.Name)));
+        var middle = buttons[2].Bounds;
+        player.Clicks("S5Button");
+        Assert.Equal([false, false, false, false, true], buttons.Select(button => player.IsShown(button.Owner.Name)));
+        Assert.Equal(middle, buttons[4].Bounds);
+    }
+
     [Fact]
     public void TheKitIsGrantedOnceHoweverOftenItsCardIsClicked()
     {

@@ -1,30 +1,30 @@
 namespace Drakmoor.Game.Tests;
 
-/// <summary>A captain can only be named what the server registers, or every registration is turned down.</summary>
-public class CaptainNameTests
+/// <summary>
+/// A captain may be named anything but nothing. The entries let in no character that would break up a row of the
+/// server or that shows as nothing, and an upload turns away what the server would not register.
+/// </summary>
+public class CaptainNameTests : LanguageTest
 {
     private const string Typed = "Ash, of the <BR> Wandering Star Fleet";
 
+    /// <summary>The prologue's entry stops at the server's length; the settings take a name of any length.</summary>
     [Theory]
-    [InlineData("Prologue")]
-    [InlineData("Setting")]
-    public void ANameEntryDropsWhatTheServerRefusesAndStopsAtItsLength(string scene)
+    [InlineData("Prologue", "Ash of the <BR Wandering Star Fl")]
+    [InlineData("Setting", "Ash of the <BR Wandering Star Fleet")]
+    public void ANameEntryDropsWhatWouldBreakARowOfTheServer(string scene, string kept)
     {
-        var player = Named(scene, Typed);
-
-        Assert.Equal("Ash of the <BR Wandering Star Fl", player.DOS.user_name);
-        Assert.Equal(Protocol.LongestName, player.DOS.user_name.Length);
+        Assert.Equal(kept, Named(scene, Typed).DOS.user_name);
     }
 
     [Theory]
     [InlineData("Prologue")]
     [InlineData("Setting")]
-    public void ANameEntryDropsInvisibleCharactersAndTrimsBlanks(string scene)
+    public void ANameEntryDropsInvisibleCharactersButKeepsBlanks(string scene)
     {
         var player = Named(scene, "\u3000 \u202EBra\u200Bvo\uFEFF Two ");
 
-        Assert.Equal("Bravo Two", player.DOS.user_name);
-        Assert.True(Protocol.IsFitName(player.DOS.user_name));
+        Assert.Equal("\u3000 Bravo Two ", player.DOS.user_name);
     }
 
     /// <summary>Characters that show as nothing, though they are not format characters, and some that are.</summary>
@@ -49,27 +49,86 @@ public class CaptainNameTests
         Assert.All(fit, name => Assert.True(Protocol.IsFitName(name), name));
     }
 
-    [Theory]
-    [InlineData("Prologue")]
-    [InlineData("Setting")]
-    public void ABlankNameIsRefusedAsAnEmptyOneIs(string scene)
-    {
-        foreach (string blank in (string[])["", " ", "\u3000\u00A0 ", "\u3164", "\u0301"])
-        {
-            var player = Named(scene, blank);
+    private const string Long = "Captain Wilhelmina of the Wandering Star Fleet";
 
-            string refusal = scene == "Prologue" ? NameData.PROLOGUE_COMMENT[2][0] : NameData.HOME_COMMENT[11][0];
-            Assert.Equal(refusal, player.TextOf("Comment"));
+    /// <summary>
+    /// Only an empty name is turned away; any other is taken as it stands, blanks and all. The prologue's entry holds
+    /// as much of a long name as the server takes, and the settings the whole of it.
+    /// </summary>
+    [Theory]
+    [InlineData("Prologue", "", null)]
+    [InlineData("Prologue", " ", " ")]
+    [InlineData("Prologue", "  Ash  ", "  Ash  ")]
+    [InlineData("Prologue", "\u3000", "\u3000")]
+    [InlineData("Prologue", "\u0301", "\u0301")]
+    [InlineData("Prologue", Long, "Captain Wilhelmina of the Wander")]
+    [InlineData("Setting", "", null)]
+    [InlineData("Setting", " ", " ")]
+    [InlineData("Setting", "  Ash  ", "  Ash  ")]
+    [InlineData("Setting", "\u3000", "\u3000")]
+    [InlineData("Setting", "\u0301", "\u0301")]
+    [InlineData("Setting", Long, Long)]
+    [InlineData("Setting1", " ", " ")]
+    [InlineData("Setting1", Long, Long)]
+    public void OnlyAnEmptyNameIsRefusedAndAnyOtherIsKeptAsTyped(string scene, string typed, string? kept)
+    {
+        var player = Named(scene, typed);
+
+        bool isPrologue = scene == "Prologue";
+        string before = isPrologue ? "" : "Wilhelmina";
+        if (kept == null)
+        {
+            string refusal = isPrologue ? NameData.PROLOGUE_COMMENT[2][0] : NameData.HOME_COMMENT[11][0];
+            Assert.Equal((refusal, before), (player.TextOf("Comment"), player.DOS.user_name));
             Assert.True(player.IsShown("InputName"));
-            Assert.Equal(scene == "Prologue" ? "" : "Wilhelmina", DataObjectScript.CaptainIn(0));
+            Assert.Equal(before, DataObjectScript.CaptainIn(0));
+            return;
         }
+        Assert.Equal(kept, player.DOS.user_name);
+        if (isPrologue)
+        {
+            Assert.Equal(NameData.PROLOGUE_COMMENT[5][0], player.TextOf("Comment"));
+            player.Clicks("S1Button", "NextComment").Expect("Earth");
+        }
+        else
+            Assert.Equal((NameData.HOME_COMMENT[10][0], kept), (player.TextOf("Comment"), player.TextOf("InputName")));
+        Assert.Equal(kept, DataObjectScript.CaptainIn(0));
+    }
+
+    /// <summary>
+    /// A name far longer than the screens were laid out for is kept whole, and shown whole only in its entry, in part
+    /// around the caret; elsewhere its first characters stand for it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AVeryLongNameBreaksNoScreen(int language)
+    {
+        string name = string.Concat(
+            Enumerable.Repeat(language == Language.English ? "Wilhelmina " : "艦長ウィルヘルミナ", 24)
+        );
+        var player = Player.With(SaveKind.Late, language).Open("Setting").Fills("InputName", name).Clicks("NameButton");
+        Assert.Equal(name, DataObjectScript.CaptainIn(0));
+        Assert.Empty(new Inspection(player).Flaws());
+        Assert.StartsWith(player.TextOf("InputName"), name);
+        Assert.NotEqual(name, player.TextOf("InputName"));
+
+        string shown = name[..CaptainName.LongestShown] + "…";
+        player.Open("SpaceDock").Clicks("StatusButton");
+        Assert.Equal(NameData.USER_NAME_S + shown, player.TextOf("StatusUserName"));
+        Assert.Empty(new Inspection(player).Flaws());
+        player.Open("EarthCloud");
+        Assert.Equal(NameData.CLOUD_NAME + shown, player.TextOf("EarthCloudName"));
+        Assert.Empty(new Inspection(player).Flaws());
+        player.Go(scenes => scenes.ToTitle()).Clicks("Start1Button").Expect("Prologue");
+        Assert.Contains(NameData.PROLOGUE_COMMENT[4][0] + shown, player.TextOf("Comment"));
+        Assert.Empty(new Inspection(player).Flaws());
     }
 
     [Theory]
     [InlineData("\u202EWilhelmina ")]
     [InlineData("Wilhelmina\U000E0041")]
     [InlineData("\u3164")]
-    public void ANameKeptFromBeforeTheRuleStillPlaysAndIsReplacedOnlyByAFitOne(string kept)
+    public void ANameKeptFromBeforeTheRuleStillPlaysAndStaysUntilAnotherIsGiven(string kept)
     {
         var player = Player.With(SaveKind.Late);
         player.DOS.user_name = kept;
@@ -81,7 +140,7 @@ public class CaptainNameTests
         Assert.Equal(kept, DataObjectScript.CaptainIn(0));
 
         player.Open("Setting").Clicks("NameButton");
-        Assert.Equal((kept, NameData.HOME_COMMENT[11][0]), (player.TextOf("InputName"), player.TextOf("Comment")));
+        Assert.Equal((kept, kept), (player.TextOf("InputName"), DataObjectScript.CaptainIn(0)));
         player.Fills("InputName", "Wilhelmina").Clicks("NameButton");
         Assert.Equal("Wilhelmina", DataObjectScript.CaptainIn(0));
     }

@@ -6,6 +6,7 @@ internal sealed class FacilityTour : ITour
         [
             Stop.At("EarthFactry"),
             Stop.At("EarthFactry-Ships", "ShipButton"),
+            new("EarthFactry-Ships-Tall", ScrollToTallShips, SaveKind.Late),
             Stop.At("EarthFactry-Main", "MainButton"),
             Stop.At("EarthFactry-Sub", "SubButton"),
             Stop.At("EarthFactry-Barrage", "BarrageButton"),
@@ -20,6 +21,13 @@ internal sealed class FacilityTour : ITour
             Stop.At("EarthItemShop"),
             Stop.At("EarthItemShop-Exchange", "ChangeCoin"),
         ];
+
+    /// <summary>The two support frames, whose pictures are boxed taller than their class.</summary>
+    private static void ScrollToTallShips(Player player)
+    {
+        player.Open("EarthFactry").Clicks("ShipButton");
+        player.ScrollTo(player.Widget($"[{ShipId.SupportSF}]/Button"));
+    }
 
     private static void RaiseToTwoRewards(Player player)
     {

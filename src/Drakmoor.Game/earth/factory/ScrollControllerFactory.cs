@@ -6,6 +6,7 @@ namespace Drakmoor.Game;
 public sealed class ScrollControllerFactory : ScrollList
 {
     private const float RowHeight = 96;
+    private const float TallFrameHeight = 100;
 
     // Entries of NameData.EQUIP_NAME.
     private const int TypeCaption = 1;
@@ -39,7 +40,7 @@ public sealed class ScrollControllerFactory : ScrollList
             if (EquipmentOrder.For(DOS, weapon) is not { } order)
                 continue;
             string power = NameData.EQUIP_NAME[PowerWord] + Fragment.Colon + weapon.Power;
-            AddEquipment(KeyOf(weapon), Pictures.Shots[weapon.Picture], order, power, NameData.FACT_DEV_WEAPON);
+            AddEquipment(KeyOf(weapon), weapon.Icon(), order, power, NameData.FACT_DEV_WEAPON);
         }
     }
 
@@ -90,7 +91,7 @@ public sealed class ScrollControllerFactory : ScrollList
         string name = $"{NameData.NOPOCHI}{ship.Id} {ship.Name}{Fragment.ShipLevel}{order.Level}";
         string type = NameData.NAME_TYPE + NameData.SHIP_TYPE[ship.ShipType];
         string gold = changeNumberToS(order.Gold);
-        var row = dispItem(ship.Id, Pictures.Ships[ship.Picture], order.Offer);
+        var row = dispItem(ship.Id, ship.Portrait(), ShapeOf(ship), order.Offer);
         if (order.IsBuilt)
         {
             string points = NameData.NAME_ESHIP + order.Discount + NameData.PER;
@@ -102,10 +103,10 @@ public sealed class ScrollControllerFactory : ScrollList
     }
 
     /// <param name="words">The pieces of the row's texts, alike for weapons and generators.</param>
-    private void AddEquipment(object key, Picture? picture, EquipmentOrder order, string strength, string[] words)
+    private void AddEquipment(object key, Picture picture, EquipmentOrder order, string strength, string[] words)
     {
         var (product, source, level, gold, held, end) = (words[0], words[1], words[2], words[3], words[5], words[6]);
-        dispItem(key, picture, order.Offer)
+        dispItem(key, picture, PictureShape.Equipment, order.Offer)
             .SetTexts(
                 product + order.Product.Name + level + order.Product.Level,
                 strength,
@@ -118,7 +119,7 @@ public sealed class ScrollControllerFactory : ScrollList
     private void AddScrap(WeaponRow weapon, int level)
     {
         var captions = NameData.EQUIP_NAME;
-        dispItem(KeyOf(weapon), Pictures.Shots[weapon.Picture], FactoryOffer.Discard)
+        dispItem(KeyOf(weapon), weapon.Icon(), PictureShape.Equipment, FactoryOffer.Discard)
             .SetTexts(
                 weapon.Name + captions[LevelCaption] + level,
                 captions[TypeCaption] + NameData.WEAPON_TYPE[weapon.Type],
@@ -128,10 +129,20 @@ public sealed class ScrollControllerFactory : ScrollList
             );
     }
 
-    private ScrollControllerFactory2 dispItem(object key, Picture? picture, FactoryOffer offer)
+    /// <summary>The box of a ship's picture, by its size class. The two support frames stand taller than their class.</summary>
+    private static Vector2 ShapeOf(ShipRow ship) =>
+        ship.Id is ShipId.GeneralSF or ShipId.SupportSF
+            ? PictureShape.Of(ship) with
+            {
+                Y = TallFrameHeight,
+            }
+            : PictureShape.Of(ship);
+
+    /// <param name="shape">The box that the picture is fitted into, before it is enlarged to the row's frame.</param>
+    private ScrollControllerFactory2 dispItem(object key, Picture picture, Vector2 shape, FactoryOffer offer)
     {
         var row = AddRow<ScrollControllerFactory2>(key, RowHeight);
-        row.SetPicture(picture);
+        row.SetPicture(picture, shape);
         row.ShowOffer(offer);
         return row;
     }

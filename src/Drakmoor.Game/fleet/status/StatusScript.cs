@@ -67,7 +67,7 @@ public sealed class StatusScript : ScreenComponent
         long reached = DOS.status_level == 0 ? 0 : getStatusLevelUpCheck(DOS.status_level - 1);
         long next = getStatusLevelUpCheck(DOS.status_level);
         Page.At("StatusShipImage").Get<Image>().Picture = flagship.Portrait();
-        Write("StatusUserName", NameData.USER_NAME_S + DOS.user_name);
+        Write("StatusUserName", NameData.USER_NAME_S + CaptainName.Shown(DOS.user_name));
         Write("StatusShipName", NameData.SHIP_NAME_S + flagship.Name);
         Write("StatusLevel", Level);
         Write("StatusEXP", NameData.EXP_S);
@@ -99,7 +99,7 @@ public sealed class StatusScript : ScreenComponent
 
     private void ShowSkills()
     {
-        Write("Status2UserName", NameData.USER_NAME_S + DOS.user_name);
+        Write("Status2UserName", NameData.USER_NAME_S + CaptainName.Shown(DOS.user_name));
         Write("Status2Level", Level);
         foreach (var (skill, points) in DOS.status_list.Where(skill => skill.Key < StatusLayout.Skills))
         {

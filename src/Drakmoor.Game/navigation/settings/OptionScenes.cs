@@ -81,12 +81,13 @@ internal static class OptionScenes
 
     private static void AddName(SceneObject root, OptionsScreen screen, Rect rect)
     {
-        // The field takes the whole width, where a name of 32 wide characters can still be read.
+        // The field takes the whole width, where a name of 32 wide characters can still be read whole; a longer one
+        // is shown in part, around the caret.
         var lines = root.AddGroupHeading(UiText.OptionsCaptain, rect)
             .At(0, 4, rect.Width, 2 * RowHeight + Frame.Gap)
             .Rows(2);
         var field = root.AddTextField("InputName", lines[0]);
-        field.Allows = Protocol.MayBecomeName;
+        (field.MaxLength, field.Allows) = (int.MaxValue, Protocol.IsTypeable);
         field.OnSubmit = _ => screen.setName();
         root.AddButton("NameButton", lines[1].TakeRight(128), screen.setName);
     }

@@ -24,19 +24,18 @@ public abstract class OptionsScreen(int greetingRow, int idleRow) : SettingsScre
     }
 
     /// <summary>
-    /// A name that would not be registered is refused here, so that no upload is turned down for it. A kept name
-    /// that is refused now stays until another is given.
+    /// Only an empty name is refused; any other is kept exactly as typed, whatever its length. An upload turns away a
+    /// name that the server would not register, with a line of its own.
     /// </summary>
     public void setName()
     {
-        string name = Protocol.NameFrom(NameField.Text);
-        if (!Protocol.IsFitName(name))
+        if (NameField.Text == "")
         {
             NameField.Text = DOS.user_name;
             dispComment(NameRefusedRow);
             return;
         }
-        DOS.user_name = NameField.Text = name;
+        DOS.user_name = NameField.Text;
         DOS.Save();
         dispComment(RenamedRow);
     }

@@ -4,6 +4,12 @@ internal static class PrologueScene
 {
     private const float PortraitWidth = 136;
 
+    // The five answers stand in a column, as the choices of a form would.
+    private const float ChoiceWidth = 480;
+    private const float ChoiceHeight = 60;
+    private const float ChoiceGap = 14;
+    private const float ChoiceColumnHeight = 5 * ChoiceHeight + 4 * ChoiceGap;
+
     private static readonly Rect Comment = Frame.Whole.TakeBottom(112);
     private static readonly Rect Stage = Frame.BelowHeader.SkipBottom(Comment.Height + 16);
 
@@ -14,9 +20,14 @@ internal static class PrologueScene
         root.AddTableau("Background", Pictures.Place("shipyard"));
         root.AddHeader("ProlTitle", back: null, purse: false);
         AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(560, 112));
-        var cards = Stage.TakeBottom(312).Inset(16, 0).Columns(CaptainType.All.Count, gap: 16);
-        foreach (var (choice, card) in cards.Index())
-            AddCard(root, choice, card, () => prologue.nextDisp2(choice));
+        var column = Stage.Centred(ChoiceWidth, ChoiceColumnHeight);
+        root.AddPanel("ChoicePanel", column.Inset(-20), Theme.Glass);
+        var choices = column.Rows(CaptainType.All.Count, gap: ChoiceGap);
+        foreach (var (choice, rect) in choices.Index())
+        {
+            var button = root.AddButton(PrologueScript.ChoiceButton(choice), rect, () => prologue.nextDisp2(choice));
+            button.Caption.Style = Styles.Button.Sized(22);
+        }
 
         var portrait = Comment.TakeLeft(PortraitWidth);
         root.AddPanel("SpeakerPanel", portrait).AddImage("Speaker", portrait.Inset(6), Picture.Named("portraits/boot"));
@@ -33,21 +44,5 @@ internal static class PrologueScene
         field.Allows = Protocol.MayBecomeName;
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
-    }
-
-    private static void AddCard(SceneObject root, int choice, Rect rect, Action choose)
-    {
-        var type = CaptainType.All[choice];
-        var button = root.AddButton(PrologueScript.ChoiceButton(choice), rect, choose);
-        var inside = rect.Inset(12);
-        button.Caption.Bounds = inside.TakeTop(32);
-
-        var card = button.Owner;
-        var picture = inside.At(0, 40, inside.Width, 120);
-        card.AddPlate("Well", picture, Theme.Well);
-        card.AddImage("Ship", picture.Inset(8), type.Ship.Portrait());
-        card.AddLabel("ShipName", inside.At(0, 168, inside.Width, 24), Styles.Caption.In(Theme.Cyan), type.Ship.Name);
-        string blurb = type.WantsNothing ? UiText.NoGift : type.Ship.Description;
-        card.AddLabel("Blurb", inside.SkipTop(200), Styles.Paragraph.Sized(16), blurb);
     }
 }

@@ -38,7 +38,10 @@ public sealed class PrologueScript : ScreenComponent
             AcceptName();
     }
 
-    /// <summary>The chosen card stays on show, and clicking it again must not hand over a second kit.</summary>
+    /// <summary>
+    /// The chosen answer stays on show, in the middle of the column, and clicking it again must not hand over a second
+    /// kit. What the answer earns is told only now, by the briefing.
+    /// </summary>
     public void nextDisp2(int choice)
     {
         if (NameCheck != Step.Choosing)
@@ -51,7 +54,7 @@ public sealed class PrologueScript : ScreenComponent
 
         var chosen = Button(ChoiceButton(choice)).Restyle(Theme.Lit);
         chosen.Shown = true;
-        chosen.Bounds = Button(ChoiceButton(CaptainType.All.Count - 1)).Bounds;
+        chosen.Bounds = Button(ChoiceButton(CaptainType.All.Count / 2)).Bounds;
     }
 
     public void setName() => DOS.user_name = NameField.Text;
@@ -64,7 +67,7 @@ public sealed class PrologueScript : ScreenComponent
     public void dispComment2(int comment_id, int comment_num) =>
         Comment.Text =
             NameData.PROLOGUE_COMMENT[Salutation][0]
-            + DOS.user_name
+            + CaptainName.Shown(DOS.user_name)
             + NameData.PROLOGUE_COMMENT[comment_id][comment_num];
 
     public void NextComment() => dispComment2(Greetings, Rng.Range(0, NameData.PROLOGUE_COMMENT[Greetings].Length));
@@ -95,17 +98,19 @@ public sealed class PrologueScript : ScreenComponent
         NameField.Focus();
     }
 
-    /// <summary>A name that would not be registered is asked for again, so that no upload is turned down for it.</summary>
+    /// <summary>
+    /// Only an empty name is asked for again; what the entry holds is taken as it stands. The entry itself keeps to
+    /// the server's length and lets in no character that shows as nothing, and an upload turns away the rest.
+    /// </summary>
     private void AcceptName()
     {
         DOS.isFirst = true;
-        string name = Protocol.NameFrom(NameField.Text);
-        if (!Protocol.IsFitName(name))
+        if (NameField.Text == "")
         {
             AskForName(NameMissing);
             return;
         }
-        DOS.user_name = NameField.Text = name;
+        DOS.user_name = NameField.Text;
         Enter(Step.Choosing);
         setComment(AskAim);
     }
@@ -114,6 +119,7 @@ public sealed class PrologueScript : ScreenComponent
     {
         NameCheck = step;
         At("NamePanel").Active = NameField.Shown = step == Step.Naming;
+        At("ChoicePanel").Active = step == Step.Choosing;
         for (int choice = 0; choice < CaptainType.All.Count; choice++)
             At(ChoiceButton(choice)).Active = step == Step.Choosing;
         var next = Button("CommentLine/NextComment").Restyle(step == Step.Parting ? Theme.Primary : Theme.Button);

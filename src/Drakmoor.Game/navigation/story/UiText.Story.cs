@@ -6,7 +6,6 @@ public static partial class UiText
     public static string NewGame => Text();
     public static string CaptainName => Text();
     public static string TypeYourName => Text();
-    public static string NoGift => Text();
     public static string GoOn => Text();
     public static string VoyageLog => Text();
     public static string EarthGains => Text();

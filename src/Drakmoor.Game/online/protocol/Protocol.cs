@@ -17,7 +17,7 @@ public static class Protocol
     /// </summary>
     public static bool IsFitName(string name) =>
         CanCarryName(name)
-        && name == NameFrom(name)
+        && name == name.Trim()
         && !NameCharacters.HasHidden(name)
         && !NameCharacters.IsMarksOnly(name);
 
@@ -28,13 +28,16 @@ public static class Protocol
     public static bool CanCarryName(string name) => name != "" && !Breaks(name);
 
     /// <summary>
-    /// Whether a name entry may hold the text: a fit name, or one on its way there, which may be empty or have blanks
-    /// at its ends.
+    /// Whether the prologue's name entry may hold the text: no longer than the server registers, and of characters
+    /// that <see cref="IsTypeable"/> lets in. Blanks at the ends and marks alone are left to the upload to refuse.
     /// </summary>
-    public static bool MayBecomeName(string text) => !Breaks(text) && !NameCharacters.HasHidden(text);
+    public static bool MayBecomeName(string text) => text.Length <= LongestName && IsTypeable(text);
 
-    /// <summary>The name that a name entry takes from what was typed; empty if it was all blank.</summary>
-    public static string NameFrom(string typed) => typed.Trim();
+    /// <summary>
+    /// Whether a name entry may hold the text, whatever its length: none of the characters that would break up the
+    /// row that a name travels in, and none that show as nothing.
+    /// </summary>
+    public static bool IsTypeable(string text) => !HoldsSeparator(text) && !NameCharacters.HasHidden(text);
 
     /// <summary>The server understood the request and turned it down.</summary>
     public static bool IsRefusal(string reply) =>
@@ -53,9 +56,8 @@ public static class Protocol
     public static string? OwnRankIn(string reply) =>
         RowsOf(reply).FirstOrDefault(row => row[0] == EndMark)?.ElementAtOrDefault(1);
 
-    private static bool Breaks(string text) =>
-        text.Length > LongestName
-        || text.Contains(FieldSeparator)
-        || text.Contains(RowSeparator)
-        || text.Any(char.IsControl);
+    private static bool Breaks(string text) => text.Length > LongestName || HoldsSeparator(text);
+
+    private static bool HoldsSeparator(string text) =>
+        text.Contains(FieldSeparator) || text.Contains(RowSeparator) || text.Any(char.IsControl);
 }

@@ -64,7 +64,7 @@ public sealed partial class EarthCloudScript : ScreenComponent
     private void ShowAccount()
     {
         Owner.FindChild("EarthCloudID")?.Get<Label>().Text = NameData.CLOUD_ID + (IsRegistered ? DOS.user_id : "");
-        Owner.FindChild("EarthCloudName")?.Get<Label>().Text = NameData.CLOUD_NAME + DOS.user_name;
+        Owner.FindChild("EarthCloudName")?.Get<Label>().Text = NameData.CLOUD_NAME + CaptainName.Shown(DOS.user_name);
         Owner.FindChild("RemoveDataButton")?.Get<Button>().Interactable = IsRegistered;
     }
 
