@@ -1,0 +1,41 @@
+namespace Drakmoor.Game.Tests;
+
+public sealed class ListRowTests : FleetTest
+{
+    public static TheoryData<int, string, string[]> Filters()
+    {
+        (string, string[])[] filters =
+        [
+            ("SpaceDock", ["ShipFList"]),
+            ("SpaceBase", ["ShipFList"]),
+            ("SpaceDock", ["MainButton", "EquipFList"]),
+            ("SpaceDock", ["SubButton", "EquipFList"]),
+            ("SpaceDock", ["BarrageButton", "EquipFList"]),
+        ];
+        var data = new TheoryData<int, string, string[]>();
+        foreach (int language in new[] { Language.Japanese, Language.English, Language.Chinese })
+        foreach (var (scene, clicks) in filters)
+            data.Add(language, scene, clicks);
+        return data;
+    }
+
+    /// <summary>
+    /// A long type name takes two lines rather than a smaller size. CJK is broken after the caption or between the
+    /// items of a list, not inside a word.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Filters))]
+    public void EveryTypeNameOfAFilterIsSetAtTheListsSize(int language, string scene, string[] clicks)
+    {
+        var player = Player.With(SaveKind.Late, language);
+
+        player.Open(scene).Clicks(clicks);
+
+        Label[] names = [.. player.Widgets("Row/Text1").Cast<Label>()];
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.Equal((18, false), (name.Layout.FontSize, name.Layout.IsCutOff)));
+        Assert.All(names, name => Assert.InRange(name.Layout.Lines.Count, 1, 2));
+        var wrapped = names.Where(name => name.Layout.Lines.Count == 2 && language != Language.English);
+        Assert.All(wrapped, name => Assert.Contains(name.Text[name.Layout.Lines[0].End - 1], "：・"));
+    }
+}
