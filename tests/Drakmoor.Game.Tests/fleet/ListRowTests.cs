@@ -2,6 +2,40 @@ namespace Drakmoor.Game.Tests;
 
 public sealed class ListRowTests : FleetTest
 {
+    public static TheoryData<string, string[]> Lists =>
+        new()
+        {
+            { "SpaceDock", ["ShipFList"] },
+            { "SpaceBase", ["ShipFList"] },
+            { "SpaceDock", ["MainButton", "EquipFList"] },
+            { "SpaceBase", ["ListButton"] },
+            { "SpaceDock", ["DockSet"] },
+            { "SpaceBase", ["DockSet"] },
+            { "EarthHome", ["ChipSetButton"] },
+        };
+
+    /// <summary>
+    /// Hidden types, escorts with none deployed and empty presets offer what they cannot do now with a plain edge, not
+    /// with a grey caption.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void EveryRowButtonIsBlackWithAWhiteCaptionWhetherItsActionIsAvailableOrNot(string scene, string[] clicks)
+    {
+        Own(ShipId.PrototypeFighter);
+        Dos.ship_type_out_list[ShipType.Fighter] = TypeSwitch.Off;
+        Dos.weapon_type_out_list[WeaponData.Weapon(WeaponKind.Main, Dos.main_weapon_no).Type] = TypeSwitch.Off;
+
+        Player.Open(scene).Clicks(clicks);
+
+        Button[] buttons =
+        [
+            .. Player.Widgets("Row").SelectMany(row => row.Owner.Tree()).Select(each => each.Widget).OfType<Button>(),
+        ];
+        Assert.Contains(buttons, button => button.Look == Theme.Button);
+        Assert.All(buttons, button => Assert.Equal((Colors.Black, Colors.White), (button.Tint, button.Caption.Color)));
+    }
+
     public static TheoryData<int, string, string[]> Filters()
     {
         (string, string[])[] filters =
