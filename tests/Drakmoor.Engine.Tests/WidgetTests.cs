@@ -73,6 +73,40 @@ public class WidgetTests
         );
     }
 
+    /// <summary>
+    /// A caption that keeps its phrases breaks CJK at a slash, after a colon or where Latin meets it, rather than inside
+    /// a word, and shrinks a little for it; a word with nowhere to break, or a box too narrow, is still broken where the
+    /// lines come out even.
+    /// </summary>
+    [Theory]
+    [InlineData("BOSS优先级/附近", Align.Centre, 100, true, "BOSS|优先级/附近")]
+    [InlineData("BOSS优先级/附近", Align.Centre, 100, false, "BOSS优先|级/附近")]
+    [InlineData("最后出现优先级", Align.Centre, 100, true, "最后出现|优先级")]
+    [InlineData("タイプ：オールレンジ兵器", Align.Start, 180, true, "タイプ：|オールレンジ兵器")]
+    [InlineData("タイプ：オールレンジ兵器", Align.Start, 180, false, "タイプ：オールレンジ|兵器")]
+    [InlineData("Type: Charged particle gun", Align.Start, 180, true, "Type: Charged|particle gun")]
+    [InlineData("BOSS优先级/附近", Align.Centre, 92, true, "BOSS|优先级/附近", 17)]
+    [InlineData("BOSS优先级/附近", Align.Centre, 80, true, "BOSS优|先级/附近")]
+    public void ACaptionThatKeepsItsPhrasesBreaksBetweenThemAtNearlyItsOwnSize(
+        string text,
+        Align horizontal,
+        float width,
+        bool keepsPhrases,
+        string expected,
+        float size = 18
+    )
+    {
+        var style = new TextStyle(18, Color.White) { Horizontal = horizontal, KeepsPhrases = keepsPhrases };
+        var label = Add(root, "label", new Rect(0, 0, width, 44), new Label(style) { Text = text });
+
+        var lines = label.Layout.Lines;
+
+        Assert.Equal(
+            (size, expected),
+            (label.Layout.FontSize, string.Join('|', lines.Select(line => text[line.Start..line.End])))
+        );
+    }
+
     [Fact]
     public void AHyphenIsAsNarrowAsThePlainOne() =>
         Assert.Equal(Typeface.Current.WidthOf("a-b", false), Typeface.Current.WidthOf("a\u2010b", false));

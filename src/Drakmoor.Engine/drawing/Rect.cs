@@ -62,6 +62,23 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
     /// <summary>Equal columns, left to right.</summary>
     public Rect[] Columns(int count, float gap = 8) => Grid(count, 1, gap, gap);
 
+    /// <summary>Columns, left to right, as wide as their shares of the room.</summary>
+    public Rect[] Columns(ReadOnlySpan<float> shares, float gap = 8)
+    {
+        float total = 0;
+        foreach (float share in shares)
+            total += share;
+        float unit = (Width - gap * (shares.Length - 1)) / total;
+        var cells = new Rect[shares.Length];
+        float left = 0;
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            cells[cell] = At(left, 0, shares[cell] * unit, Height);
+            left += shares[cell] * unit + gap;
+        }
+        return cells;
+    }
+
     /// <summary>Equal rows, top to bottom.</summary>
     public Rect[] Rows(int count, float gap = 8) => Grid(1, count, gap, gap);
 

@@ -11,7 +11,8 @@ public static class LineBreaker
     private const string NeverLast = "（［｛「『【〈《〔‘“([{";
 
     /// <summary>Fills <paramref name="lines"/>; false if a word was too long and had to be split.</summary>
-    public static bool Break(string text, float emsPerLine, bool isBold, List<TextLine> lines)
+    /// <param name="phrasesOnly">Keeps runs of CJK whole, as <see cref="PartsPhrases"/> tells.</param>
+    public static bool Break(string text, float emsPerLine, bool isBold, List<TextLine> lines, bool phrasesOnly = false)
     {
         lines.Clear();
         bool wordsAreWhole = true;
@@ -27,7 +28,7 @@ public static class LineBreaker
             }
             if (
                 index > start
-                && (MayBreakBetween(text[index - 1], text[index]) || StartsListItem(text, index))
+                && (MayBreakBetween(text[index - 1], text[index], phrasesOnly) || StartsListItem(text, index))
                 && !InShortBrackets(text, index)
             )
                 lastChance = index;
@@ -53,10 +54,12 @@ public static class LineBreaker
         }
     }
 
-    private static bool MayBreakBetween(char before, char after)
+    private static bool MayBreakBetween(char before, char after, bool phrasesOnly)
     {
         if (char.IsWhiteSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
+        if (phrasesOnly && (IsWide(before) || IsWide(after)))
+            return PartsPhrases(before, after);
         return char.IsWhiteSpace(before)
             || IsWide(before)
             || IsWide(after)
@@ -83,4 +86,17 @@ public static class LineBreaker
     private static readonly char[] Closing = [']', '］'];
 
     private static bool IsWide(char character) => character >= '\u2E80';
+
+    /// <summary>
+    /// Where a short CJK caption may be broken without parting a word: after a blank, a slash or a mark that closes a
+    /// clause or a caption, and where a Latin word meets CJK. Without a dictionary, nothing else is known to lie
+    /// between two words.
+    /// </summary>
+    private static bool PartsPhrases(char before, char after) =>
+        char.IsWhiteSpace(before)
+        || PhraseEnds.Contains(before)
+        || char.IsAsciiLetter(before)
+        || char.IsAsciiLetter(after);
+
+    private const string PhraseEnds = "/／、，。・：；！？）］｝」』】〉》〕";
 }

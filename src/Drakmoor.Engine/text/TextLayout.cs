@@ -16,8 +16,12 @@ public sealed class TextLayout
         float MinSize,
         bool IsBold,
         bool IsBalanced,
+        bool KeepsPhrases,
         Typeface Typeface
     ) fitted;
+
+    /// <summary>Whether the lines now being tried break only between phrases.</summary>
+    private bool phrasesOnly;
 
     public IReadOnlyList<TextLine> Lines => lines;
 
@@ -33,14 +37,32 @@ public sealed class TextLayout
 
     /// <summary>Lays the text out, unless nothing has changed since the last time.</summary>
     /// <param name="balanced">Evens the lines out if the last hangs short, as suits a centred caption.</param>
-    internal void Fit(string text, Vector2 box, float size, float minSize, bool isBold, bool balanced = false)
+    /// <param name="keepsPhrases">
+    /// Breaks CJK only between phrases while that fits at a size a little below the given one, and only then anywhere.
+    /// </param>
+    internal void Fit(
+        string text,
+        Vector2 box,
+        float size,
+        float minSize,
+        bool isBold,
+        bool balanced = false,
+        bool keepsPhrases = false
+    )
     {
-        var request = (text, box, size, minSize, isBold, balanced, Typeface.Current);
+        var request = (text, box, size, minSize, isBold, balanced, keepsPhrases, Typeface.Current);
         if (request == fitted)
             return;
         fitted = request;
         (Squeeze, IsCutOff) = (1, false);
 
+        if (keepsPhrases && FitsByPhrases(Math.Max(minSize, MathF.Ceiling(size * SmallestForPhrases))))
+        {
+            if (balanced)
+                Balance();
+            return;
+        }
+        phrasesOnly = false;
         for (FontSize = size; !Fits(); FontSize--)
         {
             if (FontSize - 1 < minSize)
@@ -73,12 +95,26 @@ public sealed class TextLayout
         for (int round = 0; round < Rounds; round++)
         {
             float middle = (low + high) / 2;
-            if (LineBreaker.Break(fitted.Text, middle, fitted.IsBold, lines) && lines.Count <= count)
+            if (LineBreaker.Break(fitted.Text, middle, fitted.IsBold, lines, phrasesOnly) && lines.Count <= count)
                 high = middle;
             else
                 low = middle;
         }
-        LineBreaker.Break(fitted.Text, high, fitted.IsBold, lines);
+        LineBreaker.Break(fitted.Text, high, fitted.IsBold, lines, phrasesOnly);
+    }
+
+    /// <summary>How far a caption shrinks to keep its phrases whole before it is broken inside one.</summary>
+    private const float SmallestForPhrases = 0.85f;
+
+    private bool FitsByPhrases(float smallest)
+    {
+        phrasesOnly = true;
+        for (FontSize = fitted.Size; FontSize >= smallest; FontSize--)
+        {
+            if (Fits())
+                return true;
+        }
+        return false;
     }
 
     private void SqueezeToFit()
@@ -95,6 +131,6 @@ public sealed class TextLayout
     }
 
     private bool Fits() =>
-        LineBreaker.Break(fitted.Text, fitted.Box.X / (FontSize * Squeeze), fitted.IsBold, lines)
+        LineBreaker.Break(fitted.Text, fitted.Box.X / (FontSize * Squeeze), fitted.IsBold, lines, phrasesOnly)
         && Height <= fitted.Box.Y;
 }

@@ -47,6 +47,12 @@ public sealed record TextStyle(float Size, Color Color)
 
     public Color LeadColor { get; init; }
 
+    /// <summary>
+    /// A short caption, such as a button's, whose CJK is broken between phrases, at a slash or after a colon, rather than
+    /// inside a word, as long as it then fits at nearly its size.
+    /// </summary>
+    public bool KeepsPhrases { get; init; }
+
     /// <summary>A word that is drawn a little apart wherever it runs into the one before, also in capitals.</summary>
     public string? GapBefore { get; init; }
 }
@@ -67,12 +73,42 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Where the lead ends in a text that has no colon or line break to say so.</summary>
     public int? LeadLength { get; set; }
 
+    /// <summary>The text that <see cref="ShowRows"/> made, and where each of its captions ends.</summary>
+    private (string Text, int[] CaptionEnds) rows = ("", []);
+
+    /// <summary>
+    /// Shows a table, a caption and its value a line. Each line is parted where its caption ends, also where the
+    /// caption has no colon to say so.
+    /// </summary>
+    public void ShowRows(params ReadOnlySpan<(string Caption, string Value)> table)
+    {
+        var text = new System.Text.StringBuilder();
+        int[] ends = new int[table.Length];
+        for (int row = 0; row < table.Length; row++)
+        {
+            if (row > 0)
+                text.Append('\n');
+            ends[row] = text.Append(table[row].Caption).Length;
+            text.Append(table[row].Value);
+        }
+        Text = text.ToString();
+        rows = (Text, ends);
+    }
+
     public TextLayout Layout
     {
         get
         {
             layout ??= new TextLayout();
-            layout.Fit(Text, Size, Style.Size, Style.MinSize, Style.IsBold, balanced: Style.Horizontal == Align.Centre);
+            layout.Fit(
+                Text,
+                Size,
+                Style.Size,
+                Style.MinSize,
+                Style.IsBold,
+                balanced: Style.Horizontal == Align.Centre,
+                Style.KeepsPhrases
+            );
             return layout;
         }
     }
@@ -87,6 +123,13 @@ public sealed class Label(TextStyle style) : Widget
         float right = (box.Width - width) * (int)Style.Horizontal / 2;
         float down = (box.Height - fitted.Height) * (int)Style.Vertical / 2;
         return box.At(right, down + index * fitted.FontSize * TextLayout.LineSpacing, width, fitted.FontSize);
+    }
+
+    /// <summary>What of a line is set as its lead, in the lead's colour: its caption, or nothing.</summary>
+    public string LeadOfLine(int index)
+    {
+        var line = Layout.Lines[index];
+        return Text[line.Start..Math.Clamp(LeadEndOf(line), line.Start, line.End)];
     }
 
     /// <summary>How wide a stretch of the text is drawn, in screen units.</summary>
@@ -167,8 +210,23 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Whether two pieces touch here. A blank or a full-width colon parts them already.</summary>
     private bool IsSeam(int at) => at < Text.Length && Text[at - 1] is not (' ' or '：') && Text[at] != ' ';
 
-    private int LeadEndOf(TextLine line) =>
-        Style.Lead == Lead.Table ? FindCaptionOfLine(line.Start, line.End) : LeadLength ?? FindLead();
+    private int LeadEndOf(TextLine line) => Style.Lead == Lead.Table ? CaptionEndOf(line) : LeadLength ?? FindLead();
+
+    private int CaptionEndOf(TextLine line)
+    {
+        if (!ReferenceEquals(Text, rows.Text))
+            return FindCaptionOfLine(line.Start, line.End);
+        foreach (int end in rows.CaptionEnds)
+        {
+            // A line is shown without its closing blanks, which a caption may end in.
+            int shown = end;
+            while (shown > line.End && shown > line.Start && Text[shown - 1] == ' ')
+                shown--;
+            if (shown > line.Start && shown <= line.End)
+                return shown;
+        }
+        return 0;
+    }
 
     private int FindCaptionOfLine(int start, int end)
     {

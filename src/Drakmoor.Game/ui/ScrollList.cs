@@ -61,15 +61,25 @@ public abstract class ListRow : GameComponent
         image.Owner.LocalScale = new Vector2(Math.Min(room.X, room.Y));
     }
 
-    /// <summary>A row button is black, its caption white or, while its action is not available, grey.</summary>
+    /// <summary>
+    /// A row button is black and its caption white. Under the black tint only the edge shows: amber invites a click,
+    /// and the plain one, for an action that is not available now, does not.
+    /// </summary>
     public Button SetButton(string name, string caption, bool available = true)
     {
         var button = Owner.Button(name);
         button.Tint = Colors.Black;
         button.Caption.Text = caption;
-        button.Caption.Color = available ? Colors.White : Colors.Darkgray;
-        // Under the black tint only the edge shows: amber invites a click, and the plain one does not.
+        button.Caption.Color = Colors.White;
         button.Look = available ? Theme.RowAction : Theme.Button;
+        return button;
+    }
+
+    /// <summary>The same, where the list also greys the caption of an action that is not available.</summary>
+    public Button SetGreyedButton(string name, string caption, bool available)
+    {
+        var button = SetButton(name, caption, available);
+        button.Caption.Color = available ? Colors.White : Colors.Darkgray;
         return button;
     }
 

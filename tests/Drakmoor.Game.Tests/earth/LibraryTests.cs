@@ -155,6 +155,40 @@ public class LibraryTests : ScreenTest
         Assert.EndsWith($"\nDevelopment Weapon:No.{product.Id}/{product.Name}", Player.TextOf("LPName1"));
     }
 
+    /// <summary>In Chinese the penetration caption has no colon, and its value once stood at the left with it.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AWeaponsPageSetsEachValueApartFromItsOwnCaption(int language)
+    {
+        NameDataSet.Switch(language);
+        var weapon = WeaponData.Main.First(weapon => weapon.SourceKind >= 0);
+        Dos.main_weapon_list[weapon.Id] = 1;
+
+        Player.Open("EarthLib").Clicks("WeaponButton", $"[{weapon.Id}]/Button");
+
+        var sheet = (Label)Player.Widget("LPName1");
+        string[] sources = NameData.FACT_DEV_WEAPON;
+        Assert.Equal(
+            [
+                WeaponCaption.Slot,
+                WeaponCaption.Type,
+                WeaponCaption.Speed,
+                WeaponCaption.Power,
+                WeaponCaption.Penetration,
+                WeaponCaption.Homing,
+                WeaponCaption.Reload,
+                WeaponCaption.Spread,
+                WeaponCaption.Volley,
+                sources[1],
+                sources[1],
+                sources[4],
+                sources[3],
+                sources[0],
+            ],
+            Enumerable.Range(0, sheet.Layout.Lines.Count).Select(sheet.LeadOfLine)
+        );
+    }
+
     [Fact]
     public void AnAreaShowsItsAlertAndClearsOrElseItsBest()
     {

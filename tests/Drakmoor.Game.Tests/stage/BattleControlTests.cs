@@ -79,6 +79,36 @@ public class BattleControlTests : StageTest
         Player.Clicks("CButton").Expect("GameScene");
     }
 
+    /// <summary>"BOSS优先级/附近" once read "BOSS优先" above "级/附近".</summary>
+    [Fact]
+    public void ChineseTargetCaptionsBreakBetweenWords()
+    {
+        Begin(SaveKind.New, Language.Chinese);
+        Dos.target_obj = TargetMode.BossOrNearest;
+        Launch(Area.Moon);
+
+        Player.Clicks("AButton");
+
+        string[] buttons = ["AButton", .. Enumerable.Range(0, TargetMode.Count).Select(mode => $"TargetButton{mode}")];
+        var captions = buttons.Select(name => ((Button)Player.Widget(name)).Caption).ToList();
+        Assert.Equal(
+            [
+                "BOSS|优先级/附近",
+                "OFF",
+                "最后出现|优先级",
+                "首次出现|优先级",
+                "近距离|优先级",
+                "远距离|优先级",
+                "BOSS|优先级/附近",
+                "BOSS|优先级/远",
+            ],
+            captions.Select(caption =>
+                string.Join('|', caption.Layout.Lines.Select(line => caption.Text[line.Start..line.End]))
+            )
+        );
+        Assert.All(captions, caption => Assert.InRange(caption.Layout.FontSize, 17, caption.Style.Size));
+    }
+
     [Fact]
     public void TheFlagshipsOverlayOffersOnlyTargets()
     {

@@ -87,7 +87,7 @@ public sealed class ScrollControllerFactory2 : ListRow
     public void ShowOffer(FactoryOffer offer)
     {
         bool available = offer is FactoryOffer.Develop or FactoryOffer.Enhance or FactoryOffer.Discard;
-        SetButton("Button", NameData.FACT_B[(int)offer], available);
+        SetGreyedButton("Button", NameData.FACT_B[(int)offer], available);
 
         var lamp = Owner.At("Image2");
         lamp.Active = DOS.factory_mode is FactoryMode.Weapons or FactoryMode.Generators;

@@ -54,14 +54,12 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
     }
 
     /// <summary>Only weapons that the player owns are listed, so there is nothing to hide.</summary>
-    public void Show(WeaponRow weapon) =>
-        Show(
-            weapon.Id,
-            weapon.Icon(),
-            new Vector2(160, 80),
-            weapon.Name,
-            string.Join(NameData.KAIGYOU, DataOf(weapon))
-        );
+    public void Show(WeaponRow weapon)
+    {
+        Show(weapon.Id, weapon.Icon(), new Vector2(160, 80), weapon.Name, "");
+        // Not every language ends every caption with a colon, so each line is parted where its own caption ends.
+        screen.At(ShipPanel).Label("LPName1").ShowRows(DataOf(weapon));
+    }
 
     /// <summary>Its picture and name take a clear at the normal grade.</summary>
     public void Show(AreaRow area)
@@ -86,7 +84,7 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
             _ => new(240, 240),
         };
 
-    private static string[] DataOf(WeaponRow weapon)
+    private static (string Caption, string Value)[] DataOf(WeaponRow weapon)
     {
         string[] captions = NameData.FACT_DEV_WEAPON;
         // A weapon developed from nothing has no source at all; one from another table has no source to name.
@@ -96,21 +94,23 @@ public sealed class LibraryDetails(SceneObject screen, DataObjectScript dos)
         var product = WeaponData.FindProduct(weapon.Kind, weapon.Id);
         return
         [
-            WeaponCaption.Slot + NameData.EQUIP_MODE[weapon.Kind],
-            WeaponCaption.Type + NameData.WEAPON_TYPE[weapon.Type],
-            WeaponCaption.Speed + weapon.AsWritten.Speed,
-            WeaponCaption.Power + weapon.Power,
-            WeaponCaption.Penetration + weapon.Penetration,
-            WeaponCaption.Homing + weapon.AsWritten.Homing,
-            WeaponCaption.Reload + weapon.AsWritten.ReloadTime,
-            WeaponCaption.Spread + weapon.AsWritten.Spread,
-            WeaponCaption.Volley + weapon.ShotsPerVolley,
-            captions[SourceCaption]
-                + (hasSourceKind ? NameData.EQUIP_MODE[weapon.SourceKind] + NameData.NOPOCHI + weapon.SourceId : ""),
-            captions[SourceCaption] + (hasSourceKind ? source?.Name : ""),
-            captions[SourceLevelCaption] + (hasSource ? weapon.SourceLevel : ""),
-            captions[PriceCaption] + (hasSource ? weapon.Price : ""),
-            captions[ProductCaption] + (product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
+            (WeaponCaption.Slot, NameData.EQUIP_MODE[weapon.Kind]),
+            (WeaponCaption.Type, NameData.WEAPON_TYPE[weapon.Type]),
+            (WeaponCaption.Speed, weapon.AsWritten.Speed),
+            (WeaponCaption.Power, $"{weapon.Power}"),
+            (WeaponCaption.Penetration, $"{weapon.Penetration}"),
+            (WeaponCaption.Homing, weapon.AsWritten.Homing),
+            (WeaponCaption.Reload, weapon.AsWritten.ReloadTime),
+            (WeaponCaption.Spread, weapon.AsWritten.Spread),
+            (WeaponCaption.Volley, $"{weapon.ShotsPerVolley}"),
+            (
+                captions[SourceCaption],
+                hasSourceKind ? NameData.EQUIP_MODE[weapon.SourceKind] + NameData.NOPOCHI + weapon.SourceId : ""
+            ),
+            (captions[SourceCaption], (hasSourceKind ? source?.Name : "") ?? ""),
+            (captions[SourceLevelCaption], hasSource ? $"{weapon.SourceLevel}" : ""),
+            (captions[PriceCaption], hasSource ? $"{weapon.Price}" : ""),
+            (captions[ProductCaption], product == null ? "" : $"{NameData.NOPOCHI}{product.Id}/{product.Name}"),
         ];
     }
 

@@ -10,6 +10,8 @@ public static class TypeSwitch
 /// <summary>A type of ship or weapon, with the button that shows or hides it.</summary>
 public abstract class TypeRow : FleetRow
 {
+    private const float NameSize = 18;
+
     internal override void Show(ListEntry entry)
     {
         base.Show(entry);
@@ -24,7 +26,13 @@ public abstract class TypeRow : FleetRow
         var inside = row.Inset(8, 3);
         Owner.AddImage("Image1", inside.TakeLeft(64));
         var name = inside.SkipLeft(72).SkipRight(104);
-        Owner.AddLabel("Text1", name.Centred(name.Width, 24), Styles.Fact.Sized(18));
+        // A long name takes a second line rather than a smaller size than its neighbours', and parts after its caption.
+        var style = Styles.Fact.Sized(NameSize) with
+        {
+            MinSize = NameSize,
+            KeepsPhrases = true,
+        };
+        Owner.AddLabel("Text1", name.Centred(name.Width, NameSize * (1 + TextLayout.LineSpacing)), style);
         Owner.AddButton("Button", inside.TakeRight(96).Centred(96, 40), flip);
     }
 }

@@ -10,6 +10,12 @@ internal static class BattleCommandScene
     private const int FormationCaption = 3;
     private const int WeaponCaption = 4;
 
+    /// <summary>
+    /// By <see cref="TargetMode"/>: "off" is short in every language, and the boss orders the longest in some, where
+    /// they need the room to break between words.
+    /// </summary>
+    private static readonly float[] TargetShares = [0.65f, 1, 1, 1, 1, 1.3f, 1.3f];
+
     private static readonly Rect Whole = BattleScene
         .Field.SkipRight(BattleScene.KeyPad.Width + Frame.Gap)
         .TakeRight(848)
@@ -50,7 +56,7 @@ internal static class BattleCommandScene
     private static void AddTargets(SceneObject panel, BattleCommandScript command)
     {
         AddCaption(panel, "BCTarget", Targets, TargetCaption);
-        foreach (var (mode, cell) in Targets.SkipLeft(CaptionWidth).Columns(TargetMode.Count, gap: 4).Index())
+        foreach (var (mode, cell) in Targets.SkipLeft(CaptionWidth).Columns(TargetShares, gap: 4).Index())
             AddChoice(panel, $"TargetButton{mode}", cell, () => command.setTarget(mode), NameData.AUTO_ARRAY[mode]);
     }
 
@@ -80,7 +86,7 @@ internal static class BattleCommandScene
     private static SceneObject AddChoice(SceneObject panel, string name, Rect cell, Action choose, string caption = "")
     {
         var button = panel.AddButton(name, cell, choose, caption);
-        button.Caption.Style = Styles.Button.Sized(18);
+        button.Caption.Style = Styles.Button.Sized(18) with { KeepsPhrases = true };
         return button.Owner;
     }
 }

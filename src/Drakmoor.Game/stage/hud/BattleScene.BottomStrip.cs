@@ -40,7 +40,8 @@ internal static partial class BattleScene
 
     private static void AddFlagshipOrders(SceneObject root, GameSceneScript hud, Rect rect)
     {
-        AddCaptioned(root, "AButton", rect.TakeLeft(108), hud.autoButton, caption: "");
+        var target = AddCaptioned(root, "AButton", rect.TakeLeft(108), hud.autoButton, caption: "").Caption;
+        target.Style = target.Style with { KeepsPhrases = true };
         var cells = rect.SkipLeft(114).Columns(2, gap: 6);
         AddIcon(AddCaptioned(root, "OwnButton", cells[0], hud.ownButton, NameData.GAMESCENE_TITLE[HudCaption.OwnMove]));
         AddCaptioned(root, "OwnCameraButton", cells[1], hud.ownCameraButton, NameData.CAMERA_AUTO);

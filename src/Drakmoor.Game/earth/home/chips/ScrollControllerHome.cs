@@ -87,8 +87,8 @@ public sealed class ScrollControllerHome2 : ListRow
 
         MarkSelected(level > 0);
         Owner.At("LevelMeter").Get<Meter>().Show(level, Math.Max(DOS.MaximumOf(chip), 1));
-        SetButton("MinusButton", "−", level > 0).Look = Theme.Button;
-        SetButton("PlusButton", "+", DOS.CanRaiseChip(Id));
+        SetGreyedButton("MinusButton", "−", level > 0).Look = Theme.Button;
+        SetGreyedButton("PlusButton", "+", DOS.CanRaiseChip(Id));
     }
 
     private void ShowMaximum(ChipRow chip)
@@ -97,7 +97,7 @@ public sealed class ScrollControllerHome2 : ListRow
             !DOS.HasFound(chip) ? NotFoundCaption
             : DOS.IsAtCap(chip) ? AtCapCaption
             : RaiseCaption;
-        var button = SetButton("Button", NameData.CHIP_MAXUP[state], state == RaiseCaption);
+        var button = SetGreyedButton("Button", NameData.CHIP_MAXUP[state], state == RaiseCaption);
         var price = Owner.Label("Text5");
         price.Text =
             NameData.CHIP_NEED + (state == AtCapCaption ? NameData.CHIP_MAXUP[state] : $"{DOS.PriceOfMaximum(chip)}");
