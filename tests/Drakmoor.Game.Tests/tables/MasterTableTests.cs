@@ -57,6 +57,8 @@ public sealed class MasterTableTests : IDisposable
     [InlineData("enemies", 4, 2, "海賊船フィッシャー1", "海賊船フィッシャー")]
     [InlineData("ship-types", 9, 3, "SF  ", "SF")]
     [InlineData("weapons-main", 146, 2, "拡散光線2           ", "拡散光線2")]
+    [InlineData("stages", 0, 2, "1-1 月航路", "1-1月航路")]
+    [InlineData("areas", 52, 1, "銀河中心外郭：泡立つ宇宙", "泡立つ宇宙")]
     public void ATableStartsWithTextsOfItsOwnThatNoLanguageBringsBack(
         string table,
         int id,
@@ -87,6 +89,9 @@ public sealed class MasterTableTests : IDisposable
     [InlineData("weapons-sub", 0)]
     [InlineData("weapons-barrage", 0)]
     [InlineData("enemies", 23)]
+    [InlineData("stages", 266)]
+    [InlineData("areas", 2)]
+    [InlineData("earth-levels", 0)]
     public void SoManyCellsStartOtherwiseThanInJapaneseAndNoneDoesAfterwards(string table, int differing)
     {
         var fresh = Table.Load(table, cells => new AnyRow(cells));
