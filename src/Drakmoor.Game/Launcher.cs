@@ -7,6 +7,7 @@ public static class Launcher
     public static void Launch(World world)
     {
         MasterTables.LoadAll();
+        Typeface.Current = Fonts.For(NameDataSet.Shown);
         world.Scenes.DefineAll(typeof(Launcher).Assembly);
         BattleLayers.Install(world.Contacts.Layers);
         world.Launch("Title", Physics2DShotLayerSetup.ApplyShotLayerIgnores);

@@ -13,6 +13,14 @@ public sealed class TableFile
             ? [.. places.EnumerateObject().Select(place => (place.Name, place.Value.GetInt32()))]
             : [];
         Rows = [.. root.GetProperty("rows").EnumerateArray().Select(ReadRow)];
+        Unset = root.TryGetProperty("unset", out var unset)
+            ? unset
+                .EnumerateObject()
+                .ToDictionary(
+                    column => column.Name,
+                    column => column.Value.EnumerateObject().ToDictionary(id => id.Name, id => id.Value.GetString()!)
+                )
+            : [];
     }
 
     public string Name { get; }
@@ -21,6 +29,10 @@ public sealed class TableFile
 
     /// <summary>In a text file: each translated column and the cell it takes in the table's rows.</summary>
     public (string Column, int Cell)[] InsertAt { get; }
+
+    /// <summary>In a text file: by translated column and row id, a text as it stands before any language is chosen,
+    /// where it is not the Japanese.</summary>
+    public Dictionary<string, Dictionary<string, string>> Unset { get; }
 
     public static TableFile Read(string path)
     {

@@ -13,13 +13,20 @@ public static class NameDataSet
     /// <summary>The table behind <see cref="NameData"/> and <see cref="UiText"/>.</summary>
     public static TextTable Active => active ??= TextFiles.ReadDefaults();
 
+    /// <summary>The language last switched to; none before the first switch, while the texts are the Japanese ones
+    /// the game starts with.</summary>
+    public static int? Current { get; private set; }
+
+    /// <summary>The language that the texts in force are written in.</summary>
+    public static int Shown => Current ?? Language.Japanese;
+
     public static void setJap() => Switch(Language.Japanese);
 
     public static void setEng() => Switch(Language.English);
 
     public static void setChn() => Switch(Language.Chinese);
 
-    /// <summary>Switches by language index. Any other value, as a damaged setting may hold, changes nothing.</summary>
+    /// <summary>Switches by language index. Any other value, as a setting written elsewhere may hold, changes nothing.</summary>
     public static void Switch(int language)
     {
         if (language < 0 || language >= tables.Length)
@@ -35,6 +42,7 @@ public static class NameDataSet
         PlayerData.setLangPlayerData(language);
         EnemyData.setLangJobClassData(language);
         active = TableOf(language);
+        Current = language;
         Typeface.Current = Fonts.For(language);
     }
 

@@ -29,6 +29,31 @@ public class KillPointTests : BattleTest
         Assert.Equal((1, 0, 1), (Dos.status_level, Dos.status_list[Job.MainPower], Dos.status_list[Job.SubPower]));
     }
 
+    /// <summary>A job that has never had a skill point gets no entry, which the status tab would show as "+0".</summary>
+    [Theory]
+    [InlineData(null, null, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(-4, 0, 1)]
+    [InlineData(3, 2, 2)]
+    public void A_lost_level_comes_off_the_jobs_skill_or_else_off_the_first_skill_with_points(
+        int? points,
+        int? pointsAfter,
+        int otherPointsAfter
+    )
+    {
+        Begin(dos => dos.ship_no = DesignOfType(ShipType.Sightseeing));
+        (Dos.job_id, Dos.status_list) = (Job.MainPower, new() { [Job.Experience] = 0, [Job.SubPower] = 2 });
+        if (points is { } given)
+            Dos.status_list[Job.MainPower] = given;
+        (Dos.status_level, Dos.exp2) = (1, 0);
+
+        Stage.AddPoint(1, enemy_no: 0);
+
+        Assert.Equal(0, Dos.status_level);
+        Assert.Equal(pointsAfter, Dos.status_list.TryGetValue(Job.MainPower, out int left) ? left : null);
+        Assert.Equal((0, otherPointsAfter), (Dos.status_list[Job.Experience], Dos.status_list[Job.SubPower]));
+    }
+
     [Fact]
     public void A_level_never_lowers_the_experience_skill_that_other_jobs_filled_past_its_cap()
     {

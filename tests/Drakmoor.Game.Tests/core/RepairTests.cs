@@ -28,7 +28,6 @@ public sealed class RepairTests : StateTest
     [InlineData("bonus_defeat2", float.PositiveInfinity, 0f)]
     [InlineData("BGM", float.NaN, 1f)]
     [InlineData("SE", -0.2f, 1f)]
-    [InlineData("Voice", 1.5f, 1f)]
     public void AValueThatIsNotOnOfferIsReplaced(string name, object stored, object expected)
     {
         var field = Fields.Single(field => field.Name == name);

@@ -120,7 +120,7 @@ public sealed class SaveTests : StateTest
 
     [Theory]
     [InlineData(Language.Chinese, Language.Chinese)]
-    [InlineData(3, Language.Japanese)]
+    [InlineData(7, 7)]
     public void TheLanguageIsKeptApartFromTheSave(int chosen, int expected)
     {
         Dos.LANGUAGE = chosen;

@@ -82,6 +82,28 @@ public sealed class SoundTests : StateTest
         Assert.Equal(["SoundManager Instance Error"], Logged);
     }
 
+    /// <summary>Only the music and effect volumes are put back in range when they load; the voice keeps its own.</summary>
+    [Theory]
+    [InlineData(0.25f, 0.25f, 0.25f)]
+    [InlineData(1.5f, 1.5f, 1f)]
+    [InlineData(-0.5f, -0.5f, 0f)]
+    [InlineData(float.NaN, 1f, 1f)]
+    public void AVoiceVolumeOutOfRangeIsKeptAndHeardWithinIt(float saved, float loaded, float heard)
+    {
+        var state = new SceneObject("DOS").Add<DataObjectScript>();
+        host.Step();
+        state.Voice = saved;
+        state.Save();
+        state.Load();
+        Assert.Equal(loaded, state.Voice);
+
+        host.Step();
+        var voice = sound.VoiceSources[0];
+        voice.Clip = new AudioClip("effects/2");
+        voice.Play();
+        Assert.Equal((loaded, heard), (voice.Volume, audio.Volumes[^1]));
+    }
+
     [Fact]
     public void LargerShipsBlowUpLouder() =>
         Assert.Equal(
@@ -93,9 +115,12 @@ public sealed class SoundTests : StateTest
     {
         public List<string> Started { get; } = [];
 
+        public List<float> Volumes { get; } = [];
+
         public IPlayback Play(AudioClip clip, bool loop, float volume)
         {
             Started.Add(clip.Name);
+            Volumes.Add(volume);
             return new SilentAudio().Play(clip, loop, volume);
         }
     }

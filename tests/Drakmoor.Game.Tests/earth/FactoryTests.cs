@@ -106,6 +106,60 @@ public sealed class FactoryTests : FleetTest
         Assert.Equal($"Development generator:{generator.Name}Lv1", Text(generator.Id, 1));
     }
 
+    /// <summary>No generator of the table comes from a weapon, but the factory takes one that does.</summary>
+    [Theory]
+    [InlineData(WeaponKind.Main, 3, true)]
+    [InlineData(WeaponKind.Sub, 2, true)]
+    [InlineData(WeaponKind.Barrage, 5, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(WeaponKind.Sub, 30, false)]
+    [InlineData(4, 2, false)]
+    [InlineData(-1, 0, false)]
+    public void AGeneratorDevelopsFromTheKindOfEquipmentItNames(int kind, int id, bool isOffered)
+    {
+        var generator = GeneratorFrom(kind, id, levels: 2, gold: 100);
+        var owned = kind == 3 ? Dos.generator_list : Dos.OwnedWeapons(Math.Clamp(kind, 0, 2));
+        (owned[id], Dos.gold) = (5, 1000);
+
+        var order = EquipmentOrder.For(Dos, generator);
+
+        Assert.Equal(isOffered, order != null);
+        if (order == null)
+            return;
+        string source = kind == 3 ? GeneratorData.Generator(id).Name : WeaponData.Weapon(kind, id).Name;
+        Assert.Equal((source, 5), (order.Source.Name, order.Source.Level));
+        order.Place(10);
+        Assert.Equal((2, 1, 800), (Dos.generator_list[generator.Id], owned[id], Dos.gold));
+    }
+
+    private static GeneratorRow GeneratorFrom(int kind, int id, int levels, int gold)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string columns =
+                """["id", "barrier", "regeneration", "type", "weight", "sourceKind", "sourceId", "sourceLevel", "developmentGold"]""";
+            File.WriteAllText(
+                Path.Combine(folder.FullName, "g.json"),
+                $$"""{ "columns": {{columns}}, "rows": [["900", "1", "1", "1", "1", "{{kind}}", "{{id}}", "{{levels}}", "{{gold}}"]] }"""
+            );
+            File.WriteAllText(
+                Path.Combine(folder.FullName, "g.text.json"),
+                """{ "insertAt": { "name": 1 }, "columns": ["id", "name.ja", "name.en", "name.zh"], "rows": [["900", "炉", "Furnace", "炉"]] }"""
+            );
+            var table = new Table<GeneratorRow>(
+                TableFile.Read(Path.Combine(folder.FullName, "g.json")),
+                TableFile.Read(Path.Combine(folder.FullName, "g.text.json")),
+                cells => new GeneratorRow(cells)
+            );
+            return table.Get(900);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>The level held follows the level needed as the texts join them: in English, the weapon's without a
     /// blank and the generator's with one.</summary>
     [Fact]

@@ -25,6 +25,26 @@ public class TitleTests : LanguageTest
             );
     }
 
+    /// <summary>Only the three buttons write the language, so another value was written by something else.</summary>
+    [Fact]
+    public void ALanguageThatIsNoneOfTheThreeSwitchesNothingMarksNothingAndIsKept()
+    {
+        var platform = new Platform();
+        platform.Preferences.SetInt("LANGUAGE0", 7);
+        NameDataSet.setEng();
+        string[] english = [NameData.TITLE, NameData.TITLE2, EnemyData.Enemy(4).Name];
+
+        var player = new Player(platform);
+
+        Assert.Equal<string[]>(english, [NameData.TITLE, NameData.TITLE2, EnemyData.Enemy(4).Name]);
+        Assert.Equal(
+            [english[0], "日本語", "ENGLISH", "中文簡体", "START SAVE1"],
+            Texts(player, "Title", "JapButton", "EngButton", "ChnButton", "Start1Button")
+        );
+        Assert.Equal((7, 7), (player.DOS.LANGUAGE, platform.Preferences.GetInt("LANGUAGE0")));
+        player.Clicks("Start1Button").Expect("Prologue");
+    }
+
     [Fact]
     public void EachSlotNamesItsCaptainAndOpensItsOwnSave()
     {

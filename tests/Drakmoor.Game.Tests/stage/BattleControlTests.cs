@@ -215,6 +215,25 @@ public class BattleControlTests : StageTest
         Assert.True(Player.WaitUntil(() => Player.World.Find<BackgroundItemScript>() == null, seconds: 60));
     }
 
+    [Fact]
+    public void AnItemThatRisesFromTheGroundGoesOnAboveTheFieldUntilItPassesTheLeftEdge()
+    {
+        Launch(Area.Moon);
+        Run.Enabled = false;
+        var risen = StageData.BackItems.First(item => item.IsGroundItem && item.LeftPush < 5);
+        var item = BackgroundItemScript.Template.Create(new(StageData.endPosition2, StageData.bottomPlayerPosition));
+        item.Get<BackgroundItemScript>().BackStart(risen.Id);
+
+        List<Vector2> path = [];
+        for (; item.IsAlive() && path.Count < 10_000; Player.Step())
+            path.Add(item.Position);
+
+        Assert.True(path.Max(at => at.Y) > 40, $"it rose to {path.Max(at => at.Y)}");
+        Assert.All(path, at => Assert.True(at.X > StageData.startPosition));
+        Assert.False(item.IsAlive());
+        Assert.True(item.Position.X <= StageData.startPosition, $"it went at {item.Position}");
+    }
+
     private Color Tint(string button) => ((Button)Player.Widget(button)).Tint;
 
     private Color CaptionColour(string button) => Player.Widget(button).Owner.FindInTree<Label>()!.Color;

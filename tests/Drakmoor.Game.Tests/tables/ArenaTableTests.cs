@@ -60,6 +60,47 @@ public sealed class ArenaTableTests
         Assert.InRange(share, chance * 0.94, chance * 1.06);
     }
 
+    /// <summary>Every look at the ladder moves the random numbers on, so a sortie screen's look changes the luck after it.</summary>
+    [Theory]
+    [InlineData(false, false, 0, 35, false)]
+    [InlineData(true, false, 0, 35, false)]
+    [InlineData(false, false, 3, 32, false)]
+    [InlineData(true, false, 40, 10, false)]
+    [InlineData(false, true, 0, 35, false)]
+    [InlineData(true, true, 0, 35, false)]
+    [InlineData(false, true, 1, 34, true)]
+    [InlineData(true, true, 1, 34, true)]
+    public void EachLookDrawsOnceAndTwiceInDeveloperModeWithTheChip(
+        bool isRandom,
+        bool developer,
+        int chipLevel,
+        int bound,
+        bool tossesACoin
+    )
+    {
+        (dos.chip_list[Chip.HiddenBoss], dos.isDEBUG) = (chipLevel, developer);
+        int[] seeds = [.. Enumerable.Range(1, 30)];
+
+        int[] afterLook = [.. seeds.Select(seed => NextAfter(seed, () => Draws(rank: 1, 1, isRandom)))];
+        int[] afterDraws = [.. seeds.Select(seed => NextAfter(seed, Draw))];
+
+        Assert.Equal(afterDraws, afterLook);
+
+        void Draw()
+        {
+            Rng.Range(0, bound);
+            if (tossesACoin)
+                Rng.Range(0, 2);
+        }
+
+        static int NextAfter(int seed, Action look)
+        {
+            _ = new World(new Platform(), seed);
+            look();
+            return Rng.Range(0, int.MaxValue);
+        }
+    }
+
     [Fact]
     public void OpponentsWithLinesOfTheirOwnFindThem()
     {

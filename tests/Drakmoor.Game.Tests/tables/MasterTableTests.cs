@@ -50,6 +50,61 @@ public sealed class MasterTableTests : IDisposable
         }
     }
 
+    private sealed class AnyRow(Cells cells) : TableRow(cells);
+
+    /// <summary>A table starts with texts of its own, which only a game that never chooses a language shows.</summary>
+    [Theory]
+    [InlineData("enemies", 4, 2, "海賊船フィッシャー1", "海賊船フィッシャー")]
+    [InlineData("ship-types", 9, 3, "SF  ", "SF")]
+    [InlineData("weapons-main", 146, 2, "拡散光線2           ", "拡散光線2")]
+    [InlineData("stages", 0, 2, "1-1 月航路", "1-1月航路")]
+    [InlineData("areas", 52, 1, "銀河中心外郭：泡立つ宇宙", "泡立つ宇宙")]
+    public void ATableStartsWithTextsOfItsOwnThatNoLanguageBringsBack(
+        string table,
+        int id,
+        int cell,
+        string builtIn,
+        string japanese
+    )
+    {
+        var fresh = Table.Load(table, cells => new AnyRow(cells));
+        fresh.SetLanguage(3);
+        fresh.SetLanguage(-1);
+        Assert.Equal(builtIn, fresh.Copy(id)[cell]);
+
+        fresh.SetLanguage(Language.English);
+        fresh.SetLanguage(Language.Japanese);
+        Assert.Equal(japanese, fresh.Copy(id)[cell]);
+    }
+
+    [Theory]
+    [InlineData("ships", 3)]
+    [InlineData("ship-types", 2)]
+    [InlineData("chips", 1)]
+    [InlineData("jobs", 1)]
+    [InlineData("medals", 0)]
+    [InlineData("ranks", 0)]
+    [InlineData("generators", 0)]
+    [InlineData("weapons-main", 1)]
+    [InlineData("weapons-sub", 0)]
+    [InlineData("weapons-barrage", 0)]
+    [InlineData("enemies", 23)]
+    [InlineData("stages", 266)]
+    [InlineData("areas", 2)]
+    [InlineData("earth-levels", 0)]
+    public void SoManyCellsStartOtherwiseThanInJapaneseAndNoneDoesAfterwards(string table, int differing)
+    {
+        var fresh = Table.Load(table, cells => new AnyRow(cells));
+        string[] builtIn = [.. fresh.Cells.SelectMany(row => row)];
+        fresh.SetLanguage(Language.Japanese);
+        string[] japanese = [.. fresh.Cells.SelectMany(row => row)];
+
+        Assert.Equal(differing, builtIn.Zip(japanese).Count(pair => pair.First != pair.Second));
+        fresh.SetLanguage(Language.Chinese);
+        fresh.SetLanguage(Language.Japanese);
+        Assert.Equal(japanese, fresh.Cells.SelectMany(row => row));
+    }
+
     [Theory]
     [InlineData(typeof(Chip), typeof(ChipData), "chip_data")]
     [InlineData(typeof(ShipType), typeof(PlayerData), "ship_type_data")]

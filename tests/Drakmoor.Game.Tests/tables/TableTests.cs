@@ -16,12 +16,12 @@ public sealed class TableTests : IDisposable
         public string Name => Text("name");
     }
 
-    private Table<SampleRow> Load(string rows = GoodRows, string texts = GoodTexts) =>
+    private Table<SampleRow> Load(string rows = GoodRows, string texts = GoodTexts, string unset = "{}") =>
         new(
             Write("sample.json", $$"""{ "columns": ["id", "armor", "speed"], "rows": [{{rows}}] }"""),
             Write(
                 "sample.text.json",
-                $$"""{ "insertAt": { "name": 2 }, "columns": ["id", "name.ja", "name.en", "name.zh"], "rows": [{{texts}}] }"""
+                $$"""{ "insertAt": { "name": 2 }, "unset": {{unset}}, "columns": ["id", "name.ja", "name.en", "name.zh"], "rows": [{{texts}}] }"""
             ),
             cells => new SampleRow(cells)
         );
@@ -69,6 +69,25 @@ public sealed class TableTests : IDisposable
         Assert.Equal("月", copy[2]);
         Assert.Equal(["0", "月球"], table.Overlay(Language.Chinese, withId: true)[0]);
     }
+
+    [Fact]
+    public void TextsSetApartForTheTimeBeforeAnyLanguageIsChosenAreGoneOnceOneIs()
+    {
+        var table = Load(unset: """{ "name": { "7": "火星 " } }""");
+        var copy = table.Copy(7);
+        table.SetLanguage(3);
+        Assert.Equal(("月", "火星 ", "火星 "), (table.Get(0).Name, table.Get(7).Name, copy[2]));
+
+        table.SetLanguage(Language.Japanese);
+        Assert.Equal(("火星", "火星", "火星 "), (table.Cells[1][2], table.Get(7).Name, copy[2]));
+        Assert.Equal(["7", "火星"], table.Overlay(Language.Japanese, withId: true)[1]);
+    }
+
+    [Theory]
+    [InlineData("""{ "name": { "8": "x" } }""", "the id 8")]
+    [InlineData("""{ "armor": { "7": "x" } }""", "the column \"armor\"")]
+    public void AnUnsetTextForNoTranslatedCellIsReported(string unset, string problem) =>
+        Assert.Contains(problem, Assert.Throws<TableException>(() => Load(unset: unset)).Message);
 
     [Theory]
     [InlineData("""["0", "1", "1"], ["7", "1.5", "1"]""", GoodTexts, "sample.json, row 1, cell 1 (armor)")]

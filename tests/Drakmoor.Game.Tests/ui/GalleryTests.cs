@@ -16,6 +16,20 @@ public class GalleryTests
         Assert.Equal("", string.Join('\n', flaws));
     }
 
+    /// <summary>A stored language that is none of the three switches nothing, and no screen may trip over it.</summary>
+    [Theory]
+    [MemberData(nameof(StopNames))]
+    public void EveryScreenWorksUnderALanguageThatIsNoneOfTheThree(string name)
+    {
+        var stop = Gallery.Stops.Single(stop => stop.Name == name);
+        foreach (var save in stop.Only is { } only ? [only] : Enum.GetValues<SaveKind>())
+        {
+            var player = Gallery.Reach(stop, save, language: 7);
+            Assert.Equal(7, player.DOS.LANGUAGE);
+            Assert.Equal("", string.Join('\n', new Inspection(player).Flaws()));
+        }
+    }
+
     [Fact]
     public void EverySceneIsOnATour()
     {

@@ -58,12 +58,18 @@ public static class Gallery
             string state = save.ToString().ToLowerInvariant();
             if ((onlySave ?? state) != state || (onlyLanguage ?? code) != code)
                 continue;
-            var player = Player.With(save, language, platform: new Platform { Web = new ScriptedWeb() });
-            stop.Reach(player);
-            // Take the pointer away, so that nothing is shown lit up.
-            player.World.Input.ReportMove(-Vector2.One);
-            player.Step();
-            yield return ($"{stop.Name}-{state}-{code}", player);
+            yield return ($"{stop.Name}-{state}-{code}", Reach(stop, save, language));
         }
+    }
+
+    /// <summary>A fresh game on a save and in a language, brought to the stop.</summary>
+    public static Player Reach(Stop stop, SaveKind save, int language)
+    {
+        var player = Player.With(save, language, platform: new Platform { Web = new ScriptedWeb() });
+        stop.Reach(player);
+        // Take the pointer away, so that nothing is shown lit up.
+        player.World.Input.ReportMove(-Vector2.One);
+        player.Step();
+        return player;
     }
 }

@@ -36,7 +36,10 @@ public sealed partial class DataObjectScript
 
         BGM = VolumeOrFull(BGM);
         SE = VolumeOrFull(SE);
-        Voice = VolumeOrFull(Voice);
+        // The voice volume stays as saved, even out of range, for the sources play it clamped; a value that is no
+        // number at all has no place in any range, so it reads as full.
+        if (float.IsNaN(Voice))
+            Voice = 1f;
 
         static float VolumeOrFull(float volume) => volume is >= 0f and <= 1f ? volume : 1f;
     }

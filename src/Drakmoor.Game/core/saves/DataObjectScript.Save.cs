@@ -32,11 +32,8 @@ public sealed partial class DataObjectScript
 
     public void SystemSave() => Store.SetInt(languageKey + user_number, LANGUAGE);
 
-    public void SystemLoad()
-    {
-        LANGUAGE = Store.GetInt(languageKey + user_number, Language.Japanese);
-        KeepChoice(ref LANGUAGE, Language.Codes.Count);
-    }
+    /// <summary>A language that is none of the three is kept: it switches nothing, and is saved back as it is.</summary>
+    public void SystemLoad() => LANGUAGE = Store.GetInt(languageKey + user_number, Language.Japanese);
 
     public static void SaveDict<T>(string key, OrderedDictionary<int, T> value) =>
         Store.SetString(key, Serialize(value));

@@ -26,21 +26,33 @@ public sealed class EquipmentOrder(
     {
         if (weapon.Source is not { } key || !dos.OwnedWeapons(key.Kind).ContainsKey(key.Id))
             return null;
-        return new(dos, StockOf(weapon), StockOf(WeaponData.Weapon(key)), weapon.SourceLevel, weapon.Price);
-
-        Stock StockOf(WeaponRow row) => new(dos.OwnedWeapons(row.Kind), row.Id, row.Name);
+        return new(dos, StockOf(dos, weapon), StockOf(dos, WeaponData.Weapon(key)), weapon.SourceLevel, weapon.Price);
     }
 
-    /// <summary>Null unless the generator has a source and the captain owns it, be it at level 0.</summary>
+    /// <summary>
+    /// Null unless the generator has a source and the captain owns it, be it at level 0. The source is a generator
+    /// or, by its kind, a main, sub or barrage weapon.
+    /// </summary>
     public static EquipmentOrder? For(DataObjectScript dos, GeneratorRow generator)
     {
-        if (generator.SourceKind != GeneratorKind || !dos.generator_list.ContainsKey(generator.SourceId))
+        if (SourceOf(dos, generator) is not { IsOwned: true } source)
             return null;
-        var source = StockOf(GeneratorData.Generator(generator.SourceId));
-        return new(dos, StockOf(generator), source, generator.SourceLevel, generator.DevelopmentGold);
-
-        Stock StockOf(GeneratorRow row) => new(dos.generator_list, row.Id, row.Name);
+        var product = new Stock(dos.generator_list, generator.Id, generator.Name);
+        return new(dos, product, source, generator.SourceLevel, generator.DevelopmentGold);
     }
+
+    private static Stock? SourceOf(DataObjectScript dos, GeneratorRow generator)
+    {
+        var (kind, id) = (generator.SourceKind, generator.SourceId);
+        if (kind == GeneratorKind)
+            return GeneratorData.FindGenerator(id) is { } source ? new(dos.generator_list, id, source.Name) : null;
+        return WeaponKind.All.Contains(kind) && WeaponData.FindWeapon(kind, id) is { } weapon
+            ? StockOf(dos, weapon)
+            : null;
+    }
+
+    private static Stock StockOf(DataObjectScript dos, WeaponRow weapon) =>
+        new(dos.OwnedWeapons(weapon.Kind), weapon.Id, weapon.Name);
 
     /// <summary>Develops so many levels, or as many as there are the means for.</summary>
     public void Place(int levels)
@@ -58,6 +70,7 @@ public sealed class EquipmentOrder(
     {
         public string Name => name;
         public int Level => owned.GetValueOrDefault(id);
+        public bool IsOwned => owned.ContainsKey(id);
 
         public void Add(int levels) => owned[id] = Level + levels;
     }

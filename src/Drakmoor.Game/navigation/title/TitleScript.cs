@@ -26,8 +26,7 @@ public sealed partial class TitleScript : ScreenComponent
     {
         NameDataSet.Switch(DOS.LANGUAGE);
         Label("Title").Text = NameData.TITLE;
-        if (Language.Codes.ElementAtOrDefault(DOS.LANGUAGE) is { } code)
-            Image("Logo").Picture = Picture.Named($"title/logo-{code}");
+        Image("Logo").Picture = Picture.Named($"title/logo-{Language.Codes[NameDataSet.Shown]}");
     }
 
     public void setTitleSceneLanguage()

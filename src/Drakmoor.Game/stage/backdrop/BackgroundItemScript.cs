@@ -5,9 +5,6 @@ public sealed class BackgroundItemScript : Component, IUpdatable
 {
     private const float ForcePerPush = 20;
 
-    /// <summary>The top of the field, for the items that rise.</summary>
-    private const float Ceiling = 40;
-
     public static readonly Template Template = new(
         "BackItem",
         item =>
@@ -36,9 +33,13 @@ public sealed class BackgroundItemScript : Component, IUpdatable
         Owner.Rotation = Rng.Range(0, rote);
     }
 
+    /// <summary>
+    /// Every item drifts left, so the left edge alone ends it: one that rises from the ground is out of sight above
+    /// the field a few seconds before it gets there.
+    /// </summary>
     public void UpdateMe()
     {
-        if (Position.X <= StageData.startPosition || Position.Y > Ceiling)
+        if (Position.X <= StageData.startPosition)
             Owner.Destroy();
     }
 }

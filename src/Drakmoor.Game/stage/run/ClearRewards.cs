@@ -39,7 +39,10 @@ public sealed class ClearRewards(DataObjectScript dos, AreaRow area, PlayerShip 
             flagship.addPointSubship();
         PayResource(area.ClearResource >= 1 ? FindLode(metalKills) : null);
         CountClear();
-        if (area.Type == AreaType.Arena && BattleRankDataScript.Opponent(dos.rank_level + 1).EnemyId >= 1)
+        if (
+            area.Type == AreaType.Arena
+            && BattleRankDataScript.Meet(dos.rank_level + 1, dos, isRandom: false).EnemyId >= 1
+        )
             dos.max_rank_level = Math.Max(dos.max_rank_level, ++dos.rank_level);
     }
 

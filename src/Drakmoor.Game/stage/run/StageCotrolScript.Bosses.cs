@@ -68,7 +68,7 @@ public sealed partial class StageCotrolScript
     /// <summary>Draws the arena opponent, who has a word to say, and lists its ships.</summary>
     private int[] MeetOpponent()
     {
-        var opponent = BattleRankDataScript.Draw(DOS.rank_level, DOS);
+        var opponent = BattleRankDataScript.Meet(DOS.rank_level, DOS, isRandom: true);
         battle_rank_comment_id =
             opponent.CommentId >= 0
                 ? opponent.CommentId + NameData.normal_comment_length

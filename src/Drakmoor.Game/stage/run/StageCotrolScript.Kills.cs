@@ -70,13 +70,18 @@ public sealed partial class StageCotrolScript
         AnnounceLevel(LogLine.LevelUp, AiLine.LevelUp);
     }
 
+    /// <summary>The job's skill gives the point back; a job that has none to give, or no skill yet, takes it elsewhere.</summary>
     private void LoseLevel()
     {
         DOS.status_level--;
-        int skill = DOS.SkillPoints(DOS.job_id);
-        DOS.status_list[DOS.job_id] = Math.Max(skill - 1, 0);
-        if (skill == 0)
+        if (DOS.status_list.TryGetValue(DOS.job_id, out int skill) && skill >= 1)
+            DOS.status_list[DOS.job_id] = skill - 1;
+        else
+        {
+            if (DOS.status_list.ContainsKey(DOS.job_id))
+                DOS.status_list[DOS.job_id] = 0;
             minusLevel();
+        }
         AnnounceLevel(LogLine.LevelDown, AiLine.LevelDown);
     }
 

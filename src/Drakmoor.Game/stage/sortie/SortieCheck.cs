@@ -104,7 +104,8 @@ public sealed class SortieCheck(DataObjectScript dos, int rule)
 
     private string? FewChips() => Demand(FunctionScript.getAllChipLevel(dos) <= MostChipsOnRange, Message.Over100Chips);
 
-    private string? OpponentLeft() => Demand(BattleRankDataScript.Opponent(dos.rank_level).Exists, Message.TopRank);
+    private string? OpponentLeft() =>
+        Demand(BattleRankDataScript.Meet(dos.rank_level, dos, isRandom: false).Exists, Message.TopRank);
 
     private string? NoPlanet() =>
         flagship.ShipType == ShipType.Planet

@@ -113,7 +113,7 @@ public abstract class SortieScreen(string prefix) : ScreenComponent
     protected void ShowOpponent()
     {
         string enemy = IsArena
-            ? EnemyData.FindEnemy(BattleRankDataScript.Opponent(DOS.rank_level).EnemyId)?.Name ?? ""
+            ? EnemyData.FindEnemy(BattleRankDataScript.Meet(DOS.rank_level, DOS, isRandom: false).EnemyId)?.Name ?? ""
             : area_data.EnemyForce;
         ShowFact("Enemy", NameData.STAGE_START2, enemy);
     }

@@ -15,24 +15,30 @@ public static class BattleRankDataScript
     /// <summary>The opponent of each rank.</summary>
     public static readonly int[][] rank_enemy_list = Table.LoadIntegers("arena-ranks", width: 3);
 
-    /// <summary>The rank's own opponent, or <see cref="ArenaOpponent.None"/> beyond the ladder.</summary>
+    /// <summary>The rank's own opponent, or <see cref="ArenaOpponent.None"/> beyond the ladder. Draws nothing.</summary>
     public static ArenaOpponent Opponent(int rank) =>
         rank_enemy_list.ElementAtOrDefault(rank) is { } cells ? ArenaOpponent.FromCells(cells) : ArenaOpponent.None;
 
-    /// <summary>The opponent of a battle: the rank's own or, by chance, the challenger of its band.</summary>
-    public static ArenaOpponent Draw(int rank, DataObjectScript dos) =>
-        rank >= 0 && ChallengerComes(dos)
+    /// <summary>
+    /// Whom the rank meets: its own opponent or, when the challenger may come and the draw says so, the challenger of
+    /// its band. The draw is made whether or not the challenger may come, so every look at the ladder moves the
+    /// random numbers on alike.
+    /// </summary>
+    public static ArenaOpponent Meet(int rank, DataObjectScript dos, bool isRandom) =>
+        ChallengerComes(dos) && isRandom && rank >= 0
             ? ArenaOpponent.FromCells(random_enemy_list[Math.Min(rank / RanksPerBand, random_enemy_list.Length - 1)])
             : Opponent(rank);
 
     public static int[] getRankEnemy(int rank, DataObjectScript DOS, bool isRandom) =>
-        (isRandom ? Draw(rank, DOS) : Opponent(rank)).ToCells();
+        Meet(rank, DOS, isRandom).ToCells();
 
+    /// <summary>In developer mode the hidden-boss chip tosses a coin after the usual draw, and without it no one comes.</summary>
     private static bool ChallengerComes(DataObjectScript dos)
     {
         int chipLevel = dos.ChipLevel(Chip.HiddenBoss);
+        bool isDrawn = Rng.Range(0, Math.Max(ChallengerOdds - chipLevel, BestChallengerOdds)) == 0;
         if (dos.isDEBUG)
             return chipLevel > 0 && Rng.Range(0, 2) == 0;
-        return Rng.Range(0, Math.Max(ChallengerOdds - chipLevel, BestChallengerOdds)) == 0;
+        return isDrawn;
     }
 }

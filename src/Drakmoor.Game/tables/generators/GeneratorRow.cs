@@ -13,7 +13,10 @@ public sealed class GeneratorRow(Cells cells) : TableRow(cells)
 
     public int Weight { get; } = cells.Int("weight");
 
-    /// <summary>The kind of equipment it is developed from: 3 a generator, -1 if it cannot be developed.</summary>
+    /// <summary>
+    /// The kind of equipment it is developed from: 3 a generator, a <see cref="WeaponKind"/> a weapon, -1 if it cannot
+    /// be developed.
+    /// </summary>
     public int SourceKind { get; } = cells.Int("sourceKind");
 
     public int SourceId { get; } = cells.Int("sourceId");
