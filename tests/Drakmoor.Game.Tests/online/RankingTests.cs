@@ -110,6 +110,30 @@ public class RankingTests : CloudTest
     }
 
     [Fact]
+    public void EveryRankingPressIsSentAtOnceAndEachReplyIsShownAsItArrives()
+    {
+        Player.Open("EarthCloud").Clicks("SendDataButton", "DispRankButton", "DispRankSoloButton", "SendDataButton");
+        Assert.Equal(
+            ["dsrUserCreate.php", "dsrGetRankData.php 0", "dsrGetRankData.php 1"],
+            Sent.Select(request =>
+                Path.GetFileName(request.Url) + (request.Fields.TryGetValue("mode", out var mode) ? " " + mode : "")
+            )
+        );
+
+        Answer(2, Row("Solo") + "EOF,1/2");
+        Assert.Equal(("Solo", "Your RANK：1/2"), (Listed.Single(), Player.TextOf("RankText")));
+        Answer(1, Row("All") + "EOF,3/4");
+        Assert.Equal(("All", "Your RANK：3/4"), (Listed.Single(), Player.TextOf("RankText")));
+        AssertSays(CloudMessage.Connected);
+
+        // The upload still holds the presses that change the account, and the way out.
+        Player.Clicks("CloseButton", "SendDataButton", "BackButton").Expect("EarthCloud");
+        Assert.Equal(3, Sent.Count);
+        Answer(0, "4711");
+        Assert.Equal(("dsrUserUpdate.php", 4711), (Path.GetFileName(Sent[3].Url), State.user_id));
+    }
+
+    [Fact]
     public void APlayerRowIsReadUpToItsFirstBadField()
     {
         var record = new CloudDataScript();
@@ -135,4 +159,11 @@ public class RankingTests : CloudTest
     private Player Show(string rows) => Player.Open("EarthCloud").Clicks("DispRankButton").Hears(rows + "EOF,0/0");
 
     private string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
+
+    /// <summary>Answers one request of those in flight, whichever came later.</summary>
+    private void Answer(int request, string text)
+    {
+        Sent[request].Reply.SetResult(new WebReply(200, text));
+        Player.Step(2);
+    }
 }
