@@ -97,6 +97,32 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
     }
 
     [Fact]
+    public void WhileClosingAsksTheBattleWaitsAndGoesOnFromWhereItWas()
+    {
+        player.Go(scenes => scenes.ToStage(StageData.Area(Area.Moon).FirstStage)).Wait(6);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".draft");
+        SaveGold(1400);
+        Assert.False(Device.MayClose());
+        var clock = player.World.Clock;
+        (long frame, string asked) = (clock.Frame, Battle());
+
+        player.Wait(5);
+        Assert.Equal((frame, asked), (clock.Frame, Battle()));
+
+        // One frame on from where it stopped: the one after the click.
+        player.Clicks("BackAndRetry");
+        Assert.Equal(frame + 1, clock.Frame);
+        player.Wait(1);
+        Assert.NotEqual(asked, Battle());
+        obstacle.Delete();
+
+        // The time, the way flown, and where every ship and shot is and how it moves.
+        string Battle() =>
+            $"{player.World.Clock.Time} {player.World.Get<StageCotrolScript>().distance} "
+            + string.Join(' ', player.World.FindAll<Body>().Select(body => $"{body.Owner.Position}{body.Velocity}"));
+    }
+
+    [Fact]
     public void ClosingSavesWhatAnEarlierSaveCouldNot()
     {
         var obstacle = Directory.CreateDirectory(SaveFile + ".draft");

@@ -2,7 +2,8 @@ namespace Drakmoor.Game;
 
 /// <summary>
 /// Keeps an eye on the save file for the whole run. While the last save failed, it says so on every screen, tries
-/// again every 30 seconds, and asks before the window closes on progress that is not on disk.
+/// again every 30 seconds, and asks before the window closes on progress that is not on disk; the game waits while it
+/// asks.
 /// </summary>
 public sealed class SaveWatch : Component
 {
@@ -62,6 +63,8 @@ public sealed class SaveWatch : Component
             return true;
         Log.Write("Asked whether to quit without saving");
         notice!.Ask();
+        // Nothing may happen in the game that the player would miss while answering.
+        World.IsPaused = notice.IsAsking;
         return false;
     }
 
@@ -74,6 +77,7 @@ public sealed class SaveWatch : Component
     private void GoBackAndTryAgain()
     {
         notice!.StopAsking();
+        World.IsPaused = false;
         Store.Flush();
     }
 }
