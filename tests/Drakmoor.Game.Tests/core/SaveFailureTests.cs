@@ -31,8 +31,6 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
 
         SaveGold(1400);
         Assert.Equal(UiText.UnsavedTitle, Notice);
-        Assert.Equal(UiText.UnsavedFolder + folder, player.TextOf(UnsavedNotice.NoticeName + "/Folder"));
-        Assert.StartsWith(UiText.UnsavedNotAllowed, player.TextOf(UnsavedNotice.NoticeName + "/Reason"));
 
         int flushes = Store.FlushCount;
         player.Wait(29);
@@ -40,8 +38,11 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
         player.Wait(1.5f);
         Assert.Equal(flushes + 1, Store.FlushCount);
 
+        // The title screen has room to say why, and where.
         player.Open("Title").Expect("Title");
         Assert.Equal(UiText.UnsavedTitle, Notice);
+        Assert.Equal(UiText.UnsavedFolder + folder, player.TextOf(UnsavedNotice.NoticeName + "/Folder"));
+        Assert.StartsWith(UiText.UnsavedNotAllowed, player.TextOf(UnsavedNotice.NoticeName + "/Reason"));
         Assert.Equal(last, File.ReadAllBytes(SaveFile));
         Assert.Equal(before, File.ReadAllBytes(SaveFile + ".previous"));
 
@@ -67,6 +68,23 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
         NameDataSet.Switch(Language.Japanese);
         player.Step();
         Assert.Equal(NameDataSet.NameDataJ.Text(nameof(UiText.UnsavedTitle)), Notice);
+    }
+
+    [Fact]
+    public void TheNoticeMakesWayForTextThatComesUnderIt()
+    {
+        Directory.CreateDirectory(SaveFile + ".draft");
+        SaveGold(1400);
+        var notice = player.Widget(UnsavedNotice.NoticeName);
+        var was = notice.Bounds;
+
+        var intruder = new SceneObject("Intruder");
+        intruder.Add<Holder>().Bounds = Rect.Screen;
+        intruder.AddLabel("Text", was, Styles.Paragraph, string.Concat(Enumerable.Repeat("Read ", 12)));
+        player.Step();
+
+        Assert.NotEqual(was, notice.Bounds);
+        Assert.Empty(new Inspection(player).Flaws());
     }
 
     [Fact]

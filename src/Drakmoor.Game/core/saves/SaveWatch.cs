@@ -42,6 +42,7 @@ public sealed class SaveWatch : Component
         else if (Store.Failure != null && World.Clock.UnscaledTime - lastTry >= RetrySeconds)
             Store.Flush();
         Show(Store.Failure);
+        notice!.Place(World);
     }
 
     private void Show(WriteFailure? failure)
