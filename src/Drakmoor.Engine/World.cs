@@ -46,6 +46,12 @@ public sealed class World
 
     internal Roster<Visual> Visuals { get; } = new();
 
+    /// <summary>
+    /// While paused, time stands still and nothing moves, steps or starts; only the widgets take the pointer, so that a
+    /// question can be asked over a game that waits for the answer. Cover the game with a panel that stops clicks.
+    /// </summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Loads the first scene at once, and runs the hook before anything in it starts.</summary>
     public void Launch(string firstScene, Action? launchHook = null)
     {
@@ -58,6 +64,13 @@ public sealed class World
     public void Step()
     {
         current = this;
+        if (IsPaused)
+        {
+            Input.BeginFrame();
+            Ui.HandleInput();
+            Ui.Arrange();
+            return;
+        }
         Clock.BeginFrame();
         Input.BeginFrame();
         Ui.HandleInput();

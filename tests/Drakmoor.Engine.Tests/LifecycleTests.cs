@@ -124,6 +124,50 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void APausedWorldStandsStillButItsButtonsAnswerAndItGoesOnWhereItStopped()
+    {
+        var mover = Probe.On("mover", diary);
+        var body = mover.Owner.Add(new Body { Velocity = Vector2.One });
+        List<long> resumed = [];
+        mover.Run(EveryFrame());
+        var face = Face.Flat(Color.White);
+        var look = new ButtonLook(face, face, face, face, Color.Black, Color.Black);
+        var button = new SceneObject("go on").Add(new Button(look) { OnClick = () => World.IsPaused = false });
+        button.Bounds = new Rect(0, 0, 100, 100);
+        host.Step(10);
+        World.IsPaused = true;
+        mover.Owner.Destroy();
+        Probe.On("newcomer", diary);
+        var stopped = (
+            World.Clock.Frame,
+            World.Clock.Time,
+            body.Owner.Position,
+            Noted: diary.Count,
+            Resumed: resumed.Count
+        );
+
+        host.Step(20);
+        Assert.Equal(stopped, (World.Clock.Frame, World.Clock.Time, body.Owner.Position, diary.Count, resumed.Count));
+        Assert.True(mover.IsAlive());
+
+        host.Click("go on");
+        Assert.False(World.IsPaused);
+        Assert.Equal(stopped.Frame, World.Clock.Frame);
+        host.Step();
+        Assert.Equal((stopped.Frame + 1, stopped.Resumed + 1), (World.Clock.Frame, resumed.Count));
+        Assert.Equal(["newcomer start", "mover step", "newcomer step", "mover destroyed"], diary.Skip(stopped.Noted));
+
+        IEnumerable<Wait> EveryFrame()
+        {
+            while (true)
+            {
+                resumed.Add(World.Clock.Frame);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
     public void AFailureEndsATestRunButOnlyOneStepOfAPlayersFrame()
     {
         Probe.On("faulty", diary).OnStep = () => throw new InvalidOperationException();

@@ -7,7 +7,7 @@ public sealed class PilotFailure(string message, Exception? cause = null) : Exce
 public sealed class Arguments
 {
     /// <summary>The options that take no value: being there is what they say.</summary>
-    private static readonly string[] Switches = ["drawn"];
+    private static readonly string[] Switches = ["drawn", "unsaved"];
 
     private readonly Dictionary<string, string> options = [];
 

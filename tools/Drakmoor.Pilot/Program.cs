@@ -3,7 +3,8 @@ using Drakmoor.Pilot;
 
 const string Usage = """
     play FILE [--home DIR] [--seed N] [--record FILE]  run a script of clicks
-    gallery DIR [NAME...] [--language CODE] [--save new|late]   photograph and check the screens
+    gallery DIR [NAME...] [--language CODE] [--save new|late] [--unsaved]
+                                                       photograph and check the screens (as saves fail)
     campaign [--seed N] [--until first|second|fate|AREA] [--then AREA,...] [--home DIR]
              [--player beginner] [--tries N] [--show sorties]   play from a new save, a row for each area
     monkey [--seed N] [--taps N]                       tap at random on new, late and damaged saves

@@ -43,7 +43,8 @@ public sealed class Scenes
     /// <summary>Raised after a scene's objects were made, and before they start.</summary>
     public event Action<Scene>? Built;
 
-    internal Scene Lasting { get; } = new("Lasting");
+    /// <summary>Where the objects kept across loads live.</summary>
+    public Scene Lasting { get; } = new("Lasting");
 
     /// <summary>The scene that new root objects go to.</summary>
     internal Scene Receiving => building ?? Current;

@@ -31,8 +31,6 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
 
         SaveGold(1400);
         Assert.Equal(UiText.UnsavedTitle, Notice);
-        Assert.Equal(UiText.UnsavedFolder + folder, player.TextOf(UnsavedNotice.NoticeName + "/Folder"));
-        Assert.StartsWith(UiText.UnsavedNotAllowed, player.TextOf(UnsavedNotice.NoticeName + "/Reason"));
 
         int flushes = Store.FlushCount;
         player.Wait(29);
@@ -40,8 +38,11 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
         player.Wait(1.5f);
         Assert.Equal(flushes + 1, Store.FlushCount);
 
+        // The title screen has room to say why, and where.
         player.Open("Title").Expect("Title");
         Assert.Equal(UiText.UnsavedTitle, Notice);
+        Assert.Equal(UiText.UnsavedFolder + folder, player.TextOf(UnsavedNotice.NoticeName + "/Folder"));
+        Assert.StartsWith(UiText.UnsavedNotAllowed, player.TextOf(UnsavedNotice.NoticeName + "/Reason"));
         Assert.Equal(last, File.ReadAllBytes(SaveFile));
         Assert.Equal(before, File.ReadAllBytes(SaveFile + ".previous"));
 
@@ -70,6 +71,23 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
     }
 
     [Fact]
+    public void TheNoticeMakesWayForTextThatComesUnderIt()
+    {
+        Directory.CreateDirectory(SaveFile + ".draft");
+        SaveGold(1400);
+        var notice = player.Widget(UnsavedNotice.NoticeName);
+        var was = notice.Bounds;
+
+        var intruder = new SceneObject("Intruder");
+        intruder.Add<Holder>().Bounds = Rect.Screen;
+        intruder.AddLabel("Text", was, Styles.Paragraph, string.Concat(Enumerable.Repeat("Read ", 12)));
+        player.Step();
+
+        Assert.NotEqual(was, notice.Bounds);
+        Assert.Empty(new Inspection(player).Flaws());
+    }
+
+    [Fact]
     public void ClosingAsksOnlyWhileTheSaveFailsAndGoingBackTriesAgain()
     {
         SaveGold(1300);
@@ -94,6 +112,32 @@ public sealed class SaveFailureTests : LanguageTest, IDisposable
         Assert.True(Device.MayClose());
         Assert.Equal(1300, Platform.InFolder(folder).Preferences.GetInt("GOLD0"));
         obstacle.Delete();
+    }
+
+    [Fact]
+    public void WhileClosingAsksTheBattleWaitsAndGoesOnFromWhereItWas()
+    {
+        player.Go(scenes => scenes.ToStage(StageData.Area(Area.Moon).FirstStage)).Wait(6);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".draft");
+        SaveGold(1400);
+        Assert.False(Device.MayClose());
+        var clock = player.World.Clock;
+        (long frame, string asked) = (clock.Frame, Battle());
+
+        player.Wait(5);
+        Assert.Equal((frame, asked), (clock.Frame, Battle()));
+
+        // One frame on from where it stopped: the one after the click.
+        player.Clicks("BackAndRetry");
+        Assert.Equal(frame + 1, clock.Frame);
+        player.Wait(1);
+        Assert.NotEqual(asked, Battle());
+        obstacle.Delete();
+
+        // The time, the way flown, and where every ship and shot is and how it moves.
+        string Battle() =>
+            $"{player.World.Clock.Time} {player.World.Get<StageCotrolScript>().distance} "
+            + string.Join(' ', player.World.FindAll<Body>().Select(body => $"{body.Owner.Position}{body.Velocity}"));
     }
 
     [Fact]

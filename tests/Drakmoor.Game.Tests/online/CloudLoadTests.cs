@@ -89,14 +89,15 @@ public class CloudLoadTests : CloudTest
         Assert.Equal(Kept, Loaded(0).user_name);
     }
 
+    /// <summary>A snapshot of no account leaves the warning up: the second press does nothing at all.</summary>
     [Theory]
-    [InlineData("user_id", "-1")]
-    [InlineData("user_name", "\"\"")]
-    [InlineData("bonus_defeat2", "1e99")]
-    [InlineData("medal_list_Keys", "[0,0]")]
-    [InlineData("medal_list_Vals", "[1]")]
-    [InlineData("chip_set_list1_Vals", "[null]")]
-    public void ABadSnapshotIsNotSpentAndChangesNothing(string member, string value)
+    [InlineData("user_id", "-1", CloudMessage.ConfirmOverwrite)]
+    [InlineData("user_name", "\"\"", CloudMessage.CannotOverwrite)]
+    [InlineData("bonus_defeat2", "1e99", CloudMessage.CannotOverwrite)]
+    [InlineData("medal_list_Keys", "[0,0]", CloudMessage.CannotOverwrite)]
+    [InlineData("medal_list_Vals", "[1]", CloudMessage.CannotOverwrite)]
+    [InlineData("chip_set_list1_Vals", "[null]", CloudMessage.CannotOverwrite)]
+    public void ABadSnapshotIsNotSpentAndChangesNothing(string member, string value, CloudMessage message)
     {
         var json = JsonNode.Parse(Geoff)!;
         (json["medal_list_Keys"], json["medal_list_Vals"]) = (new JsonArray(0, 1), new JsonArray(1, 1));
@@ -105,7 +106,7 @@ public class CloudLoadTests : CloudTest
 
         Fetch(json.ToJsonString()).Clicks("LoadYesButton", "LoadYesButton");
 
-        AssertSays(CloudMessage.CannotOverwrite);
+        AssertSays(message);
         Assert.Single(Sent);
         Assert.Empty(Changed(before, State));
     }

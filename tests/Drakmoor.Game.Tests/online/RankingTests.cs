@@ -68,12 +68,13 @@ public class RankingTests : CloudTest
     public void ARowOpensItsPlayersStatusAgainAfterItWasClosed()
     {
         Show(Row("GEOFF") + Row("Cy")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
+        string job = Player.TextOf("StatusJob");
         Player.Hears(Row("GEOFF", (PlayerField.Job, "99"), (PlayerField.Ship, "9999")) + "EOF");
 
         Assert.Equal("dsrGetSubPlayerData.php pass demo os_info send_name", Outline(Sent[1]));
         Assert.Equal(["", "", "GEOFF"], Sent[1].Fields.Values.Skip(1));
         Assert.Equal(
-            ["Name:GEOFF", "Job:", "Ship name:", "Gold:24", "Exp:20", "Awakening:29"],
+            ["Name:GEOFF", job, "Ship name:", "Gold:24", "Exp:20", "Awakening:29"],
             Texts("StatusUserName", "StatusJob", "StatusShipName", "StatusGold", "StatusEXP", "StatusClear4")
         );
         Assert.Equal("Name:GEOFF", Player.Clicks("Tab2").TextOf("Status2UserName"));
@@ -81,6 +82,55 @@ public class RankingTests : CloudTest
         Player.Clicks("CloseButton").Expect("EarthCloud").Clicks("[Cy]/Button").Expect("CloudStatus");
         Player.Wait(5.1f);
         Assert.Equal("Name:", Player.Hears(Row("Cy") + "EOF").TextOf("StatusUserName"));
+    }
+
+    /// <summary>Every other id in the row is known, and so changes its labels.</summary>
+    [Theory]
+    [InlineData(PlayerField.Job, "StatusJob")]
+    [InlineData(PlayerField.Class, "StatusClass", "StatusClassGold")]
+    [InlineData(PlayerField.FurthestArea, "StatusArea")]
+    public void AnIdThatThisGameDoesNotKnowLeavesItsLabelsAsTheyWere(PlayerField unknown, params string[] kept)
+    {
+        var (job, rank, area) = (JobClassData.Job(12), JobClassData.Rank(13), StageData.Area(23));
+        var known = new Dictionary<string, string>
+        {
+            ["StatusJob"] = NameData.JOB_S + job.Name,
+            ["StatusClass"] = NameData.CLASS_S + rank.Name,
+            ["StatusClassGold"] = NameData.CAL_CLASSGOLD + rank.DailyPay,
+            ["StatusArea"] = NameData.AREA_S + area.Name,
+        };
+        Show(Row("GEOFF")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
+        var before = known.Keys.ToDictionary(label => label, Player.TextOf);
+
+        Player.Hears(Row("GEOFF", (unknown, "9999")) + "EOF");
+
+        foreach (string label in known.Keys)
+            Assert.Equal(kept.Contains(label) ? before[label] : known[label], Player.TextOf(label));
+        Assert.All(kept, label => Assert.NotEqual(known[label], before[label]));
+    }
+
+    [Fact]
+    public void EveryRankingPressIsSentAtOnceAndEachReplyIsShownAsItArrives()
+    {
+        Player.Open("EarthCloud").Clicks("SendDataButton", "DispRankButton", "DispRankSoloButton", "SendDataButton");
+        Assert.Equal(
+            ["dsrUserCreate.php", "dsrGetRankData.php 0", "dsrGetRankData.php 1"],
+            Sent.Select(request =>
+                Path.GetFileName(request.Url) + (request.Fields.TryGetValue("mode", out var mode) ? " " + mode : "")
+            )
+        );
+
+        Answer(2, Row("Solo") + "EOF,1/2");
+        Assert.Equal(("Solo", "Your RANK：1/2"), (Listed.Single(), Player.TextOf("RankText")));
+        Answer(1, Row("All") + "EOF,3/4");
+        Assert.Equal(("All", "Your RANK：3/4"), (Listed.Single(), Player.TextOf("RankText")));
+        AssertSays(CloudMessage.Connected);
+
+        // The upload still holds the presses that change the account, and the way out.
+        Player.Clicks("CloseButton", "SendDataButton", "BackButton").Expect("EarthCloud");
+        Assert.Equal(3, Sent.Count);
+        Answer(0, "4711");
+        Assert.Equal(("dsrUserUpdate.php", 4711), (Path.GetFileName(Sent[3].Url), State.user_id));
     }
 
     [Fact]
@@ -109,4 +159,11 @@ public class RankingTests : CloudTest
     private Player Show(string rows) => Player.Open("EarthCloud").Clicks("DispRankButton").Hears(rows + "EOF,0/0");
 
     private string[] Texts(params string[] paths) => [.. paths.Select(Player.TextOf)];
+
+    /// <summary>Answers one request of those in flight, whichever came later.</summary>
+    private void Answer(int request, string text)
+    {
+        Sent[request].Reply.SetResult(new WebReply(200, text));
+        Player.Step(2);
+    }
 }

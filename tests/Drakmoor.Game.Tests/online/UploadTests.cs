@@ -100,7 +100,7 @@ public class UploadTests : CloudTest
     [Fact]
     public void APendingCreateHoldsThePlayerUntilItTimesOutAndALateReplyIsIgnored()
     {
-        Player.Open("EarthCloud").Clicks("SendDataButton", "SendDataButton", "DispRankButton");
+        Player.Open("EarthCloud").Clicks("SendDataButton", "SendDataButton");
         Player.Wait(29);
         Player.Clicks("BackButton", "DispSaveButton", "DispLoadButton").Expect("EarthCloud");
         Assert.Single(Sent);

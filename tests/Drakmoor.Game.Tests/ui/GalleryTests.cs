@@ -30,6 +30,21 @@ public class GalleryTests
         }
     }
 
+    /// <summary>The notice finds room on every screen; text under it, or under any plate drawn later, is a flaw.</summary>
+    [Theory]
+    [MemberData(nameof(StopNames))]
+    public void TheNoticeOfAFailedSaveHidesNothingOnAnyScreen(string name)
+    {
+        var visits = Gallery.Visit(Gallery.Stops.Single(stop => stop.Name == name), unsaved: true);
+        var flaws = visits.SelectMany(visit =>
+            visit.Player.IsShown(UnsavedNotice.NoticeName)
+                ? new Inspection(visit.Player).Flaws().Select(flaw => $"{visit.View}: {flaw}")
+                : [$"{visit.View}: no notice"]
+        );
+
+        Assert.Equal("", string.Join('\n', flaws));
+    }
+
     [Fact]
     public void EverySceneIsOnATour()
     {
@@ -49,12 +64,15 @@ public class GalleryTests
         root.Owner.AddLabel("Over", new Rect(20, 100, 200, 30), Styles.Body, "Another \uE000");
         root.Owner.AddButton("Covered", new Rect(0, 200, 100, 40), null);
         root.Owner.AddButton("Cover", new Rect(0, 200, 100, 40), null);
+        root.Owner.AddLabel("Hidden", new Rect(0, 300, 200, 30), Styles.Body, "Read me");
+        root.Owner.AddPlate("Notice", new Rect(40, 290, 300, 50), Theme.Dialog);
 
         Assert.Collection(
             new Inspection(player).Flaws(),
             flaw => Assert.StartsWith("does not fit: Canvas/Long", flaw),
             flaw => Assert.StartsWith("no glyph for U+E000", flaw),
             flaw => Assert.Contains("overlaps Canvas/Under", flaw),
+            flaw => Assert.Equal("Canvas/Hidden \"Read me\" is under Canvas/Notice", flaw),
             flaw => Assert.Equal("cannot be reached: Canvas/Covered", flaw)
         );
     }

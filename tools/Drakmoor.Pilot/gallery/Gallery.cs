@@ -31,7 +31,7 @@ public static class Gallery
         int pictures = 0;
         int flaws = 0;
         foreach (var stop in Stops.Where(stop => names is [] || names.Any(stop.Name.StartsWith)))
-        foreach (var (view, player) in Visit(stop, arguments["save"], arguments["language"]))
+        foreach (var (view, player) in Visit(stop, arguments["save"], arguments["language"], arguments.Has("unsaved")))
         {
             window.Photograph(player.World, Path.Combine(folder, $"{view}.png"), arguments.Number("height", 720));
             pictures++;
@@ -46,10 +46,12 @@ public static class Gallery
     }
 
     /// <summary>A fresh game brought to the stop, once for each save and language or for the one named.</summary>
+    /// <param name="unsaved">In a save folder that takes no writes, so that the screen shows the notice of it.</param>
     public static IEnumerable<(string View, Player Player)> Visit(
         Stop stop,
         string? onlySave = null,
-        string? onlyLanguage = null
+        string? onlyLanguage = null,
+        bool unsaved = false
     )
     {
         foreach (var save in stop.Only is { } only ? [only] : Enum.GetValues<SaveKind>())
@@ -58,18 +60,36 @@ public static class Gallery
             string state = save.ToString().ToLowerInvariant();
             if ((onlySave ?? state) != state || (onlyLanguage ?? code) != code)
                 continue;
-            yield return ($"{stop.Name}-{state}-{code}", Reach(stop, save, language));
+            string? folder = unsaved ? Directory.CreateTempSubdirectory("drakmoor-unsaved-").FullName : null;
+            var platform = folder == null ? new Platform() : BlockedFolder(folder);
+            yield return ($"{stop.Name}-{state}-{code}", Reach(stop, save, language, platform));
+            if (folder != null)
+                Directory.Delete(folder, recursive: true);
         }
     }
 
     /// <summary>A fresh game on a save and in a language, brought to the stop.</summary>
-    public static Player Reach(Stop stop, SaveKind save, int language)
+    public static Player Reach(Stop stop, SaveKind save, int language, Platform? platform = null)
     {
-        var player = Player.With(save, language, platform: new Platform { Web = new ScriptedWeb() });
+        var player = Player.With(
+            save,
+            language,
+            platform: (platform ?? new Platform()) with
+            {
+                Web = new ScriptedWeb(),
+            }
+        );
         stop.Reach(player);
         // Take the pointer away, so that nothing is shown lit up.
         player.World.Input.ReportMove(-Vector2.One);
         player.Step();
         return player;
+    }
+
+    /// <summary>A folder where the save's draft cannot be made, for a folder of that name stands in its way.</summary>
+    private static Platform BlockedFolder(string folder)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "save.json.draft"));
+        return Platform.InFolder(folder);
     }
 }

@@ -7,7 +7,8 @@ public sealed class Inspection(Player player)
 
     private readonly (Widget Widget, Rect Clip)[] visible = [.. player.World.Ui.Visible()];
 
-    public IEnumerable<string> Flaws() => UnreadableTexts().Concat(OverlappingTexts()).Concat(BadButtons()).Distinct();
+    public IEnumerable<string> Flaws() =>
+        UnreadableTexts().Concat(OverlappingTexts()).Concat(HiddenTexts()).Concat(BadButtons()).Distinct();
 
     private static string Describe(Label label) => $"{label.Owner} \"{label.Text.ReplaceLineEndings(@"\n")}\"";
 
@@ -46,6 +47,29 @@ public sealed class Inspection(Player player)
                 foreach (var other in earlier.Where(other => other.Label != label && other.Line.Overlaps(line)))
                     yield return $"{Describe(label)} overlaps {Describe(other.Label)}";
                 earlier.Add((label, line));
+            }
+        }
+    }
+
+    /// <summary>A plate that lets clicks through, such as a notice, is drawn over text that was there first.</summary>
+    private IEnumerable<string> HiddenTexts()
+    {
+        foreach (var (index, (widget, clip)) in visible.Index())
+        {
+            if (widget is not Label { Text: not "" } label)
+                continue;
+            foreach (var line in LinesOf(label).Select(line => line.Intersect(clip).Inset(1)))
+            {
+                if (line.Width <= 0 || line.Height <= 0 || IsBehindPanel(index, line))
+                    continue;
+                foreach (var (later, laterClip) in visible.Skip(index + 1))
+                {
+                    if (
+                        later is Panel { BlocksClicks: false } plate
+                        && plate.Bounds.Intersect(laterClip).Overlaps(line)
+                    )
+                        yield return $"{Describe(label)} is under {plate.Owner}";
+                }
             }
         }
     }

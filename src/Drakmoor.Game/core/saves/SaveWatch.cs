@@ -2,7 +2,8 @@ namespace Drakmoor.Game;
 
 /// <summary>
 /// Keeps an eye on the save file for the whole run. While the last save failed, it says so on every screen, tries
-/// again every 30 seconds, and asks before the window closes on progress that is not on disk.
+/// again every 30 seconds, and asks before the window closes on progress that is not on disk; the game waits while it
+/// asks.
 /// </summary>
 public sealed class SaveWatch : Component
 {
@@ -41,6 +42,7 @@ public sealed class SaveWatch : Component
         else if (Store.Failure != null && World.Clock.UnscaledTime - lastTry >= RetrySeconds)
             Store.Flush();
         Show(Store.Failure);
+        notice!.Place(World);
     }
 
     private void Show(WriteFailure? failure)
@@ -62,6 +64,8 @@ public sealed class SaveWatch : Component
             return true;
         Log.Write("Asked whether to quit without saving");
         notice!.Ask();
+        // Nothing may happen in the game that the player would miss while answering.
+        World.IsPaused = notice.IsAsking;
         return false;
     }
 
@@ -74,6 +78,7 @@ public sealed class SaveWatch : Component
     private void GoBackAndTryAgain()
     {
         notice!.StopAsking();
+        World.IsPaused = false;
         Store.Flush();
     }
 }

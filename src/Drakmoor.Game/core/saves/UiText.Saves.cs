@@ -3,6 +3,9 @@ namespace Drakmoor.Game;
 public static partial class UiText
 {
     public static string UnsavedTitle => Text();
+
+    /// <summary>The title, for a screen that has room for no more.</summary>
+    public static string UnsavedShort => Text();
     public static string UnsavedNoSpace => Text();
     public static string UnsavedNotAllowed => Text();
     public static string UnsavedFolderGone => Text();

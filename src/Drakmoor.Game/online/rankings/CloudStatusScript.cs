@@ -64,12 +64,16 @@ public sealed class CloudStatusScript : ScreenComponent
         Write("StatusEarthLevel", NameData.CAL_LEVEL + CDS.earth_level);
     }
 
+    /// <summary>A job, class or area that this game does not know leaves its label as it was.</summary>
     private void ShowRecord()
     {
-        var rank = JobClassData.FindRank(CDS.class_id);
-        Write("StatusClass", NameData.CLASS_S + rank?.Name);
-        Write("StatusJob", NameData.JOB_S + JobClassData.FindJob(CDS.job_id)?.Name);
-        Write("StatusClassGold", NameData.CAL_CLASSGOLD + rank?.DailyPay);
+        if (JobClassData.FindRank(CDS.class_id) is { } rank)
+        {
+            Write("StatusClass", NameData.CLASS_S + rank.Name);
+            Write("StatusClassGold", NameData.CAL_CLASSGOLD + rank.DailyPay);
+        }
+        if (JobClassData.FindJob(CDS.job_id) is { } job)
+            Write("StatusJob", NameData.JOB_S + job.Name);
 
         Write("StatusGold", NameData.GOLD_S + CDS.gold);
         Write("StatusResource", NameData.RESOURCE_S + CDS.resource);
@@ -77,7 +81,8 @@ public sealed class CloudStatusScript : ScreenComponent
 
         Write("StatusDefeat", NameData.DEFEAT_S + CDS.enemy_defeat);
         Write("StatusGameOver", NameData.OVER_S + CDS.game_over_num);
-        Write("StatusArea", NameData.AREA_S + StageData.FindArea(CDS.max_area)?.Name);
+        if (StageData.FindArea(CDS.max_area) is { } area)
+            Write("StatusArea", NameData.AREA_S + area.Name);
         Write("StatusDist", NameData.DIST_S + CDS.distance);
 
         Write("StatusClear", NameData.CLEAR_ST + CDS.area_clear_num);

@@ -31,7 +31,10 @@ public sealed partial class EarthCloudScript
         );
     }
 
-    /// <summary>The overwrite button: the first press warns, and the second restores.</summary>
+    /// <summary>
+    /// The overwrite button: the first press warns, and the second restores. A snapshot of no account has nothing to
+    /// tell the server, and the second press does nothing.
+    /// </summary>
     public void saveCloud1()
     {
         if (isPending)
@@ -41,6 +44,8 @@ public sealed partial class EarthCloudScript
             save_b_count = 1;
             Say(CloudMessage.ConfirmOverwrite);
         }
+        else if (CDS_SAVE is { user_id: < 0 })
+            return;
         else if (CDS_SAVE is { } snapshot && snapshot.CanBeRestored())
         {
             var account = RequestFields.Account(snapshot.user_id, snapshot.user_name, fetchedWith);

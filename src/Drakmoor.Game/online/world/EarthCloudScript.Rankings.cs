@@ -8,8 +8,6 @@ public sealed partial class EarthCloudScript
     /// <param name="mode">The position of a <see cref="Ranking"/> in <see cref="Ranking.All"/>.</param>
     public void dispRankData(int mode)
     {
-        if (isPending)
-            return;
         Say(CloudMessage.Connecting);
         var fields = RequestFields.Ranking(DOS.user_id, DOS.user_name, mode);
         Run(POST2(CommonData.server_name + CommonData.server_data_get, fields, mode));
@@ -18,7 +16,7 @@ public sealed partial class EarthCloudScript
     public void closeComment2() => At("infoPanel").Active = false;
 
     private IEnumerable<Wait> POST2(string url, RequestFields post, int mode) =>
-        Ask(url, post, reply => ShowRanking(reply, mode));
+        Send(url, post, reply => ShowRanking(reply, mode));
 
     private void ShowRanking(string reply, int mode)
     {

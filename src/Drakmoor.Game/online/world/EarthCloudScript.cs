@@ -2,7 +2,8 @@ namespace Drakmoor.Game;
 
 /// <summary>
 /// The cloud world: rankings, cloud save and cloud load. It serves all three scenes, each of which has only the widgets
-/// of its own business. One request is pending at a time, and presses are ignored meanwhile.
+/// of its own business. While a change to an account or a cloud load is on its way, the presses that would send another
+/// are ignored; a ranking is asked for at every press, and each shows when its reply comes.
 /// </summary>
 public sealed partial class EarthCloudScript : ScreenComponent
 {
@@ -69,17 +70,28 @@ public sealed partial class EarthCloudScript : ScreenComponent
     }
 
     /// <summary>Sends a request, and hands on its reply: the empty text if none comes in time.</summary>
+    private IEnumerable<Wait> Send(string url, RequestFields post, Action<string> hear)
+    {
+        var request = new ServerRequest(url, post);
+        foreach (var wait in WaitForRequest(request, timeoutsec))
+            yield return wait;
+        hear(request.Text);
+    }
+
+    /// <summary>Sends a request that the presses which send wait for, so that two never cross.</summary>
     /// <param name="holdsPlayer">The reply cannot be had again, so the screen must stay to hear it.</param>
     private IEnumerable<Wait> Ask(string url, RequestFields post, Action<string> hear, bool holdsPlayer = false)
     {
         isPending = true;
         OpenExits(!holdsPlayer);
-        var request = new ServerRequest(url, post);
-        foreach (var wait in WaitForRequest(request, timeoutsec))
-            yield return wait;
-        isPending = false;
-        OpenExits(true);
-        hear(request.Text);
+        return Send(url, post, Heard);
+
+        void Heard(string reply)
+        {
+            isPending = false;
+            OpenExits(true);
+            hear(reply);
+        }
     }
 
     private void OpenExits(bool areOpen)
