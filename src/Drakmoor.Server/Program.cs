@@ -15,19 +15,6 @@ string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome()
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
-var unreadRequests = builder.AddRefusalLog();
-builder.WebHost.UseKestrelHttpsConfiguration();
-builder.WebHost.UseSockets(Bodies.Limit);
-builder.WebHost.ConfigureKestrel(kestrel =>
-{
-    Bodies.Limit(kestrel.Limits);
-    kestrel.ConfigureEndpointDefaults(listener =>
-    {
-        listener.Use(unreadRequests.Track);
-        if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
-            throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
-    });
-});
 
 try
 {
@@ -36,6 +23,22 @@ try
     int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
     int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
+    var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(Descriptors.RaiseToHardLimit());
+    var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
+    var unreadRequests = builder.AddRefusalLog(connections);
+    builder.WebHost.UseKestrelHttpsConfiguration();
+    builder.WebHost.UseSockets(Bodies.Limit);
+    builder.WebHost.ConfigureKestrel(kestrel =>
+    {
+        Bodies.Limit(kestrel.Limits);
+        kestrel.Limits.KeepAliveTimeout = Connections.KeepAlive;
+        kestrel.ConfigureEndpointDefaults(listener =>
+        {
+            listener.Use(connections.Track);
+            if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
+                throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
+        });
+    });
     builder.Services.AddRateLimiter(limits =>
     {
         limits.GlobalLimiter = Senders.Limit(requestsPerMinute);
@@ -57,7 +60,7 @@ try
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));
-    app.UseRefusalLog(unreadRequests);
+    app.UseRefusalLog(unreadRequests, connections);
     app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
     app.Run();

@@ -92,7 +92,9 @@ public class StrangerTests
         Assert.All(replies[..Newcomers.UsualPerDay], reply => Assert.Matches("^[0-9]+$", reply));
         Assert.All(replies[Newcomers.UsualPerDay..], reply => Assert.Equal("429", reply));
         Assert.Equal("OK", await crowd.Update(replies[0], "Newcomer 0"));
-        Assert.Equal("OK", await crowd.Update(replies[9], "Renamed"));
+        Assert.Equal("OK", await crowd.Update(replies[9], "Newcomer 9"));
+        // Without a password, the id alone does not let anyone take the account under another name.
+        Assert.Equal("ERROR", await crowd.Update(replies[9], "Renamed"));
         Assert.Matches("^[0-9]+$", await neighbour.Ask(CommonData.server_user_create, Caller.Entry("Bo")));
         Assert.EndsWith($"EOF,-/{Newcomers.UsualPerDay + 2}", await neighbour.Ranking(mode: 0));
     }
