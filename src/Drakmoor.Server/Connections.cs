@@ -26,7 +26,10 @@ public sealed class Connections(
     /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
 
-    /// <summary>Descriptors kept for the server's own files, listeners and runtime, beyond its connections.</summary>
+    /// <summary>
+    /// Descriptors kept for what the server opens after it starts, such as the libraries that it loads when it is first
+    /// asked something, and its database.
+    /// </summary>
     private const int Reserve = 128;
 
     /// <summary>However many descriptors there are; each connection may also hold a read-ahead buffer.</summary>
@@ -53,13 +56,14 @@ public sealed class Connections(
     }
 
     /// <summary>
-    /// The bounds for a server that may have so many descriptors open: half of what is left beyond its own, and a
-    /// sixteenth of that from one address, which is still far more than a player's game opens.
+    /// The bounds for a server that may have so many descriptors open, and has so many open already: half of what is
+    /// left beyond those and the reserve, and a sixteenth of that from one address, which is still far more than a
+    /// player's game opens.
     /// </summary>
-    public static (int InAll, int FromOne) BoundsFor(long descriptors)
+    public static (int InAll, int FromOne) BoundsFor(long descriptors, long openAlready)
     {
-        int inAll = (int)Math.Clamp((descriptors - Reserve) / 2, 64, MostEver);
-        return (inAll, Math.Max(4, inAll / 16));
+        int inAll = (int)Math.Clamp((descriptors - openAlready - Reserve) / 2, 16, MostEver);
+        return (inAll, Math.Max(2, inAll / 16));
     }
 
     /// <summary>The address that the limits count a connection's requests by, if it is open.</summary>
@@ -228,13 +232,14 @@ public sealed class Connections(
         {
             using var brief = new CancellationTokenSource(TimeSpan.FromSeconds(1));
             await context.Transport.Output.WriteAsync(refusal.Answer, brief.Token);
+            await context.Transport.Output.CompleteAsync();
         }
         catch (Exception failure)
             when (failure is OperationCanceledException or IOException or ConnectionResetException)
         {
             // Nobody is listening; the connection is closed all the same.
+            context.Abort();
         }
-        context.Abort();
     }
 
     private static byte[] Answer(string status) =>

@@ -26,6 +26,12 @@ public static class Descriptors
         return (long)Math.Min(limit.Soft, long.MaxValue);
     }
 
+    /// <summary>How many the process has open now: the runtime's own libraries take a hundred or more.</summary>
+    public static long OpenNow() =>
+        OperatingSystem.IsLinux() && Directory.Exists("/proc/self/fd")
+            ? Directory.EnumerateFileSystemEntries("/proc/self/fd").Count()
+            : 0;
+
     /// <summary>struct rlimit: the soft limit, then the hard one, each an unsigned long.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Limit

@@ -23,7 +23,8 @@ try
     int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
     int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
-    var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(Descriptors.RaiseToHardLimit());
+    long descriptors = Descriptors.RaiseToHardLimit();
+    var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
     var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
     builder.WebHost.UseKestrelHttpsConfiguration();
@@ -63,6 +64,12 @@ try
     app.UseRefusalLog(unreadRequests, connections);
     app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
+    app.Logger.LogInformation(
+        "Taking {InAll} connections at most, {FromOne} from one address, within {Descriptors} descriptors",
+        connectionsInAll,
+        connectionsFromOne,
+        descriptors
+    );
     app.Run();
     return 0;
 }
