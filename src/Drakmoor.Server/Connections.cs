@@ -66,6 +66,12 @@ public sealed class Connections(
         return (inAll, Math.Max(2, inAll / 16));
     }
 
+    /// <summary>
+    /// How many sockets may be accepted at once: the connections, and room beyond them for newcomers that are still to
+    /// be taken in or turned away.
+    /// </summary>
+    public static int PlacesFor(int inAll) => inAll + Math.Max(16, inAll / 4);
+
     /// <summary>The address that the limits count a connection's requests by, if it is open.</summary>
     public IPAddress? SenderOf(string connectionId)
     {

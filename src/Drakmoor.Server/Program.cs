@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Net;
 using Drakmoor.Server;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 
 // Numbers are written and read alike wherever the server runs.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
@@ -24,11 +28,21 @@ try
     int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
     long descriptors = Descriptors.RaiseToHardLimit();
+    // Loaded now, while descriptors are free: one that failed to load under a flood would fail for good.
+    Descriptors.LoadLibraries();
     var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
     var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
     builder.WebHost.UseKestrelHttpsConfiguration();
     builder.WebHost.UseSockets(Bodies.Limit);
+    builder.Services.RemoveAll<IConnectionListenerFactory>();
+    builder.Services.AddSingleton<IConnectionListenerFactory>(services => new Accepting(
+        new SocketTransportFactory(
+            services.GetRequiredService<IOptions<SocketTransportOptions>>(),
+            services.GetRequiredService<ILoggerFactory>()
+        ),
+        Connections.PlacesFor(connectionsInAll)
+    ));
     builder.WebHost.ConfigureKestrel(kestrel =>
     {
         Bodies.Limit(kestrel.Limits);

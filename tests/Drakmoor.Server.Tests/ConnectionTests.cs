@@ -12,13 +12,13 @@ public sealed class ConnectionTests
     [Fact]
     public async Task SilentConnectionsAreBoundedByAddressAndInAllAndAPlayerElsewhereIsServed()
     {
-        using var server = new ServerProcess(soft: 400, hard: 512);
-        Assert.Matches(@"Max open files\s+512\s+512", File.ReadAllText($"/proc/{server.Id}/limits"));
+        using var server = new ServerProcess(soft: 400, hard: 1024);
+        Assert.Matches(@"Max open files\s+1024\s+1024", File.ReadAllText($"/proc/{server.Id}/limits"));
         var bounds = server
             .Log.Select(line => Regex.Match(line, "Taking ([0-9]+) connections at most, ([0-9]+) from one address"))
             .Single(bounds => bounds.Success);
         var (inAll, fromOne) = (int.Parse(bounds.Groups[1].Value), int.Parse(bounds.Groups[2].Value));
-        Assert.InRange(inAll, 64, 256);
+        Assert.InRange(inAll, 64, 512);
         List<TcpClient> silent = [];
         for (int index = 0; index < inAll; index++)
             silent.Add(await RawConnection.Open(server, $"127.0.1.{1 + index / fromOne}"));
