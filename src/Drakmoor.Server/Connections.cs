@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
@@ -27,8 +26,8 @@ public sealed class Connections(
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// Descriptors kept for what the server opens after it starts, such as the libraries that it loads when it is first
-    /// asked something, and its database.
+    /// Descriptors kept for what the server opens once it has started, such as its database and its journal, and the
+    /// pipes and timers of the runtime.
     /// </summary>
     private const int Reserve = 128;
 
@@ -44,16 +43,6 @@ public sealed class Connections(
 
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
     public Refusals? Refusals { get; set; }
-
-    /// <summary>How many connections are open now.</summary>
-    public int Count
-    {
-        get
-        {
-            lock (turn)
-                return byId.Count;
-        }
-    }
 
     /// <summary>
     /// The bounds for a server that may have so many descriptors open, and has so many open already: half of what is
