@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using KestrelServerLimits = Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerLimits;
 
@@ -8,7 +9,9 @@ namespace Drakmoor.Server;
 /// <summary>
 /// Takes request bodies into memory, each within a deadline, and no more of them at once than the bounds allow, for
 /// each address and for all together: a client that sends most of a body and then stalls would otherwise hold its
-/// memory for as long as it likes. A body's bytes count until it is whole, or its request is over.
+/// memory for as long as it likes. A body's bytes count until it is whole, or its request is over. Each address has
+/// room of its own for a few forms, which no other address can take; only what it holds beyond that comes out of the
+/// room that all share. So stalled uploads from others never keep a player's forms out.
 /// </summary>
 public sealed class Bodies(TimeSpan deadline)
 {
@@ -17,8 +20,23 @@ public sealed class Bodies(TimeSpan deadline)
     /// <summary>Four of the largest bodies, or ten veterans' uploads, from one address at once.</summary>
     public const long MostFromOneSender = 1024 * 1024;
 
-    /// <summary>Sixty-four of the largest bodies, or two hundred and forty veterans' uploads, at once.</summary>
+    /// <summary>
+    /// What all addresses share beyond their own rooms: sixty-four of the largest bodies, or two hundred and forty
+    /// veterans' uploads, at once.
+    /// </summary>
     public const long MostInAll = 16 * 1024 * 1024;
+
+    /// <summary>What each address may hold whatever the others do: the largest upload, or a veteran's and a few forms.</summary>
+    public const long OwnRoom = 128 * 1024;
+
+    /// <summary>The own rooms of 512 addresses at once; there are seldom as many connections.</summary>
+    public const long MostInOwnRooms = 512 * OwnRoom;
+
+    /// <summary>
+    /// What a chunked body may take on the wire, framing and all, which Kestrel counts against its bound: a body sent a
+    /// byte a chunk takes six times its length.
+    /// </summary>
+    private const long LargestFramed = 8L * Gate.LargestBody;
 
     private const int ChunkLength = 16 * 1024;
 
@@ -31,6 +49,7 @@ public sealed class Bodies(TimeSpan deadline)
     private readonly Lock turn = new();
     private readonly Dictionary<IPAddress, long> heldBy = [];
     private long heldInAll;
+    private long heldInOwnRooms;
 
     /// <summary>The limits of the connections that bodies come in by.</summary>
     public static void Limit(KestrelServerLimits limits)
@@ -55,13 +74,20 @@ public sealed class Bodies(TimeSpan deadline)
         late.CancelAfter(deadline);
         try
         {
+            if (context.Request.ContentLength > Gate.LargestBody)
+                throw TooLarge();
+            // The bound counts what the body carries, not how it is framed.
+            if (context.Request.ContentLength == null)
+                context.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize = LargestFramed;
             // A body's announced length is held before any of it is read, so that one which is refused costs nothing.
-            held.Grow(Math.Min(context.Request.ContentLength ?? 0, Gate.LargestBody));
+            held.Grow(context.Request.ContentLength ?? 0);
             var body = new MemoryStream((int)held.Bytes);
             context.Response.RegisterForDispose(body);
             byte[] chunk = new byte[ChunkLength];
             for (int read; (read = await context.Request.Body.ReadAsync(chunk, late.Token)) > 0; )
             {
+                if (body.Length + read > Gate.LargestBody)
+                    throw TooLarge();
                 held.Grow(body.Length + read - held.Bytes);
                 body.Write(chunk, 0, read);
             }
@@ -90,21 +116,27 @@ public sealed class Bodies(TimeSpan deadline)
         }
     }
 
+    private static NoRoomForBody TooLarge() =>
+        new($"The body is larger than {Gate.LargestBody / 1024} KiB.", StatusCodes.Status413PayloadTooLarge);
+
     /// <summary>Counts bytes as held, or refuses them if that would pass a bound.</summary>
     private void Hold(IPAddress sender, long bytes)
     {
         lock (turn)
         {
-            long bySender = heldBy.GetValueOrDefault(sender) + bytes;
-            if (bySender > MostFromOneSender)
+            long before = heldBy.GetValueOrDefault(sender);
+            long after = before + bytes;
+            if (after > MostFromOneSender)
                 throw new NoRoomForBody(
                     "Too many bodies are coming in from the address.",
                     StatusCodes.Status429TooManyRequests
                 );
-            if (heldInAll + bytes > MostInAll)
+            var (ownRoom, shared) = (InOwnRoom(after) - InOwnRoom(before), Shared(after) - Shared(before));
+            if (heldInAll + shared > MostInAll || heldInOwnRooms + ownRoom > MostInOwnRooms)
                 throw new NoRoomForBody("Too many bodies are coming in.", StatusCodes.Status503ServiceUnavailable);
-            heldBy[sender] = bySender;
-            heldInAll += bytes;
+            heldBy[sender] = after;
+            heldInAll += shared;
+            heldInOwnRooms += ownRoom;
         }
     }
 
@@ -114,11 +146,20 @@ public sealed class Bodies(TimeSpan deadline)
             return;
         lock (turn)
         {
-            heldInAll -= bytes;
-            if ((heldBy[sender] -= bytes) == 0)
+            long before = heldBy[sender];
+            long after = before - bytes;
+            heldInAll -= Shared(before) - Shared(after);
+            heldInOwnRooms -= InOwnRoom(before) - InOwnRoom(after);
+            if (after == 0)
                 heldBy.Remove(sender);
+            else
+                heldBy[sender] = after;
         }
     }
+
+    private static long InOwnRoom(long held) => Math.Min(held, OwnRoom);
+
+    private static long Shared(long held) => Math.Max(0, held - OwnRoom);
 
     private sealed class NoRoomForBody(string reason, int status) : BadHttpRequestException(reason, status);
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Drakmoor.Server;
@@ -18,26 +17,14 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     /// <summary>The connections whose body Kestrel refused, which the server has told already.</summary>
     private static readonly ConcurrentDictionary<string, bool> Told = new();
 
-    private readonly ConcurrentDictionary<string, ConnectionContext> connections = new();
-
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
     public Refusals? Refusals { get; set; }
 
-    /// <summary>A connection middleware that keeps each open connection by its id.</summary>
-    public ConnectionDelegate Track(ConnectionDelegate next) =>
-        async connection =>
-        {
-            connections[connection.ConnectionId] = connection;
-            try
-            {
-                await next(connection);
-            }
-            finally
-            {
-                connections.TryRemove(connection.ConnectionId, out _);
-                Told.TryRemove(connection.ConnectionId, out _);
-            }
-        };
+    /// <summary>Tells the address of an open connection by its id.</summary>
+    public Connections? Connections { get; set; }
+
+    /// <summary>Forgets what was told of a connection that has closed.</summary>
+    public static void Forget(string connectionId) => Told.TryRemove(connectionId, out _);
 
     /// <summary>
     /// Kestrel logs a body that it refused, such as one too large or with a chunk past all bounds, after the server has
@@ -69,9 +56,8 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
                 .Value as string;
         if (id == null || Told.ContainsKey(id))
             return;
-        var connection = connections.GetValueOrDefault(id);
-        var address = connection?.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None;
-        Refusals?.Log(Refusals.NoPath, Senders.Of(address), refusal.StatusCode, refusal.Message);
+        var sender = Connections?.SenderOf(id) ?? IPAddress.None;
+        Refusals?.Log(Refusals.NoPath, sender, refusal.StatusCode, refusal.Message);
     }
 
     public void Dispose() { }

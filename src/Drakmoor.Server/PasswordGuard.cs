@@ -5,7 +5,9 @@ namespace Drakmoor.Server;
 /// <summary>
 /// Checks passwords, and stops taking guesses. A few wrong passwords in a row from one address pause the account
 /// for that address only, so that a stranger cannot lock its owner out; and however many addresses the guesses
-/// come from, an account takes only so many an hour.
+/// come from, an account takes only so many an hour, except from an address that the right password came from lately,
+/// which is the owner's own. A request that is refused before its password could be checked, because there is no such
+/// account, waits as long as a check would, so that the time of the answer tells nothing.
 /// </summary>
 /// <remarks>
 /// Only a password known to be wrong counts. So that guesses sent all at once gain nothing, no more checks of an
@@ -21,10 +23,19 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
 
     public static readonly TimeSpan Pause = TimeSpan.FromMinutes(15);
 
+    /// <summary>How long an address that the right password came from is taken for its owner's.</summary>
+    public static readonly TimeSpan Trust = TimeSpan.FromDays(30);
+
+    /// <summary>What a password is checked against when there is no account to check it against.</summary>
+    private static readonly string Decoy = PasswordHash.Decoy();
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     private readonly Lock turn = new();
     private readonly Dictionary<(int Id, IPAddress Sender), (int Count, DateTimeOffset ForgottenAt)> streaks = [];
+
+    /// <summary>When the right password last came from an address, per account.</summary>
+    private readonly Dictionary<(int Id, IPAddress Sender), DateTimeOffset> rightAt = [];
 
     /// <summary>Per account, when it was tried in the last hour with a wrong password.</summary>
     private readonly Tally<int> wrongs = new(Hour);
@@ -61,6 +72,11 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
         }
     }
 
+    /// <summary>Takes as long as a check of a wrong password, in the sender's turn, and tells nothing.</summary>
+    /// <exception cref="OperationCanceledException">It was abandoned before it was done.</exception>
+    public Task Refuse(string password, IPAddress sender, CancellationToken abandoned = default) =>
+        work.Run(sender, () => PasswordHash.Matches(Decoy, password), abandoned);
+
     /// <summary>Waits until a check may start without letting more guesses through than are left.</summary>
     private async Task StartCheck((int Id, IPAddress Sender) key, CancellationToken abandoned)
     {
@@ -72,7 +88,10 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
                 var now = clock.GetUtcNow();
                 Sweep(now);
                 int inARow = InARow(key, now);
-                int anHour = wrongs.Count(key.Id, now);
+                // The owner's own address is held only by its own streak.
+                bool isOwners = IsTrusted(key, now);
+                int anHour = isOwners ? 0 : wrongs.Count(key.Id, now);
+                int checkingAll = isOwners ? 0 : checking.GetValueOrDefault(key.Id);
                 if (inARow >= MostAttemptsInARow || anHour >= MostAttemptsAnHour)
                     throw new BadHttpRequestException(
                         "Too many wrong passwords.",
@@ -80,7 +99,7 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
                     );
                 if (
                     inARow + checkingFrom.GetValueOrDefault(key) < MostAttemptsInARow
-                    && anHour + checking.GetValueOrDefault(key.Id) < MostAttemptsAnHour
+                    && anHour + checkingAll < MostAttemptsAnHour
                 )
                 {
                     checkingFrom[key] = checkingFrom.GetValueOrDefault(key) + 1;
@@ -103,7 +122,10 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
             Decrement(checking, key.Id);
             var now = clock.GetUtcNow();
             if (isRight == true)
+            {
                 streaks.Remove(key);
+                rightAt[key] = now;
+            }
             else if (isRight == false)
             {
                 streaks[key] = (InARow(key, now) + 1, now + Pause);
@@ -113,6 +135,9 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
             settled = null;
         }
     }
+
+    private bool IsTrusted((int Id, IPAddress Sender) key, DateTimeOffset now) =>
+        rightAt.TryGetValue(key, out var at) && now < at + Trust;
 
     private int InARow((int Id, IPAddress Sender) key, DateTimeOffset now) =>
         streaks.TryGetValue(key, out var streak) && now < streak.ForgottenAt ? streak.Count : 0;
@@ -134,6 +159,11 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
         {
             if (streak.ForgottenAt <= now)
                 streaks.Remove(key);
+        }
+        foreach (var (key, at) in rightAt)
+        {
+            if (at + Trust <= now)
+                rightAt.Remove(key);
         }
         wrongs.Sweep(now);
     }

@@ -17,6 +17,10 @@ public static class PasswordHash
         return $"{Iterations}:{Convert.ToHexString(salt)}:{Convert.ToHexString(Derive(password, salt, Iterations))}";
     }
 
+    /// <summary>A stored form that takes as long to check as any, and that no password matches.</summary>
+    public static string Decoy() =>
+        $"{Iterations}:{Convert.ToHexString(RandomNumberGenerator.GetBytes(SaltLength))}:{Convert.ToHexString(RandomNumberGenerator.GetBytes(HashLength))}";
+
     public static bool Matches(string stored, string password) =>
         stored.Split(':') is [var iterations, var salt, var hash]
         && CryptographicOperations.FixedTimeEquals(

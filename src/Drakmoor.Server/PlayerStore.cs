@@ -117,6 +117,9 @@ public sealed class PlayerStore : IDisposable
     public bool Knows(int id, string name) =>
         database.Value("SELECT 1 FROM Players WHERE Id = $1 OR Name = $2", id, name) != null;
 
+    /// <summary>Whether a player has the name as it is spelt.</summary>
+    public bool HasName(string name) => database.Value("SELECT 1 FROM Players WHERE Name = $1", name) != null;
+
     /// <summary>False if there is no such cloud save, or it has been loaded already.</summary>
     public bool MarkLoaded(Account account) =>
         database.Change(

@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Net;
 using Drakmoor.Server;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 
 // Numbers are written and read alike wherever the server runs.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
@@ -15,19 +19,6 @@ string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome()
 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
-var unreadRequests = builder.AddRefusalLog();
-builder.WebHost.UseKestrelHttpsConfiguration();
-builder.WebHost.UseSockets(Bodies.Limit);
-builder.WebHost.ConfigureKestrel(kestrel =>
-{
-    Bodies.Limit(kestrel.Limits);
-    kestrel.ConfigureEndpointDefaults(listener =>
-    {
-        listener.Use(unreadRequests.Track);
-        if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
-            throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
-    });
-});
 
 try
 {
@@ -36,6 +27,33 @@ try
     int requestsPerMinute = Count("DRAKMOOR_REQUESTS_PER_MINUTE", Senders.UsualRequestsPerMinute);
     int accountsPerDay = Count("DRAKMOOR_ACCOUNTS_PER_DAY", Newcomers.UsualPerDay);
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
+    long descriptors = Descriptors.RaiseToHardLimit();
+    // Loaded now, while descriptors are free: one that failed to load under a flood would fail for good.
+    Descriptors.LoadLibraries();
+    var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
+    var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
+    var unreadRequests = builder.AddRefusalLog(connections);
+    builder.WebHost.UseKestrelHttpsConfiguration();
+    builder.WebHost.UseSockets(Bodies.Limit);
+    builder.Services.RemoveAll<IConnectionListenerFactory>();
+    builder.Services.AddSingleton<IConnectionListenerFactory>(services => new Accepting(
+        new SocketTransportFactory(
+            services.GetRequiredService<IOptions<SocketTransportOptions>>(),
+            services.GetRequiredService<ILoggerFactory>()
+        ),
+        Connections.PlacesFor(connectionsInAll)
+    ));
+    builder.WebHost.ConfigureKestrel(kestrel =>
+    {
+        Bodies.Limit(kestrel.Limits);
+        kestrel.Limits.KeepAliveTimeout = Connections.KeepAlive;
+        kestrel.ConfigureEndpointDefaults(listener =>
+        {
+            listener.Use(connections.Track);
+            if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
+                throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
+        });
+    });
     builder.Services.AddRateLimiter(limits =>
     {
         limits.GlobalLimiter = Senders.Limit(requestsPerMinute);
@@ -57,9 +75,15 @@ try
     // Without proxies to trust, a header that names another address would let anyone pose as anyone.
     if (proxies.Count > 0)
         app.UseForwardedHeaders(Forwarding(proxies));
-    app.UseRefusalLog(unreadRequests);
+    app.UseRefusalLog(unreadRequests, connections);
     app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
+    app.Logger.LogInformation(
+        "Taking {InAll} connections at most, {FromOne} from one address, within {Descriptors} descriptors",
+        connectionsInAll,
+        connectionsFromOne,
+        descriptors
+    );
     app.Run();
     return 0;
 }

@@ -9,9 +9,9 @@ public static class RefusalLog
     /// Makes <see cref="Refusals"/> a service, has the rate limiter tell its refusals, and listens to Kestrel's own;
     /// the connection middleware that comes back must go on every endpoint, so that they are told with their address.
     /// </summary>
-    public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder)
+    public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder, Connections connections)
     {
-        var unread = new KestrelRefusals();
+        var unread = new KestrelRefusals { Connections = connections };
         builder.Logging.AddProvider(unread).AddFilter<KestrelRefusals>(KestrelRefusals.Category, LogLevel.Debug);
         builder.Services.AddSingleton(services => new Refusals(
             services.GetRequiredService<ILogger<Refusals>>(),
@@ -21,11 +21,15 @@ public static class RefusalLog
         return unread;
     }
 
-    /// <summary>Goes after the forwarded headers, which tell the client's address, and before anything that refuses.</summary>
-    public static void UseRefusalLog(this WebApplication app, KestrelRefusals unread)
+    /// <summary>
+    /// Goes after the forwarded headers, which tell the client's address, and before anything that refuses; and marks
+    /// each connection busy while its request is answered, so that it is not taken for idle.
+    /// </summary>
+    public static void UseRefusalLog(this WebApplication app, KestrelRefusals unread, Connections connections)
     {
         var refusals = app.Services.GetRequiredService<Refusals>();
-        unread.Refusals = refusals;
+        unread.Refusals = connections.Refusals = refusals;
+        app.Use(connections.Watch);
         app.Use(refusals.Watch);
     }
 }

@@ -8,7 +8,8 @@ namespace Drakmoor.Server;
 /// <summary>
 /// One line in the log for each request turned away, so that the operator sees who is refused and why, without a
 /// flood being able to fill the disk: an address gets at most one line a minute, and its next line tells how many
-/// more were turned away in between.
+/// more were turned away in between; and however many addresses there are, the log takes so many lines a minute, and
+/// then one more that counts the rest by status.
 /// </summary>
 public sealed class Refusals(ILogger log, TimeProvider clock)
 {
@@ -18,7 +19,13 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
     /// <summary>What stands for a path that was never read, as in a request line that Kestrel could not parse.</summary>
     public const string NoPath = "-";
 
+    /// <summary>The lines of refusals a minute from all addresses together.</summary>
+    public const int MostLines = 60;
+
     private const int LongestText = 120;
+
+    /// <summary>What stands for the counts of addresses gone quiet among those left out, which have no one status.</summary>
+    private const int Untold = 0;
 
     /// <summary>Marks a request whose refusal has been logged, so that the watch does not log it again.</summary>
     private static readonly object Logged = new();
@@ -26,6 +33,11 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
     private readonly Lock turn = new();
     private readonly Dictionary<IPAddress, Silence> silences = [];
     private DateTimeOffset nextSweep;
+
+    /// <summary>The minute of the log's lines, how many it has had, and what it left out by status.</summary>
+    private DateTimeOffset minute = DateTimeOffset.MinValue;
+    private int linesThisMinute;
+    private readonly SortedDictionary<int, int> leftOut = [];
 
     /// <summary>Logs a request turned away, from the address that the limits see it come from.</summary>
     public void Log(HttpContext context, int status, string reason)
@@ -46,6 +58,11 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
             if (now < silence.Since + Quiet)
             {
                 silence.Untold++;
+                return;
+            }
+            if (!TakeLine(now))
+            {
+                leftOut[status] = leftOut.GetValueOrDefault(status) + 1;
                 return;
             }
             untold = silence.Untold;
@@ -102,9 +119,44 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
                 silences.Remove(address);
                 continue;
             }
-            log.LogInformation("Turned away {Count} more from {Sender} since its last line", silence.Untold, address);
+            if (TakeLine(now))
+                log.LogInformation(
+                    "Turned away {Count} more from {Sender} since its last line",
+                    silence.Untold,
+                    address
+                );
+            else
+                leftOut[Untold] = leftOut.GetValueOrDefault(Untold) + silence.Untold;
             (silence.Since, silence.Untold) = (now, 0);
         }
+    }
+
+    /// <summary>
+    /// Whether the log may take another line this minute. A new minute starts with the count of what the last one left
+    /// out, if anything.
+    /// </summary>
+    private bool TakeLine(DateTimeOffset now)
+    {
+        if (now >= minute + Quiet)
+        {
+            if (leftOut.Count > 0)
+                log.LogInformation(
+                    "Left {Count} refusals out of the log in the minute past its {Most} lines: {Counts}",
+                    leftOut.Values.Sum(),
+                    MostLines,
+                    string.Join(
+                        ", ",
+                        leftOut.Select(count =>
+                            count.Key == Untold
+                                ? $"{count.Value} untold from addresses gone quiet"
+                                : $"{count.Value} with {count.Key}"
+                        )
+                    )
+                );
+            leftOut.Clear();
+            (minute, linesThisMinute) = (now, 0);
+        }
+        return ++linesThisMinute <= MostLines;
     }
 
     /// <summary>What a client sent, cut short, and with no character that could forge a line or hide a part.</summary>

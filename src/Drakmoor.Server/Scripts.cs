@@ -40,13 +40,19 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
         return id?.ToString() ?? Refused;
     }
 
-    /// <summary>An account without a password takes the one it is sent. The name may change.</summary>
+    /// <summary>
+    /// An account without a password takes the one it is sent, with its id and its name. One with a password takes its
+    /// password, and then a new name too.
+    /// </summary>
     private async Task<string> Update(Form form)
     {
         var upload = Upload.From(form);
         string password = form["user_password"];
-        if (!Names.IsFit(upload.Name) || players.Find(form.Number("user_id")) is not { } account)
+        if (!Names.IsFit(upload.Name))
             return Refused;
+        var account = players.Find(form.Number("user_id"));
+        if (account == null || !account.HasPassword && account.Name != upload.Name)
+            return await Refuse(form, password);
         if (account.HasPassword && !await guard.Admits(account, password, form.Sender, form.Abandoned))
             return Refused;
         string hash = account.HasPassword ? account.PasswordHash : await Hash(form, password);
@@ -54,13 +60,14 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     }
 
     /// <summary>
-    /// An account that is already gone counts as deleted, or a device that still has its id would be stuck.
+    /// An account that is already gone counts as deleted, or a device that still has its id would be stuck. That goes
+    /// by the name alone, which is public, so that the answer tells nobody whether an id is taken.
     /// </summary>
     private async Task<string> Delete(Form form)
     {
         if (await Owned(form) is { } account)
             return players.Remove(account) ? Done : Refused;
-        return players.Knows(form.Number("user_id"), form["user_name"]) ? Refused : Done;
+        return players.HasName(form["user_name"]) ? Refused : Done;
     }
 
     private string ShowRanking(Form form)
@@ -77,13 +84,19 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     private string ShowPlayer(Form form) =>
         players.CardOf(form["send_name"]) is { } card ? $"0,{card}{RowEnd}{EndMark}" : EndMark;
 
-    private async Task<string> FetchCloudSave(Form form) =>
-        form.FindNumber("send_id") is { } id
-        && players.Find(id) is { HasPassword: true } account
-        && account.Name == form["send_name"]
-        && await guard.Admits(account, form["send_password"], form.Sender, form.Abandoned)
+    private async Task<string> FetchCloudSave(Form form)
+    {
+        string password = form["send_password"];
+        if (
+            form.FindNumber("send_id") is not { } id
+            || players.Find(id) is not { HasPassword: true } account
+            || account.Name != form["send_name"]
+        )
+            return await Refuse(form, password, EndMark);
+        return await guard.Admits(account, password, form.Sender, form.Abandoned)
             ? players.LoadableSnapshotOf(id) + EndMark
             : EndMark;
+    }
 
     private async Task<string> MarkLoaded(Form form) =>
         await Owned(form) is { } account && players.MarkLoaded(account) ? Done : Refused;
@@ -92,12 +105,25 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     /// The account of the id and name, if the form carries its password. One that has none takes any, as it always
     /// has: its id is its only secret.
     /// </summary>
-    private async Task<Account?> Owned(Form form) =>
-        players.Find(form.Number("user_id")) is { } account
-        && account.Name == form["user_name"]
-        && (!account.HasPassword || await guard.Admits(account, form["user_password"], form.Sender, form.Abandoned))
+    private async Task<Account?> Owned(Form form)
+    {
+        string password = form["user_password"];
+        if (players.Find(form.Number("user_id")) is not { } account || account.Name != form["user_name"])
+        {
+            await Refuse(form, password);
+            return null;
+        }
+        return !account.HasPassword || await guard.Admits(account, password, form.Sender, form.Abandoned)
             ? account
             : null;
+    }
+
+    /// <summary>Refuses as slowly as a wrong password is refused, so that the time tells no more than the answer.</summary>
+    private async Task<string> Refuse(Form form, string password, string answer = Refused)
+    {
+        await guard.Refuse(password, form.Sender, form.Abandoned);
+        return answer;
+    }
 
     /// <summary>The stored form of a new password, hashed in the sender's turn.</summary>
     private async Task<string> Hash(Form form, string password) =>

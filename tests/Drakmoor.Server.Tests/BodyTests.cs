@@ -15,7 +15,7 @@ public sealed class BodyTests
         var clock = Stopwatch.StartNew();
         using var stalled = await Stall(server, "127.0.0.2", sent: 1000);
 
-        Assert.Equal("", await ReplyOf(stalled));
+        Assert.Equal("", await RawConnection.ReplyOf(stalled));
         Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(15));
         await Eventually(() => server.Log.Count(line => line.Contains(" with 408: ")) == 1);
         using var same = new Caller(server, from: "127.0.0.2");
@@ -34,7 +34,7 @@ public sealed class BodyTests
         await Task.Delay(TimeSpan.FromSeconds(1));
 
         using (var refused = await Stall(server, "127.0.0.2", sent: 1000))
-            Assert.StartsWith("HTTP/1.1 429 ", await ReplyOf(refused));
+            Assert.StartsWith("HTTP/1.1 429 ", await RawConnection.ReplyOf(refused));
         using var neighbour = new Caller(server, from: "127.0.0.3");
         Assert.Matches("^[0-9]+$", await neighbour.Register("Ash", "tulip"));
 
@@ -43,32 +43,41 @@ public sealed class BodyTests
         await Eventually(async () => Assert.Equal("OK", await same.Update(await same.Register("Bo"), "Bo")));
     }
 
+    [Fact]
+    public async Task StalledUploadsFromManyAddressesKeepNoOtherAddressesFormsOut()
+    {
+        using var server = new ServerProcess();
+        int most = (int)(Bodies.MostFromOneSender / Gate.LargestBody);
+        // More than enough to fill the room that all addresses share.
+        int addresses = (int)(Bodies.MostInAll / (Bodies.MostFromOneSender - Bodies.OwnRoom)) + 4;
+        var held = new List<TcpClient>();
+        for (int body = 0; body < addresses * most; body++)
+            held.Add(await Stall(server, $"127.0.1.{1 + body / most}", sent: Gate.LargestBody - 1));
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        using (var refused = await Stall(server, "127.0.0.200", sent: Gate.LargestBody - 1))
+            Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.ReplyOf(refused));
+        using var player = new Caller(server, from: "127.0.0.100");
+        string id = await player.Register("Ash", "tulip");
+        Assert.Equal(
+            "OK",
+            await player.Ask(CommonData.server_user_update, Caller.Entry("Ash", "tulip", id, pad: 60_000))
+        );
+        Assert.EndsWith("}EOF", await player.Fetch(id, "Ash", "tulip"));
+        Assert.StartsWith("1,", await player.Ranking(mode: 0));
+        held.ForEach(client => client.Dispose());
+    }
+
     /// <summary>A connection that has sent the start of an upload of the largest size, and then stalls.</summary>
     private static async Task<TcpClient> Stall(ServerProcess server, string from, int sent)
     {
         var address = new Uri(server.Address);
-        var client = new TcpClient(new IPEndPoint(IPAddress.Parse(from), 0));
-        await client.ConnectAsync(address.Host, address.Port);
+        var client = await RawConnection.Open(server, from);
         string head =
             $"POST {address.AbsolutePath}{CommonData.server_user_update} HTTP/1.1\r\nHost: {address.Authority}\r\n"
             + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {Gate.LargestBody}\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', sent)));
         return client;
-    }
-
-    /// <summary>What came back before the server closed the connection; empty if nothing did.</summary>
-    private static async Task<string> ReplyOf(TcpClient client)
-    {
-        var reply = new MemoryStream();
-        try
-        {
-            await client.GetStream().CopyToAsync(reply).WaitAsync(TimeSpan.FromSeconds(30));
-        }
-        catch (IOException)
-        {
-            // Closed hard, which is how a body cut off ends.
-        }
-        return Encoding.ASCII.GetString(reply.ToArray());
     }
 
     private static async Task Eventually(Func<bool> isTrue)

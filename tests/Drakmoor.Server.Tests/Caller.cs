@@ -72,13 +72,14 @@ internal sealed class Caller(ServerProcess server, string from = "127.0.0.1", st
 
     public void Dispose() => client.Dispose();
 
-    /// <summary>The fields of an upload, as the game sends them.</summary>
+    /// <summary>The fields of an upload, as the game sends them; a snapshot padded to be as long as a veteran's.</summary>
     public static (string, object)[] Entry(
         string name,
         string password = "",
         string id = "",
         int clears = 1,
-        int power = 0
+        int power = 0,
+        int pad = 0
     ) =>
         [
             ("user_name", name),
@@ -88,7 +89,10 @@ internal sealed class Caller(ServerProcess server, string from = "127.0.0.1", st
             ("point2", 0),
             ("point3", power),
             ("point4", clears),
-            ("data", $$"""{"user_id":{{(id == "" ? "-1" : id)}}}"""),
+            (
+                "data",
+                $$"""{"user_id":{{(id == "" ? "-1" : id)}}{{(pad > 0 ? $",\"pad\":\"{new string('x', pad)}\"" : "")}}}"""
+            ),
             ("user_id", id),
         ];
 

@@ -14,6 +14,7 @@ public sealed class MalformedRequestTests
     private const string Form = "application/x-www-form-urlencoded";
     private const string Multipart = "multipart/form-data; boundary=B";
     private const string Fields = "pass=test+pass&user_id=-1&mode=0";
+    private const string Chunked = $"Content-Type: {Form}\r\nTransfer-Encoding: chunked";
 
     private static readonly string Part = $"--B\r\n{Named("pass")}\r\n\r\n{ServerProcess.Pass}\r\n";
 
@@ -141,6 +142,22 @@ public sealed class MalformedRequestTests
         string log = string.Join('\n', server.Log);
         Assert.Equal(1, Regex.Count(log, "more"));
         Assert.Contains("Turned away 1 more from 127.0.0.12 since its last line", log);
+    }
+
+    /// <summary>The bound of a body is what it carries, however finely it is chunked.</summary>
+    [Fact]
+    public async Task AChunkedBodyIsBoundedByWhatItCarriesNotByItsFraming()
+    {
+        using var server = new ServerProcess(ServerProcess.Unlimited);
+        string Padded(int length) => $"{Fields}&pad={new string('x', length - Fields.Length - "&pad=".Length)}";
+
+        Assert.Equal(200, await Send(server, Chunked, InChunks(Padded(60_000), 1), "127.0.0.2"));
+        Assert.Equal(200, await Send(server, Chunked, InChunks(Padded(Gate.LargestBody), 16 * 1024), "127.0.0.3"));
+        Assert.Equal(413, await Send(server, Chunked, InChunks(Padded(Gate.LargestBody + 1), 16 * 1024), "127.0.0.4"));
+
+        static string InChunks(string body, int length) =>
+            string.Concat(body.Chunk(length).Select(chunk => $"{chunk.Length:x}\r\n{new string(chunk)}\r\n"))
+            + "0\r\n\r\n";
     }
 
     /// <summary>A flood from one address has a line a minute, however it is turned away.</summary>

@@ -9,6 +9,7 @@ public sealed class PasswordTests : IDisposable
 {
     private static readonly IPAddress Owner = IPAddress.Parse("192.0.2.1");
     private static readonly IPAddress Stranger = IPAddress.Parse("198.51.100.7");
+    private static readonly IPAddress Elsewhere = IPAddress.Parse("198.51.100.9");
 
     private readonly HandClock clock = new();
     private readonly PasswordWork work = new(1);
@@ -52,13 +53,45 @@ public sealed class PasswordTests : IDisposable
             clock.Now += TimeSpan.FromSeconds(30);
         }
 
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
-        Assert.False(await guard.Admits(wrong with { Id = 2 }, "daisy", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
+        Assert.False(await guard.Admits(wrong with { Id = 2 }, "daisy", Elsewhere));
         clock.Now += TimeSpan.FromMinutes(10) - TimeSpan.FromSeconds(1);
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
+        // The address that the right password came from is the owner's, and is not held by the strangers' guesses.
+        Assert.True(await guard.Admits(right, "tulip", Owner));
         // An hour after the first of them.
         clock.Now += TimeSpan.FromSeconds(1);
+        Assert.True(await guard.Admits(right, "tulip", Elsewhere));
+    }
+
+    [Fact]
+    public async Task TheOwnersAddressIsHeldByItsOwnStreakAloneForThirtyDays()
+    {
+        var guard = new PasswordGuard(clock, work);
+        var wrong = new Account(1, "Ash", "never");
+        var right = wrong with { PasswordHash = QuickHash("tulip") };
         Assert.True(await guard.Admits(right, "tulip", Owner));
+        clock.Now += PasswordGuard.Trust - TimeSpan.FromHours(2);
+        await Guess(wrong, PasswordGuard.MostAttemptsAnHour);
+
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
+        Assert.True(await guard.Admits(right, "tulip", Owner));
+        for (int attempt = 0; attempt < PasswordGuard.MostAttemptsInARow; attempt++)
+            Assert.False(await guard.Admits(wrong, "daisy", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
+
+        // Thirty days after its last right password, the owner's address is one like any other.
+        clock.Now += TimeSpan.FromHours(1);
+        Assert.True(await guard.Admits(right, "tulip", Owner));
+        clock.Now += PasswordGuard.Trust + TimeSpan.FromHours(1);
+        await Guess(wrong, PasswordGuard.MostAttemptsAnHour);
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
+
+        async Task Guess(Account account, int count)
+        {
+            for (int attempt = 0; attempt < count; attempt++)
+                Assert.False(await guard.Admits(account, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
+        }
     }
 
     [Fact]

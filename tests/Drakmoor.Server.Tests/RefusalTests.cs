@@ -60,6 +60,25 @@ public class RefusalTests
     }
 
     [Fact]
+    public void ManyAddressesHaveSixtyLinesAMinuteAndThenOneThatCountsTheRest()
+    {
+        for (int address = 0; address < 150; address++)
+            refusals.Log("/php/a", IPAddress.Parse($"203.0.113.{address}"), address < 100 ? 404 : 429, "Refused.");
+        clock.Now += Refusals.Quiet;
+        refusals.Log("/php/b", Other, 400, "Not a form.");
+
+        Assert.Equal(Refusals.MostLines + 2, lines.Count);
+        Assert.Equal("Turned away /php/a from 203.0.113.59 with 404: Refused.", lines[Refusals.MostLines - 1]);
+        Assert.Equal(
+            [
+                "Left 90 refusals out of the log in the minute past its 60 lines: 40 with 404, 50 with 429",
+                "Turned away /php/b from 198.51.100.7 with 400: Not a form.",
+            ],
+            lines[^2..]
+        );
+    }
+
+    [Fact]
     public void WhatAClientSentCanNeitherForgeALineNorFillOne()
     {
         refusals.Log("/php/a\r\ninfo: forged\u202E\u2028", Flooder, 400, new string('x', 10_000));

@@ -106,7 +106,8 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public async Task ANameThatReadsLikeAnotherIsTakenByNoOneElse()
     {
-        string bravo = await Register("Bravo");
+        // Only the password lets an account take another name.
+        string bravo = await Register("Bravo", "tulip");
         string[] alike =
         [
             "bravo",
@@ -121,10 +122,10 @@ public sealed class ScriptTests : IDisposable
         ];
         foreach (string name in alike)
             Assert.True(await Ask(Create, Entry(name)) == "ERROR", $"\"{name}\" was taken.");
-        string other = await Register("Bravado");
+        string other = await Register("Bravado", "tulip");
 
-        Assert.Equal("ERROR", await Ask(Update, Entry("bravo", id: other)));
-        Assert.Equal("OK", await Ask(Update, Entry("BRAVO", id: bravo)));
+        Assert.Equal("ERROR", await Ask(Update, Entry("bravo", "tulip", other)));
+        Assert.Equal("OK", await Ask(Update, Entry("BRAVO", "tulip", bravo)));
         Assert.Equal(["BRAVO", "Bravado"], Names(await Ranking(mode: 0)));
     }
 
@@ -136,12 +137,12 @@ public sealed class ScriptTests : IDisposable
         using var caller = new Caller(old);
 
         Assert.Equal(["Ash ", "Bravo", "Bravo\u200B", "Cy", "bravo"], Names(await caller.Ranking(mode: 0)));
-        Assert.Equal("OK", await caller.Update("2", "bravo"));
-        Assert.Equal("ERROR", await caller.Update("5", "BRAVO"));
+        Assert.Equal("OK", await caller.Update("2", "bravo", OldPassword));
+        Assert.Equal("ERROR", await caller.Update("5", "BRAVO", OldPassword));
         foreach (string name in (string[])["BRAVO", "ash", "cY"])
             Assert.Equal("ERROR", await caller.Ask(Create, Entry(name)));
         Assert.Matches("^[0-9]+$", await caller.Ask(Create, Entry("Dee")));
-        Assert.Equal("OK", await caller.Update("4", "ASH"));
+        Assert.Equal("OK", await caller.Update("4", "ASH", OldPassword));
 
         old.KillAndRestart();
         Assert.Equal(["ASH", "Bravo", "Bravo\u200B", "Cy", "Dee", "bravo"], Names(await caller.Ranking(mode: 0)));
@@ -173,12 +174,12 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(["Kilo\u3164", "Tango", "Tango\U000E0041", "\U000E0021"], Names(await caller.Ranking(mode: 0)));
         foreach (string name in (string[])["KILO", "kilo\u3164", "TANGO"])
             Assert.Equal("ERROR", await caller.Ask(Create, Entry(name)));
-        Assert.Equal("OK", await caller.Update("1", "Tango"));
-        Assert.Equal("ERROR", await caller.Update("2", "Tango\U000E0041"));
-        Assert.Equal("ERROR", await caller.Update("2", "TANGO"));
-        Assert.Equal("OK", await caller.Update("2", "Tango Two"));
-        Assert.Equal("OK", await caller.Update("3", "Kilo"));
-        Assert.Equal("OK", await caller.Delete("4", "\U000E0021", ""));
+        Assert.Equal("OK", await caller.Update("1", "Tango", OldPassword));
+        Assert.Equal("ERROR", await caller.Update("2", "Tango\U000E0041", OldPassword));
+        Assert.Equal("ERROR", await caller.Update("2", "TANGO", OldPassword));
+        Assert.Equal("OK", await caller.Update("2", "Tango Two", OldPassword));
+        Assert.Equal("OK", await caller.Update("3", "Kilo", OldPassword));
+        Assert.Equal("OK", await caller.Delete("4", "\U000E0021", OldPassword));
         Assert.Matches("^[0-9]+$", await caller.Ask(Create, Entry("Mike")));
 
         old.KillAndRestart();
@@ -195,6 +196,9 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal("ERROR", await Ask(Create, Entry(Bobby)));
         Assert.Equal("ERROR", await Ask(Update, Entry("Cy", id: id)));
         Assert.Equal("EOF", await Fetch(id, Bobby, ""));
+        // An account without a password answers to its id and name, and then to its password alone.
+        Assert.Equal("ERROR", await Ask(Update, Entry("艦長", "tulip", id)));
+        Assert.Equal("OK", await Ask(Update, Entry(Bobby, "tulip", id)));
         Assert.Equal("OK", await Ask(Update, Entry("艦長", "tulip", id)));
         Assert.Equal("ERROR", await Ask(Update, Entry("艦長", "", id)));
         Assert.Equal("ERROR", await Ask(CommonData.server_data_set, Entry("艦長", "daisy", id)));
@@ -293,6 +297,11 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains("Set DRAKMOOR_PASS", await exposed.StandardError.ReadToEndAsync());
     }
 
+    /// <summary>The password of every player in an old file.</summary>
+    private const string OldPassword = "tulip";
+
+    private static readonly string OldPasswordHash = PasswordHash.Of(OldPassword);
+
     /// <summary>
     /// A file as the server kept it before names had keys, holding players of these names with ids 1, 2 and so on,
     /// the first with the most clears; or, if they are given, with these keys of an earlier rule.
@@ -335,10 +344,11 @@ public sealed class ScriptTests : IDisposable
                 """
                 INSERT INTO Players (Id, Name, PasswordHash, Clears, SoloClears, DummyClears, Power, Medals, IsLoadable,
                     Card, Snapshot)
-                VALUES ($id, $name, '', $clears, 0, 0, 0, 0, FALSE, $card, '{}')
+                VALUES ($id, $name, $hash, $clears, 0, 0, 0, 0, FALSE, $card, '{}')
                 """,
                 file
             );
+            insert.Parameters.AddWithValue("$hash", OldPasswordHash);
             int clears = names.Length - index;
             insert.Parameters.AddWithValue("$id", index + 1);
             insert.Parameters.AddWithValue("$name", name);

@@ -21,6 +21,7 @@ public sealed class ServerProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly (string Name, string Value)[] settings;
+    private readonly string? descriptors;
     private Process process = null!;
 
     /// <param name="settings">Settings of the server besides its folder and pass value.</param>
@@ -36,6 +37,15 @@ public sealed class ServerProcess : IDisposable
         Start();
     }
 
+    /// <param name="soft">The soft limit of open descriptors that the server starts with.</param>
+    /// <param name="hard">The hard limit, which it may raise the soft one to.</param>
+    public ServerProcess(int soft, int hard)
+    {
+        settings = [];
+        descriptors = $"--nofile={soft}:{hard}";
+        Start();
+    }
+
     public string Home { get; } = Directory.CreateTempSubdirectory("drakmoor-server-").FullName;
 
     public string Address { get; private set; } = "";
@@ -43,9 +53,30 @@ public sealed class ServerProcess : IDisposable
     /// <summary>What the server has written to its output so far, line by line.</summary>
     public ConcurrentQueue<string> Log { get; } = [];
 
-    public static Process Launch(string home, string pass, string urls, params (string Name, string Value)[] settings)
+    /// <summary>The server's process id, whose state can be read from outside.</summary>
+    public int Id => process.Id;
+
+    public static Process Launch(
+        string home,
+        string pass,
+        string urls,
+        params (string Name, string Value)[] settings
+    ) => Launch(home, pass, urls, null, settings);
+
+    /// <param name="descriptors">What prlimit is told of the server's descriptors, if anything.</param>
+    private static Process Launch(
+        string home,
+        string pass,
+        string urls,
+        string? descriptors,
+        params (string Name, string Value)[] settings
+    )
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Scripts).Assembly.Location, "--urls", urls])
+        string[] server = ["dotnet", typeof(Scripts).Assembly.Location, "--urls", urls];
+        var start = new ProcessStartInfo(
+            descriptors == null ? server[0] : "prlimit",
+            descriptors == null ? server[1..] : [descriptors, .. server]
+        )
         {
             Environment = { ["DRAKMOOR_HOME"] = home, ["DRAKMOOR_PASS"] = pass },
             RedirectStandardOutput = true,
@@ -72,7 +103,7 @@ public sealed class ServerProcess : IDisposable
     {
         const string Announcement = "Now listening on: ";
         var address = new TaskCompletionSource<string>();
-        process = Launch(Home, Pass, "http://127.0.0.1:0", settings);
+        process = Launch(Home, Pass, "http://127.0.0.1:0", descriptors, settings);
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not { } text)

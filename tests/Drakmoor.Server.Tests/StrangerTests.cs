@@ -52,6 +52,42 @@ public class StrangerTests
         Assert.Equal("EOF", await another.Fetch(id, "Ash", "daisy"));
     }
 
+    /// <summary>
+    /// An unknown id, a name that is not the id's and a wrong password are all refused as slowly as a password is
+    /// checked, so that no one can sort ids by the time of their answers; and the answer to a deletion does not tell
+    /// either.
+    /// </summary>
+    [Fact]
+    public async Task TheTimeOfARefusalTellsNothingOfTheAccount()
+    {
+        using var server = new ServerProcess(ServerProcess.Unlimited);
+        using var owner = new Caller(server);
+        string id = await owner.Register("Ash", "tulip");
+        string unguarded = await owner.Register("Bo");
+        string unknown = $"{int.Parse(id) % 999_999_999 + 1}";
+        (string Id, string Name)[] refused = [(unknown, "Ash"), (id, "Cy"), (unguarded, "Cy"), (id, "Ash")];
+        var times = refused.Select(_ => new List<TimeSpan>()).ToArray();
+        for (int round = 0; round < 3; round++)
+        {
+            // Each round from an address of its own, which five wrong passwords in a row would pause.
+            using var stranger = new Caller(server, from: $"127.0.0.{10 + round}");
+            foreach (var ((refusedId, name), index) in refused.Select((request, index) => (request, index)))
+            {
+                var clock = Stopwatch.StartNew();
+                Assert.Equal("ERROR", await stranger.Update(refusedId, name, "daisy"));
+                times[index].Add(clock.Elapsed);
+            }
+        }
+
+        var medians = times.Select(each => each.Order().ElementAt(1)).ToArray();
+        Assert.All(medians, median => Assert.InRange(median / medians[^1], 0.5, 2));
+        using var another = new Caller(server, from: "127.0.0.20");
+        Assert.Equal(
+            ["OK", "OK"],
+            [await another.Delete(unknown, "Nobody", ""), await another.Delete(id, "Nobody", "")]
+        );
+    }
+
     [Fact]
     public async Task DeletingOrUsingUpACloudSaveTakesItsPassword()
     {
@@ -92,7 +128,9 @@ public class StrangerTests
         Assert.All(replies[..Newcomers.UsualPerDay], reply => Assert.Matches("^[0-9]+$", reply));
         Assert.All(replies[Newcomers.UsualPerDay..], reply => Assert.Equal("429", reply));
         Assert.Equal("OK", await crowd.Update(replies[0], "Newcomer 0"));
-        Assert.Equal("OK", await crowd.Update(replies[9], "Renamed"));
+        Assert.Equal("OK", await crowd.Update(replies[9], "Newcomer 9"));
+        // Without a password, the id alone does not let anyone take the account under another name.
+        Assert.Equal("ERROR", await crowd.Update(replies[9], "Renamed"));
         Assert.Matches("^[0-9]+$", await neighbour.Ask(CommonData.server_user_create, Caller.Entry("Bo")));
         Assert.EndsWith($"EOF,-/{Newcomers.UsualPerDay + 2}", await neighbour.Ranking(mode: 0));
     }

@@ -1,0 +1,258 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
+
+namespace Drakmoor.Server;
+
+/// <summary>
+/// Keeps the open connections well within the descriptors that the server may have, so that a flood of them can
+/// neither make it fail to accept nor starve it of threads: so many from one address, and so many in all. When all
+/// are taken, a newcomer gets the place of an idle connection of the address that holds the most, and only if there is
+/// none, of that address's oldest; an address that holds as many as any other is turned away instead. A connection
+/// that sends nothing at all for a few seconds is closed.
+/// </summary>
+/// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
+public sealed class Connections(
+    int mostInAll,
+    int mostFromOne,
+    TimeSpan silence,
+    IReadOnlyCollection<IPAddress> proxies
+)
+{
+    /// <summary>How long a new connection may take to send its first byte, which the game's does at once.</summary>
+    public static readonly TimeSpan UsualSilence = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
+    public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Descriptors kept for what the server opens once it has started, such as its database and its journal, and the
+    /// pipes and timers of the runtime.
+    /// </summary>
+    private const int Reserve = 128;
+
+    /// <summary>However many descriptors there are; each connection may also hold a read-ahead buffer.</summary>
+    private const int MostEver = 2048;
+
+    private static readonly byte[] TooManyFromOne = Answer("429 Too Many Requests");
+    private static readonly byte[] Full = Answer("503 Service Unavailable");
+
+    private readonly Lock turn = new();
+    private readonly Dictionary<string, Connection> byId = [];
+    private readonly Dictionary<IPAddress, List<Connection>> bySender = [];
+
+    /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
+    public Refusals? Refusals { get; set; }
+
+    /// <summary>
+    /// The bounds for a server that may have so many descriptors open, and has so many open already: half of what is
+    /// left beyond those and the reserve, and a sixteenth of that from one address, which is still far more than a
+    /// player's game opens.
+    /// </summary>
+    public static (int InAll, int FromOne) BoundsFor(long descriptors, long openAlready)
+    {
+        int inAll = (int)Math.Clamp((descriptors - openAlready - Reserve) / 2, 16, MostEver);
+        return (inAll, Math.Max(2, inAll / 16));
+    }
+
+    /// <summary>
+    /// How many sockets may be accepted at once: the connections, and room beyond them for newcomers that are still to
+    /// be taken in or turned away.
+    /// </summary>
+    public static int PlacesFor(int inAll) => inAll + Math.Max(16, inAll / 4);
+
+    /// <summary>The address that the limits count a connection's requests by, if it is open.</summary>
+    public IPAddress? SenderOf(string connectionId)
+    {
+        lock (turn)
+            return byId.GetValueOrDefault(connectionId)?.Sender;
+    }
+
+    /// <summary>A connection middleware, for every endpoint, before anything else reads from the connection.</summary>
+    public ConnectionDelegate Track(ConnectionDelegate next) =>
+        async context =>
+        {
+            var address = context.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None;
+            var connection = new Connection(context, Senders.Of(address), isProxy: proxies.Contains(address));
+            if (Admit(connection) is { } refusal)
+            {
+                await TurnAway(context, connection.Sender, refusal);
+                return;
+            }
+            try
+            {
+                if (await SendsSomething(context))
+                    await next(context);
+                else
+                    Refusals?.Log(
+                        Refusals.NoPath,
+                        connection.Sender,
+                        StatusCodes.Status408RequestTimeout,
+                        $"The connection sent nothing for {silence.TotalSeconds:0.#} s."
+                    );
+            }
+            finally
+            {
+                Remove(connection);
+                KestrelRefusals.Forget(context.ConnectionId);
+            }
+        };
+
+    /// <summary>Marks the connection as busy for as long as a request of it is answered.</summary>
+    public async Task Watch(HttpContext context, RequestDelegate next)
+    {
+        Connection? connection;
+        lock (turn)
+        {
+            if ((connection = byId.GetValueOrDefault(context.Connection.Id)) != null)
+                connection.Requests++;
+        }
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            if (connection != null)
+            {
+                lock (turn)
+                {
+                    connection.Requests--;
+                    connection.IdleSince = Environment.TickCount64;
+                }
+            }
+        }
+    }
+
+    /// <summary>Takes the connection in, making room for it if need be; null if it is in, or why it is not.</summary>
+    private (byte[] Answer, int Status, string Reason)? Admit(Connection connection)
+    {
+        Connection? dropped;
+        lock (turn)
+        {
+            var own = bySender.GetValueOrDefault(connection.Sender);
+            int ownCount = own?.Count ?? 0;
+            if (!connection.IsProxy && ownCount >= mostFromOne)
+                return (TooManyFromOne, StatusCodes.Status429TooManyRequests, "Too many connections from the address.");
+            dropped = null;
+            if (byId.Count >= mostInAll && (dropped = Room(ownCount)) == null)
+                return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+            if (dropped != null)
+                Forget(dropped);
+            Add(connection);
+        }
+        if (dropped != null)
+        {
+            dropped.Context.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
+            Refusals?.Log(
+                Refusals.NoPath,
+                dropped.Sender,
+                StatusCodes.Status503ServiceUnavailable,
+                dropped.Requests > 0
+                    ? "Its oldest connection was closed for a newcomer; it had the most."
+                    : "An idle connection of it was closed for a newcomer; it had the most."
+            );
+        }
+        return null;
+    }
+
+    /// <summary>The connection to close for a newcomer whose address has so many; null if there is none to close.</summary>
+    private Connection? Room(int newcomersCount)
+    {
+        var idle = bySender
+            .Select(sender => (Count: sender.Value.Count, Idle: sender.Value.Where(other => other.Requests == 0)))
+            .Where(sender => sender.Idle.Any())
+            .MaxBy(sender => sender.Count);
+        if (idle.Idle != null && idle.Count > newcomersCount)
+            return idle.Idle.MinBy(other => other.IdleSince);
+        var most = bySender.Values.MaxBy(sender => sender.Count);
+        return most != null && most.Count > newcomersCount + 1 ? most.MinBy(other => other.OpenedAt) : null;
+    }
+
+    private void Add(Connection connection)
+    {
+        byId[connection.Context.ConnectionId] = connection;
+        if (!bySender.TryGetValue(connection.Sender, out var own))
+            bySender[connection.Sender] = own = [];
+        own.Add(connection);
+    }
+
+    private void Remove(Connection connection)
+    {
+        lock (turn)
+            Forget(connection);
+    }
+
+    private void Forget(Connection connection)
+    {
+        if (!byId.Remove(connection.Context.ConnectionId))
+            return;
+        var own = bySender[connection.Sender];
+        own.Remove(connection);
+        if (own.Count == 0)
+            bySender.Remove(connection.Sender);
+    }
+
+    /// <summary>Waits for the first bytes, and leaves them to be read; false if none came in time.</summary>
+    private async Task<bool> SendsSomething(ConnectionContext context)
+    {
+        using var late = CancellationTokenSource.CreateLinkedTokenSource(context.ConnectionClosed);
+        late.CancelAfter(silence);
+        try
+        {
+            var first = await context.Transport.Input.ReadAsync(late.Token);
+            context.Transport.Input.AdvanceTo(first.Buffer.Start);
+            return true;
+        }
+        catch (OperationCanceledException) when (!context.ConnectionClosed.IsCancellationRequested)
+        {
+            return false;
+        }
+        catch (OperationCanceledException)
+        {
+            // The client is gone; Kestrel finds that for itself.
+            return true;
+        }
+    }
+
+    /// <summary>Answers plainly and closes, at no more cost than the accept.</summary>
+    private async Task TurnAway(
+        ConnectionContext context,
+        IPAddress sender,
+        (byte[] Answer, int Status, string Reason) refusal
+    )
+    {
+        Refusals?.Log(Refusals.NoPath, sender, refusal.Status, refusal.Reason);
+        try
+        {
+            using var brief = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+            await context.Transport.Output.WriteAsync(refusal.Answer, brief.Token);
+            await context.Transport.Output.CompleteAsync();
+        }
+        catch (Exception failure)
+            when (failure is OperationCanceledException or IOException or ConnectionResetException)
+        {
+            // Nobody is listening; the connection is closed all the same.
+            context.Abort();
+        }
+    }
+
+    private static byte[] Answer(string status) =>
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
+    private sealed class Connection(ConnectionContext context, IPAddress sender, bool isProxy)
+    {
+        public ConnectionContext Context => context;
+
+        public IPAddress Sender => sender;
+
+        public bool IsProxy => isProxy;
+
+        public long OpenedAt { get; } = Environment.TickCount64;
+
+        public long IdleSince { get; set; } = Environment.TickCount64;
+
+        /// <summary>How many of its requests are being answered.</summary>
+        public int Requests { get; set; }
+    }
+}
