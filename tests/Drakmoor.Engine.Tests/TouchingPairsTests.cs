@@ -4,7 +4,8 @@ public class TouchingPairsTests
 {
     /// <summary>
     /// Meets random pairs, old and new, for many steps, beside a plain dictionary of the same pairs. The table starts
-    /// small and grows, and its runs often wrap round its end, where taking a pair out is easiest to get wrong.
+    /// small and grows, and its runs often wrap round its end, where taking a pair out is easiest to get wrong. Some
+    /// meetings are only passings, which file a new pair but keep no old one.
     /// </summary>
     [Theory]
     [InlineData(1, 5, 8)]
@@ -32,14 +33,15 @@ public class TouchingPairsTests
                 if (a == b)
                     continue;
                 var pair = (Math.Min(a, b), Math.Max(a, b));
-                ref int seen = ref table.LastSeen(footprints[a], footprints[b], out bool isNew);
+                bool overlaps = random.Next(4) > 0;
+                bool isNew = table.Meet(footprints[a], footprints[b], overlaps);
                 Assert.Equal(!lastSeen.ContainsKey(pair), isNew);
-                Assert.Equal(isNew ? 0 : lastSeen[pair], seen);
-                seen = lastSeen[pair] = step;
+                if (isNew || overlaps)
+                    lastSeen[pair] = step;
             }
 
             List<Contact> parted = [];
-            table.DropUnseen(step, parted);
+            table.DropUnseen(parted);
             var unseen = lastSeen.Where(entry => entry.Value != step).Select(entry => entry.Key).ToList();
             unseen.ForEach(pair => lastSeen.Remove(pair));
 

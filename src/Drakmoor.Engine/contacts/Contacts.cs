@@ -9,6 +9,10 @@ public sealed class Contacts
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
     private readonly List<int> near = [];
+
+    /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
+    private const int Lookahead = 16;
+
     private uint lives;
     private int step;
 
@@ -36,7 +40,7 @@ public sealed class Contacts
             body.Move(seconds);
         MeasureColliders();
         FindContacts();
-        touching.DropUnseen(step, exited);
+        touching.DropUnseen(exited);
         Deliver(entered, isEntry: true);
         Deliver(exited, isEntry: false);
     }
@@ -72,32 +76,50 @@ public sealed class Contacts
             return;
         var queries = many.Footprints;
         var candidates = few.Footprints;
+        // The pairs found wait a little while their slots in the table are fetched, and are met in the order found.
+        Span<Meeting> waiting = stackalloc Meeting[Lookahead];
+        int found = 0;
         for (int index = 0; index < queries.Length; index++)
         {
             ref readonly var footprint = ref queries[index];
             few.FindNear(footprint, near);
             foreach (int other in near)
             {
-                if (few != many || other > index)
-                    Test(footprint, candidates[other]);
+                if (few == many && other <= index)
+                    continue;
+                ref readonly var candidate = ref candidates[other];
+                if (Test(footprint, candidate) is not Touch.None and var touch)
+                {
+                    ref var slot = ref waiting[found++ & (Lookahead - 1)];
+                    if (found > Lookahead)
+                        Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
+                    touching.Prefetch(footprint, candidate);
+                    slot = new Meeting(index, other, touch == Touch.Overlaps);
+                }
             }
+        }
+        for (int next = Math.Max(0, found - Lookahead); next < found; next++)
+        {
+            var slot = waiting[next & (Lookahead - 1)];
+            Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
         }
     }
 
-    private void Test(in Footprint first, in Footprint second)
+    private static Touch Test(in Footprint first, in Footprint second)
     {
-        bool overlapsNow =
+        if (
             first.LiesWithin(second.Shape)
             || second.LiesWithin(first.Shape)
-            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero);
-        if (!overlapsNow && !PassedThrough(first, second))
-            return;
+            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero)
+        )
+            return Touch.Overlaps;
+        return PassedThrough(first, second) ? Touch.PassedThrough : Touch.None;
+    }
 
-        ref int lastSeen = ref touching.LastSeen(first, second, out bool isNew);
-        if (isNew)
+    private void Meet(in Footprint first, in Footprint second, bool overlaps)
+    {
+        if (touching.Meet(first, second, overlaps))
             entered.Add(new Contact(first.Collider, first.Life, second.Collider, second.Life));
-        if (isNew || overlapsNow)
-            lastSeen = step;
     }
 
     private static bool PassedThrough(in Footprint a, in Footprint b) =>
@@ -131,4 +153,14 @@ public sealed class Contacts
             catch (Exception failure) when (component.World.Survives(failure)) { }
         }
     }
+
+    private enum Touch
+    {
+        None,
+        Overlaps,
+        PassedThrough,
+    }
+
+    /// <summary>A pair found, by the indices of its query and candidate footprints.</summary>
+    private readonly record struct Meeting(int Query, int Candidate, bool Overlaps);
 }
