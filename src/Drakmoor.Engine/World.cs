@@ -42,9 +42,9 @@ public sealed class World
 
     internal Undertaker Undertaker { get; } = new();
 
-    internal Roster<Routine> Routines { get; } = new();
+    internal Roster<Routine> Routines { get; } = new(static routine => ref routine.Place);
 
-    internal Roster<Visual> Visuals { get; } = new();
+    internal Roster<Visual> Visuals { get; } = new(static visual => ref visual.OwnPlace);
 
     /// <summary>Loads the first scene at once, and runs the hook before anything in it starts.</summary>
     public void Launch(string firstScene, Action? launchHook = null)

@@ -3,7 +3,7 @@ namespace Drakmoor.Engine;
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
 public sealed class Contacts
 {
-    private readonly Roster<Collider> colliders = new();
+    private readonly Roster<Collider> colliders = new(static collider => ref collider.OwnPlace);
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
     private readonly TouchingPairs touching = new();
     private readonly List<Contact> entered = [];
@@ -23,7 +23,7 @@ public sealed class Contacts
     /// <summary>The steps taken since launch: a count that tells whether contacts have been looked for since a moment.</summary>
     public int Steps => step;
 
-    internal Roster<Body> Bodies { get; } = new();
+    internal Roster<Body> Bodies { get; } = new(static body => ref body.OwnPlace);
 
     internal uint Add(Collider collider)
     {
