@@ -62,6 +62,9 @@ internal sealed class LayerGrid
     private bool isFiled;
     private float cellsPerUnit = 1;
 
+    /// <summary>The widest footprint that is filed, in world units.</summary>
+    private float widestFiled = WidestFiled;
+
     public int Count => footprints.Count;
 
     public ReadOnlySpan<Footprint> Footprints => CollectionsMarshal.AsSpan(footprints);
@@ -126,6 +129,7 @@ internal sealed class LayerGrid
         firstEntry ??= new int[Side * Side];
         var all = Footprints;
         cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
+        widestFiled = WidestFiled / cellsPerUnit;
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
@@ -162,7 +166,7 @@ internal sealed class LayerGrid
 
     /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
     private bool IsTooWide(in Footprint footprint) =>
-        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(WidestFiled / cellsPerUnit))
+        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(widestFiled))
         || footprint.Min.LengthSquared() > 1e12f;
 
     private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);

@@ -32,16 +32,21 @@ internal static class Overlap
             (false, false) => BoxesTouch(a, b, move),
         };
 
-    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move) =>
-        !Separates(a.Axis, a, b, move)
-        && !Separates(Angle.LeftOf(a.Axis), a, b, move)
-        && !Separates(b.Axis, a, b, move)
-        && !Separates(Angle.LeftOf(b.Axis), a, b, move)
-        && !Separates(Angle.LeftOf(move), a, b, move);
-
-    private static bool Separates(Vector2 direction, in Shape a, in Shape b, Vector2 move)
+    /// <summary>Whether no axis separates them. Across no move, nothing lies apart, so that axis is left out.</summary>
+    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move)
     {
-        float gap = Math.Abs(Vector2.Dot(a.Centre - move / 2 - b.Centre, direction));
+        Vector2 between = a.Centre - move / 2 - b.Centre;
+        return !Separates(a.Axis, a, b, move, between)
+            && !Separates(Angle.LeftOf(a.Axis), a, b, move, between)
+            && !Separates(b.Axis, a, b, move, between)
+            && !Separates(Angle.LeftOf(b.Axis), a, b, move, between)
+            && (move == Vector2.Zero || !Separates(Angle.LeftOf(move), a, b, move, between));
+    }
+
+    /// <param name="between">From the second centre to the middle of the first one's path.</param>
+    private static bool Separates(Vector2 direction, in Shape a, in Shape b, Vector2 move, Vector2 between)
+    {
+        float gap = Math.Abs(Vector2.Dot(between, direction));
         return gap > a.ReachAlong(direction) + b.ReachAlong(direction) + Math.Abs(Vector2.Dot(move, direction)) / 2;
     }
 

@@ -101,6 +101,7 @@ internal sealed class TouchingPairs
     /// <summary>Multiplying by an odd number spreads the lives into the high bits, which choose the slot.</summary>
     private int Home(ulong lives) => (int)(lives * 0x9E3779B97F4A7C15 >> shift);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Mark(ulong[] bits, int slot) => bits[slot >> 6] |= 1UL << slot;
 
     private static bool IsMarked(ulong[] bits, int slot) => (bits[slot >> 6] & 1UL << slot) != 0;
