@@ -23,6 +23,8 @@ public sealed class Contacts
     /// <summary>The steps taken since launch: a count that tells whether contacts have been looked for since a moment.</summary>
     public int Steps => step;
 
+    internal Roster<Collider> Colliders => colliders;
+
     internal Roster<Body> Bodies { get; } = new(static body => ref body.OwnPlace);
 
     internal uint Add(Collider collider)
