@@ -15,7 +15,7 @@ public class TouchingPairsTests
     [InlineData(5, 60, 1500)]
     public void APairIsKnownUntilAStepPassesWithoutIt(int seed, int colliders, int mostMeetingsAStep)
     {
-        _ = new HeadlessHost();
+        var contacts = new HeadlessHost().World.Contacts;
         var footprints = Enumerable
             .Range(0, colliders)
             .Select(number => new Footprint(new SceneObject($"{number}").Add(new CircleCollider())))
@@ -45,13 +45,12 @@ public class TouchingPairsTests
             var unseen = lastSeen.Where(entry => entry.Value != step).Select(entry => entry.Key).ToList();
             unseen.ForEach(pair => lastSeen.Remove(pair));
 
-            Assert.All(
-                parted,
-                contact => Assert.True(contact.A.Life == contact.LifeA && contact.B.Life == contact.LifeB)
+            var partedPairs = parted.Select(contact =>
+                (contacts.Find(contact.A, contact.LifeA)!, contacts.Find(contact.B, contact.LifeB)!)
             );
             Assert.Equal(
                 unseen.Order(),
-                parted.Select(contact => (numberOf[contact.A], numberOf[contact.B])).Select(Ordered).Order()
+                partedPairs.Select(pair => (numberOf[pair.Item1], numberOf[pair.Item2])).Select(Ordered).Order()
             );
             Assert.Equal(lastSeen.Count, table.Count);
         }

@@ -13,6 +13,11 @@ public sealed class Contacts
     /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
     private const int Lookahead = 16;
 
+    /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
+    private Collider?[] numbered = new Collider?[64];
+    private readonly Stack<int> freeNumbers = [];
+    private int numbers;
+
     private uint lives;
     private int step;
 
@@ -30,10 +35,23 @@ public sealed class Contacts
     internal uint Add(Collider collider)
     {
         colliders.Add(collider);
+        int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : numbers++;
+        if (number == numbered.Length)
+            Array.Resize(ref numbered, 2 * number);
+        numbered[collider.Number = number] = collider;
         return ++lives;
     }
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        numbered[collider.Number] = null;
+        freeNumbers.Push(collider.Number);
+    }
+
+    /// <summary>The active collider of that number, if its life is the one given.</summary>
+    internal Collider? Find(int number, uint life) =>
+        numbered[number] is { } found && found.Life == life ? found : null;
 
     internal void Step(float seconds)
     {
@@ -121,17 +139,18 @@ public sealed class Contacts
     private void Meet(in Footprint first, in Footprint second, bool overlaps)
     {
         if (touching.Meet(first, second, overlaps))
-            entered.Add(new Contact(first.Collider, first.Life, second.Collider, second.Life));
+            entered.Add(new Contact(first.Number, first.Life, second.Number, second.Life));
     }
 
     private static bool PassedThrough(in Footprint a, in Footprint b) =>
         (a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.LastMove - b.LastMove);
 
-    private static void Deliver(List<Contact> contacts, bool isEntry)
+    private void Deliver(List<Contact> contacts, bool isEntry)
     {
-        foreach (var (a, lifeA, b, lifeB) in contacts)
+        foreach (var (numberA, lifeA, numberB, lifeB) in contacts)
         {
-            if (a.Life != lifeA || b.Life != lifeB)
+            // A collider gone since, or gone and back, hears nothing, and its number may be another's by now.
+            if (Find(numberA, lifeA) is not { } a || Find(numberB, lifeB) is not { } b)
                 continue;
             Tell(a, b, isEntry);
             Tell(b, a, isEntry);

@@ -13,6 +13,7 @@ internal readonly struct Footprint
     /// <summary>Copied from the collider and its object, so that testing a pair reads no more than the two footprints.</summary>
     public readonly Vector2 LastMove;
     public readonly uint Life;
+    public readonly int Number;
     public readonly bool Swept;
 
     public Footprint(Collider collider)
@@ -21,6 +22,7 @@ internal readonly struct Footprint
         Shape = collider.Measure();
         LastMove = collider.Owner.LastMove;
         Life = collider.Life;
+        Number = collider.Number;
         Swept = collider.Swept;
         Vector2 before = Shape.Centre - LastMove;
         Vector2 extent = Shape.Extent;

@@ -4,8 +4,8 @@ using System.Runtime.Intrinsics.X86;
 
 namespace Drakmoor.Engine;
 
-/// <summary>Two colliders that touch, with the lives they had when they met.</summary>
-internal readonly record struct Contact(Collider A, uint LifeA, Collider B, uint LifeB);
+/// <summary>Two colliders that touch, by their numbers and the lives they had when they met.</summary>
+internal readonly record struct Contact(int A, uint LifeA, int B, uint LifeB);
 
 /// <summary>
 /// The pairs that touch. A crowded battle keeps a hundred thousand of them, and most of its shots meet and part others
@@ -63,8 +63,8 @@ internal sealed class TouchingPairs
             Count++;
             here =
                 first.Life < second.Life
-                    ? new Slot(lives, first.Collider, second.Collider)
-                    : new Slot(lives, second.Collider, first.Collider);
+                    ? new Slot(lives, first.Number, second.Number)
+                    : new Slot(lives, second.Number, first.Number);
             Mark(table.Filed, slot);
             Mark(table.Seen, slot);
             return true;
@@ -173,6 +173,6 @@ internal sealed class TouchingPairs
     }
 
     /// <param name="Lives">The lower life above the higher, in one number; 0 for an empty slot, as no life is 0.</param>
-    /// <param name="Low">The collider of the lower life.</param>
-    private readonly record struct Slot(ulong Lives, Collider Low, Collider High);
+    /// <param name="Low">The number of the collider of the lower life.</param>
+    private readonly record struct Slot(ulong Lives, int Low, int High);
 }
