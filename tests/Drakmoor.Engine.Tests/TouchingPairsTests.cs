@@ -20,7 +20,9 @@ public class TouchingPairsTests
             .Range(0, colliders)
             .Select(number => new Footprint(new SceneObject($"{number}").Add(new CircleCollider())))
             .ToArray();
-        var numberOf = footprints.Select((footprint, number) => (footprint.Collider, number)).ToDictionary();
+        var numberOf = footprints
+            .Select((footprint, number) => (contacts.Find(footprint.Number, footprint.Life)!, number))
+            .ToDictionary();
         var random = new Random(seed);
         var table = new TouchingPairs();
         Dictionary<(int, int), int> lastSeen = [];

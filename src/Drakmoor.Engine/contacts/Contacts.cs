@@ -8,7 +8,6 @@ public sealed class Contacts
     private readonly TouchingPairs touching = new();
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
-    private readonly List<int> near = [];
 
     /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
     private const int Lookahead = 16;
@@ -102,8 +101,7 @@ public sealed class Contacts
         for (int index = 0; index < queries.Length; index++)
         {
             ref readonly var footprint = ref queries[index];
-            few.FindNear(footprint, near);
-            foreach (int other in near)
+            foreach (int other in few.FindNear(footprint))
             {
                 if (few == many && other <= index)
                     continue;

@@ -1,11 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Drakmoor.Engine;
 
-/// <summary>A collider as measured for one step, with the upright box around all it covered.</summary>
+/// <summary>
+/// A collider as measured for one step, with the upright box around all it covered. It holds no reference, so that
+/// filing one is a plain copy.
+/// </summary>
 internal readonly struct Footprint
 {
-    public readonly Collider Collider;
     public readonly Shape Shape;
     public readonly Vector2 Min;
     public readonly Vector2 Max;
@@ -18,7 +21,6 @@ internal readonly struct Footprint
 
     public Footprint(Collider collider)
     {
-        Collider = collider;
         Shape = collider.Measure();
         LastMove = collider.Owner.LastMove;
         Life = collider.Life;
@@ -62,6 +64,8 @@ internal sealed class LayerGrid
     /// <summary>Per cell, one more than the index of its first entry; 0 for an empty cell.</summary>
     private int[]? firstEntry;
     private bool isFiled;
+    private int[] near = new int[64];
+    private int found;
     private float cellsPerUnit = 1;
 
     /// <summary>The widest footprint that is filed, in world units.</summary>
@@ -83,10 +87,10 @@ internal sealed class LayerGrid
 
     public void Add(Collider collider) => footprints.Add(new Footprint(collider));
 
-    /// <summary>Fills <paramref name="near"/> with the index of each footprint near the given one, once each.</summary>
-    public void FindNear(in Footprint query, List<int> near)
+    /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
+    public ReadOnlySpan<int> FindNear(in Footprint query)
     {
-        near.Clear();
+        found = 0;
         var all = Footprints;
         if (all.Length >= FewestWorthFiling && !isFiled)
             FileAll();
@@ -95,34 +99,49 @@ internal sealed class LayerGrid
             for (int index = 0; index < all.Length; index++)
             {
                 if (query.IsNear(all[index]))
-                    near.Add(index);
+                    Found(index);
             }
-            return;
+            return near.AsSpan(0, found);
         }
 
-        foreach (int index in unfiled)
+        foreach (int index in CollectionsMarshal.AsSpan(unfiled))
         {
             if (query.IsNear(all[index]))
-                near.Add(index);
+                Found(index);
         }
         var filed = CollectionsMarshal.AsSpan(entries);
-        var (left, bottom) = (CellOf(query.Min.X), CellOf(query.Min.Y));
-        for (int y = bottom, top = CellOf(query.Max.Y); y <= top; y++)
-        for (int x = left, right = CellOf(query.Max.X); x <= right; x++)
+        var heads = firstEntry!;
+        var (min, max) = (query.Min, query.Max);
+        var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
+        var (right, top) = (CellOf(max.X), CellOf(max.Y));
+        for (int y = bottom; y <= top; y++)
+        for (int x = left; x <= right; x++)
         {
-            for (int next = firstEntry![Slot(x, y)]; next != 0; )
+            for (int next = heads[Slot(x, y)]; next != 0; )
             {
                 ref readonly var entry = ref filed[next - 1];
                 next = entry.Next;
                 // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
                 if (
-                    query.IsNear(entry.Min, entry.Max)
+                    min.X <= entry.Max.X
+                    && entry.Min.X <= max.X
+                    && min.Y <= entry.Max.Y
+                    && entry.Min.Y <= max.Y
                     && Math.Max(left, entry.Left) == x
                     && Math.Max(bottom, entry.Bottom) == y
                 )
-                    near.Add(entry.Footprint);
+                    Found(entry.Footprint);
             }
         }
+        return near.AsSpan(0, found);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Found(int index)
+    {
+        if (found == near.Length)
+            Array.Resize(ref near, 2 * found);
+        near[found++] = index;
     }
 
     private void FileAll()
@@ -167,10 +186,12 @@ internal sealed class LayerGrid
     }
 
     /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsTooWide(in Footprint footprint) =>
         !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(widestFiled))
         || footprint.Min.LengthSquared() > 1e12f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));

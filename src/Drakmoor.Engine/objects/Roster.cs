@@ -5,13 +5,14 @@ internal delegate ref int PlaceIn<in T>(T member);
 
 /// <summary>
 /// Members in the order they joined. Anyone may join or leave during a walk: leavers are skipped, and newcomers
-/// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores; the gaps that
-/// leavers leave are closed a few slots at a time, between walks, so that no one change pays for a whole roster.
+/// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores. The gaps that
+/// leavers leave are closed between walks, a few slots for each change since the last closing, so that what a frame
+/// pays for them follows what changed in it rather than the size of the roster.
 /// </summary>
 internal sealed class Roster<T>(PlaceIn<T> placeOf)
     where T : class
 {
-    /// <summary>Slots looked at, at most, each time a member joins or leaves while the gaps are being closed.</summary>
+    /// <summary>Slots looked at, at most, for each join or leave while the gaps are being closed.</summary>
     private const int TidyingPace = 16;
 
     private T?[] slots = [];
@@ -20,6 +21,9 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
     private int used;
     private int members;
     private int walks;
+
+    /// <summary>The slots to look at when next no walk is under way.</summary>
+    private int owed;
 
     /// <summary>While gaps are being closed: the slots below this are packed, and those up to the next are gaps.</summary>
     private int packed = -1;
@@ -30,6 +34,7 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
         ref int place = ref placeOf(member);
         if (place != 0)
             return;
+        owed += TidyingPace;
         Tidy();
         if (used == slots.Length)
             Array.Resize(ref slots, Math.Max(16, 2 * used));
@@ -46,6 +51,7 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
         slots[place - 1] = null;
         place = 0;
         members--;
+        owed += TidyingPace;
         Tidy();
     }
 
@@ -59,15 +65,17 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
         if (packed < 0)
         {
             if (used <= 2 * members + 16)
+            {
+                owed = 0;
                 return;
+            }
             (packed, unpacked) = (0, 0);
         }
-        for (int looked = 0; looked < TidyingPace; looked++)
+        for (; owed > 0; owed--)
         {
             if (unpacked == used)
             {
-                used = packed;
-                packed = -1;
+                (used, packed, owed) = (packed, -1, 0);
                 return;
             }
             if (slots[unpacked] is { } member)
@@ -108,6 +116,10 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
             return false;
         }
 
-        public readonly void Dispose() => roster.walks--;
+        public readonly void Dispose()
+        {
+            if (--roster.walks == 0)
+                roster.Tidy();
+        }
     }
 }
