@@ -58,6 +58,9 @@ internal sealed class LayerGrid
     private const float LargestCell = 4;
 
     private readonly List<Footprint> footprints = [];
+
+    /// <summary>Each footprint's box beside it, so that the searches that try them all read only those.</summary>
+    private readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     private readonly List<int> unfiled = [];
     private readonly List<Entry> entries = [];
 
@@ -80,12 +83,18 @@ internal sealed class LayerGrid
         foreach (var entry in entries)
             firstEntry![entry.Cell] = 0;
         footprints.Clear();
+        boxes.Clear();
         unfiled.Clear();
         entries.Clear();
         isFiled = false;
     }
 
-    public void Add(Collider collider) => footprints.Add(new Footprint(collider));
+    public void Add(Collider collider)
+    {
+        footprints.Add(new Footprint(collider));
+        ref readonly var added = ref Footprints[^1];
+        boxes.Add((added.Min, added.Max));
+    }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
     public ReadOnlySpan<int> FindNear(in Footprint query)
@@ -94,11 +103,12 @@ internal sealed class LayerGrid
         var all = Footprints;
         if (all.Length >= FewestWorthFiling && !isFiled)
             FileAll();
+        var around = CollectionsMarshal.AsSpan(boxes);
         if (all.Length < FewestWorthFiling || IsTooWide(query))
         {
-            for (int index = 0; index < all.Length; index++)
+            for (int index = 0; index < around.Length; index++)
             {
-                if (query.IsNear(all[index]))
+                if (query.IsNear(around[index].Min, around[index].Max))
                     Found(index);
             }
             return near.AsSpan(0, found);
@@ -106,7 +116,7 @@ internal sealed class LayerGrid
 
         foreach (int index in CollectionsMarshal.AsSpan(unfiled))
         {
-            if (query.IsNear(all[index]))
+            if (query.IsNear(around[index].Min, around[index].Max))
                 Found(index);
         }
         var filed = CollectionsMarshal.AsSpan(entries);
