@@ -12,6 +12,9 @@ public sealed class Contacts
     /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
     private const int Lookahead = 16;
 
+    /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
+    private const int FetchDistance = 8;
+
     /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];
     private readonly Stack<int> freeNumbers = [];
@@ -55,8 +58,7 @@ public sealed class Contacts
     internal void Step(float seconds)
     {
         step++;
-        foreach (var body in Bodies)
-            body.Move(seconds);
+        MoveBodies(seconds);
         MeasureColliders();
         FindContacts();
         touching.DropUnseen(exited);
@@ -64,15 +66,39 @@ public sealed class Contacts
         Deliver(exited, isEntry: false);
     }
 
+    /// <summary>Moving calls no one, so no body joins or leaves meanwhile.</summary>
+    private void MoveBodies(float seconds)
+    {
+        var all = Bodies.Slots;
+        for (int index = 0; index < all.Length; index++)
+        {
+            FetchAhead(all, index);
+            all[index]?.Move(seconds);
+        }
+    }
+
+    /// <summary>Measuring calls no one, so no collider joins or leaves meanwhile.</summary>
     private void MeasureColliders()
     {
         foreach (var grid in grids)
             grid.Clear();
-        foreach (var collider in colliders)
+        var all = colliders.Slots;
+        for (int index = 0; index < all.Length; index++)
         {
-            if (collider.LayerIndex is >= 0 and int layer)
+            FetchAhead(all, index);
+            if (all[index] is { LayerIndex: >= 0 and int layer } collider)
                 grids[layer].Add(collider);
         }
+    }
+
+    /// <summary>Fetches a component some way ahead of the walk, and the object of one nearer, fetched earlier.</summary>
+    private static void FetchAhead<T>(ReadOnlySpan<T?> all, int index)
+        where T : Component
+    {
+        if (index + 2 * FetchDistance < all.Length)
+            Fetch.Soon(all[index + 2 * FetchDistance]);
+        if (index + FetchDistance < all.Length)
+            Fetch.Soon(all[index + FetchDistance]?.Owner);
     }
 
     private void FindContacts()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Drakmoor.Engine;
 
@@ -30,11 +29,8 @@ internal sealed class TouchingPairs
 
     /// <summary>Asks the processor to fetch the pair's slot, so that meeting it later does not wait on memory.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public unsafe void Prefetch(in Footprint first, in Footprint second)
-    {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref slots[Home(LivesOf(first, second))]));
-    }
+    public void Prefetch(in Footprint first, in Footprint second) =>
+        Fetch.Soon(ref slots[Home(LivesOf(first, second))]);
 
     /// <summary>
     /// Files the pair if it is new, and counts it as seen in this step if it is new or still overlaps. A pair that was

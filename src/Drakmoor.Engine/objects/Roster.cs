@@ -57,6 +57,9 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
 
     public Walk GetEnumerator() => new(this);
 
+    /// <summary>The slots, gaps included, for a walk during which no one joins or leaves.</summary>
+    public ReadOnlySpan<T?> Slots => slots.AsSpan(0, used);
+
     /// <summary>Moves a few members down into the gaps below them, keeping their order, when no walk is under way.</summary>
     private void Tidy()
     {
