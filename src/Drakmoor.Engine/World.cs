@@ -42,9 +42,9 @@ public sealed class World
 
     internal Undertaker Undertaker { get; } = new();
 
-    internal Roster<Routine> Routines { get; } = new();
+    internal Roster<Routine> Routines { get; } = new(static routine => ref routine.Place);
 
-    internal Roster<Visual> Visuals { get; } = new();
+    internal Roster<Visual> Visuals { get; } = new(static visual => ref visual.OwnPlace);
 
     /// <summary>
     /// While paused, time stands still and nothing moves, steps or starts; only the widgets take the pointer, so that a

@@ -131,6 +131,47 @@ public class ContactTests
         }
     }
 
+    /// <summary>
+    /// The order in which contacts are told is part of a battle: a shot worn down by one crossing is gone for the next.
+    /// Meetings are told in the order that the broad phase finds them, partings in the order of the table of pairs.
+    /// </summary>
+    [Fact]
+    public void ContactsAreToldInTheSameOrderEveryTime()
+    {
+        // Enough of each to be filed on a grid, whose cells and their lists set the order of meeting.
+        for (int number = 0; number < 9; number++)
+            Place($"ship{number}", "Ship", new Vector2(number % 3, number / 3) * 0.7f, new CircleCollider());
+        var shots = Enumerable
+            .Range(0, 9)
+            .Select(number =>
+                Place($"shot{number}", "Shot", new Vector2(number / 3, number % 3) * 0.8f, new BoxCollider())
+            )
+            .ToArray();
+        host.Step();
+        string met = Told();
+        diary.Clear();
+        foreach (var shot in shots)
+            shot.Position += new Vector2(0, 9);
+        host.Step();
+
+        Assert.Equal(
+            "00 03 01 04 13 10 16 14 11 23 26 24 27 31 30 34 33 32 44 43 41 40 47 46 45 42 54 53 57 56 55 58 61 64 62 65 74 71 77 75 72 78 84 87 85 88",
+            met
+        );
+        Assert.Equal(
+            "53 33 13 78 58 84 64 44 24 04 30 10 75 55 61 41 01 46 26 72 32 77 57 43 23 03 88 74 54 34 14 40 00 85 65 45 71 31 11 56 16 62 42 87 47 27",
+            Told()
+        );
+
+        string Told() =>
+            string.Join(
+                ' ',
+                Contacts
+                    .Where(entry => entry.StartsWith("ship"))
+                    .Select(entry => string.Concat(entry.Where(char.IsDigit)))
+            );
+    }
+
     [Fact]
     public void ABodyMovesOnTheFixedStepButIsDrawnMovingEveryFrame()
     {

@@ -4,7 +4,8 @@ public class TouchingPairsTests
 {
     /// <summary>
     /// Meets random pairs, old and new, for many steps, beside a plain dictionary of the same pairs. The table starts
-    /// small and grows, and its runs often wrap round its end, where taking a pair out is easiest to get wrong.
+    /// small and grows, and its runs often wrap round its end, where taking a pair out is easiest to get wrong. Some
+    /// meetings are only passings, which file a new pair but keep no old one.
     /// </summary>
     [Theory]
     [InlineData(1, 5, 8)]
@@ -14,12 +15,14 @@ public class TouchingPairsTests
     [InlineData(5, 60, 1500)]
     public void APairIsKnownUntilAStepPassesWithoutIt(int seed, int colliders, int mostMeetingsAStep)
     {
-        _ = new HeadlessHost();
+        var contacts = new HeadlessHost().World.Contacts;
         var footprints = Enumerable
             .Range(0, colliders)
             .Select(number => new Footprint(new SceneObject($"{number}").Add(new CircleCollider())))
             .ToArray();
-        var numberOf = footprints.Select((footprint, number) => (footprint.Collider, number)).ToDictionary();
+        var numberOf = footprints
+            .Select((footprint, number) => (contacts.Find(footprint.Number, footprint.Life)!, number))
+            .ToDictionary();
         var random = new Random(seed);
         var table = new TouchingPairs();
         Dictionary<(int, int), int> lastSeen = [];
@@ -32,24 +35,24 @@ public class TouchingPairsTests
                 if (a == b)
                     continue;
                 var pair = (Math.Min(a, b), Math.Max(a, b));
-                ref int seen = ref table.LastSeen(footprints[a], footprints[b], out bool isNew);
+                bool overlaps = random.Next(4) > 0;
+                bool isNew = table.Meet(footprints[a], footprints[b], overlaps);
                 Assert.Equal(!lastSeen.ContainsKey(pair), isNew);
-                Assert.Equal(isNew ? 0 : lastSeen[pair], seen);
-                seen = lastSeen[pair] = step;
+                if (isNew || overlaps)
+                    lastSeen[pair] = step;
             }
 
             List<Contact> parted = [];
-            table.DropUnseen(step, parted);
+            table.DropUnseen(parted);
             var unseen = lastSeen.Where(entry => entry.Value != step).Select(entry => entry.Key).ToList();
             unseen.ForEach(pair => lastSeen.Remove(pair));
 
-            Assert.All(
-                parted,
-                contact => Assert.True(contact.A.Life == contact.LifeA && contact.B.Life == contact.LifeB)
+            var partedPairs = parted.Select(contact =>
+                (contacts.Find(contact.A, contact.LifeA)!, contacts.Find(contact.B, contact.LifeB)!)
             );
             Assert.Equal(
                 unseen.Order(),
-                parted.Select(contact => (numberOf[contact.A], numberOf[contact.B])).Select(Ordered).Order()
+                partedPairs.Select(pair => (numberOf[pair.Item1], numberOf[pair.Item2])).Select(Ordered).Order()
             );
             Assert.Equal(lastSeen.Count, table.Count);
         }

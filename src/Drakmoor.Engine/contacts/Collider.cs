@@ -17,6 +17,9 @@ public abstract class Collider : Component
     /// <summary>New each time it becomes active and 0 in between, so a reused object starts with no contacts.</summary>
     internal uint Life { get; private set; }
 
+    /// <summary>Its number among the active colliders, which another may have once it is no longer active.</summary>
+    internal int Number { get; set; }
+
     internal int LayerIndex
     {
         get

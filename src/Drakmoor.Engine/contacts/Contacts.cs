@@ -3,12 +3,23 @@ namespace Drakmoor.Engine;
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
 public sealed class Contacts
 {
-    private readonly Roster<Collider> colliders = new();
+    private readonly Roster<Collider> colliders = new(static collider => ref collider.OwnPlace);
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
     private readonly TouchingPairs touching = new();
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
-    private readonly List<int> near = [];
+
+    /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
+    private const int Lookahead = 16;
+
+    /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
+    private const int FetchDistance = 8;
+
+    /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
+    private Collider?[] numbered = new Collider?[64];
+    private readonly Stack<int> freeNumbers = [];
+    private int numbers;
+
     private uint lives;
     private int step;
 
@@ -19,37 +30,75 @@ public sealed class Contacts
     /// <summary>The steps taken since launch: a count that tells whether contacts have been looked for since a moment.</summary>
     public int Steps => step;
 
-    internal Roster<Body> Bodies { get; } = new();
+    internal Roster<Collider> Colliders => colliders;
+
+    internal Roster<Body> Bodies { get; } = new(static body => ref body.OwnPlace);
 
     internal uint Add(Collider collider)
     {
         colliders.Add(collider);
+        int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : numbers++;
+        if (number == numbered.Length)
+            Array.Resize(ref numbered, 2 * number);
+        numbered[collider.Number = number] = collider;
         return ++lives;
     }
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        numbered[collider.Number] = null;
+        freeNumbers.Push(collider.Number);
+    }
+
+    /// <summary>The active collider of that number, if its life is the one given.</summary>
+    internal Collider? Find(int number, uint life) =>
+        numbered[number] is { } found && found.Life == life ? found : null;
 
     internal void Step(float seconds)
     {
         step++;
-        foreach (var body in Bodies)
-            body.Move(seconds);
+        MoveBodies(seconds);
         MeasureColliders();
         FindContacts();
-        touching.DropUnseen(step, exited);
+        touching.DropUnseen(exited);
         Deliver(entered, isEntry: true);
         Deliver(exited, isEntry: false);
     }
 
+    /// <summary>Moving calls no one, so no body joins or leaves meanwhile.</summary>
+    private void MoveBodies(float seconds)
+    {
+        var all = Bodies.Slots;
+        for (int index = 0; index < all.Length; index++)
+        {
+            FetchAhead(all, index);
+            all[index]?.Move(seconds);
+        }
+    }
+
+    /// <summary>Measuring calls no one, so no collider joins or leaves meanwhile.</summary>
     private void MeasureColliders()
     {
         foreach (var grid in grids)
             grid.Clear();
-        foreach (var collider in colliders)
+        var all = colliders.Slots;
+        for (int index = 0; index < all.Length; index++)
         {
-            if (collider.LayerIndex is >= 0 and int layer)
+            FetchAhead(all, index);
+            if (all[index] is { LayerIndex: >= 0 and int layer } collider)
                 grids[layer].Add(collider);
         }
+    }
+
+    /// <summary>Fetches a component some way ahead of the walk, and the object of one nearer, fetched earlier.</summary>
+    private static void FetchAhead<T>(ReadOnlySpan<T?> all, int index)
+        where T : Component
+    {
+        if (index + 2 * FetchDistance < all.Length)
+            Fetch.Soon(all[index + 2 * FetchDistance]);
+        if (index + FetchDistance < all.Length)
+            Fetch.Soon(all[index + FetchDistance]?.Owner);
     }
 
     private void FindContacts()
@@ -72,42 +121,60 @@ public sealed class Contacts
             return;
         var queries = many.Footprints;
         var candidates = few.Footprints;
+        // The pairs found wait a little while their slots in the table are fetched, and are met in the order found.
+        Span<Meeting> waiting = stackalloc Meeting[Lookahead];
+        int found = 0;
         for (int index = 0; index < queries.Length; index++)
         {
             ref readonly var footprint = ref queries[index];
-            few.FindNear(footprint, near);
-            foreach (int other in near)
+            foreach (int other in few.FindNear(footprint))
             {
-                if (few != many || other > index)
-                    Test(footprint, candidates[other]);
+                if (few == many && other <= index)
+                    continue;
+                ref readonly var candidate = ref candidates[other];
+                if (Test(footprint, candidate) is not Touch.None and var touch)
+                {
+                    ref var slot = ref waiting[found++ & (Lookahead - 1)];
+                    if (found > Lookahead)
+                        Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
+                    touching.Prefetch(footprint, candidate);
+                    slot = new Meeting(index, other, touch == Touch.Overlaps);
+                }
             }
+        }
+        for (int next = Math.Max(0, found - Lookahead); next < found; next++)
+        {
+            var slot = waiting[next & (Lookahead - 1)];
+            Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
         }
     }
 
-    private void Test(in Footprint first, in Footprint second)
+    private static Touch Test(in Footprint first, in Footprint second)
     {
-        bool overlapsNow =
+        if (
             first.LiesWithin(second.Shape)
             || second.LiesWithin(first.Shape)
-            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero);
-        if (!overlapsNow && !PassedThrough(first, second))
-            return;
+            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero)
+        )
+            return Touch.Overlaps;
+        return PassedThrough(first, second) ? Touch.PassedThrough : Touch.None;
+    }
 
-        ref int lastSeen = ref touching.LastSeen(first, second, out bool isNew);
-        if (isNew)
-            entered.Add(new Contact(first.Collider, first.Life, second.Collider, second.Life));
-        if (isNew || overlapsNow)
-            lastSeen = step;
+    private void Meet(in Footprint first, in Footprint second, bool overlaps)
+    {
+        if (touching.Meet(first, second, overlaps))
+            entered.Add(new Contact(first.Number, first.Life, second.Number, second.Life));
     }
 
     private static bool PassedThrough(in Footprint a, in Footprint b) =>
         (a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.LastMove - b.LastMove);
 
-    private static void Deliver(List<Contact> contacts, bool isEntry)
+    private void Deliver(List<Contact> contacts, bool isEntry)
     {
-        foreach (var (a, lifeA, b, lifeB) in contacts)
+        foreach (var (numberA, lifeA, numberB, lifeB) in contacts)
         {
-            if (a.Life != lifeA || b.Life != lifeB)
+            // A collider gone since, or gone and back, hears nothing, and its number may be another's by now.
+            if (Find(numberA, lifeA) is not { } a || Find(numberB, lifeB) is not { } b)
                 continue;
             Tell(a, b, isEntry);
             Tell(b, a, isEntry);
@@ -131,4 +198,14 @@ public sealed class Contacts
             catch (Exception failure) when (component.World.Survives(failure)) { }
         }
     }
+
+    private enum Touch
+    {
+        None,
+        Overlaps,
+        PassedThrough,
+    }
+
+    /// <summary>A pair found, by the indices of its query and candidate footprints.</summary>
+    private readonly record struct Meeting(int Query, int Candidate, bool Overlaps);
 }

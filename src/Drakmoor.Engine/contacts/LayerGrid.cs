@@ -1,11 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Drakmoor.Engine;
 
-/// <summary>A collider as measured for one step, with the upright box around all it covered.</summary>
+/// <summary>
+/// A collider as measured for one step, with the upright box around all it covered. It holds no reference, so that
+/// filing one is a plain copy.
+/// </summary>
 internal readonly struct Footprint
 {
-    public readonly Collider Collider;
     public readonly Shape Shape;
     public readonly Vector2 Min;
     public readonly Vector2 Max;
@@ -13,14 +16,15 @@ internal readonly struct Footprint
     /// <summary>Copied from the collider and its object, so that testing a pair reads no more than the two footprints.</summary>
     public readonly Vector2 LastMove;
     public readonly uint Life;
+    public readonly int Number;
     public readonly bool Swept;
 
     public Footprint(Collider collider)
     {
-        Collider = collider;
         Shape = collider.Measure();
         LastMove = collider.Owner.LastMove;
         Life = collider.Life;
+        Number = collider.Number;
         Swept = collider.Swept;
         Vector2 before = Shape.Centre - LastMove;
         Vector2 extent = Shape.Extent;
@@ -54,13 +58,21 @@ internal sealed class LayerGrid
     private const float LargestCell = 4;
 
     private readonly List<Footprint> footprints = [];
+
+    /// <summary>Each footprint's box beside it, so that the searches that try them all read only those.</summary>
+    private readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     private readonly List<int> unfiled = [];
     private readonly List<Entry> entries = [];
 
     /// <summary>Per cell, one more than the index of its first entry; 0 for an empty cell.</summary>
     private int[]? firstEntry;
     private bool isFiled;
+    private int[] near = new int[64];
+    private int found;
     private float cellsPerUnit = 1;
+
+    /// <summary>The widest footprint that is filed, in world units.</summary>
+    private float widestFiled = WidestFiled;
 
     public int Count => footprints.Count;
 
@@ -71,53 +83,75 @@ internal sealed class LayerGrid
         foreach (var entry in entries)
             firstEntry![entry.Cell] = 0;
         footprints.Clear();
+        boxes.Clear();
         unfiled.Clear();
         entries.Clear();
         isFiled = false;
     }
 
-    public void Add(Collider collider) => footprints.Add(new Footprint(collider));
-
-    /// <summary>Fills <paramref name="near"/> with the index of each footprint near the given one, once each.</summary>
-    public void FindNear(in Footprint query, List<int> near)
+    public void Add(Collider collider)
     {
-        near.Clear();
+        footprints.Add(new Footprint(collider));
+        ref readonly var added = ref Footprints[^1];
+        boxes.Add((added.Min, added.Max));
+    }
+
+    /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
+    public ReadOnlySpan<int> FindNear(in Footprint query)
+    {
+        found = 0;
         var all = Footprints;
         if (all.Length >= FewestWorthFiling && !isFiled)
             FileAll();
+        var around = CollectionsMarshal.AsSpan(boxes);
         if (all.Length < FewestWorthFiling || IsTooWide(query))
         {
-            for (int index = 0; index < all.Length; index++)
+            for (int index = 0; index < around.Length; index++)
             {
-                if (query.IsNear(all[index]))
-                    near.Add(index);
+                if (query.IsNear(around[index].Min, around[index].Max))
+                    Found(index);
             }
-            return;
+            return near.AsSpan(0, found);
         }
 
-        foreach (int index in unfiled)
+        foreach (int index in CollectionsMarshal.AsSpan(unfiled))
         {
-            if (query.IsNear(all[index]))
-                near.Add(index);
+            if (query.IsNear(around[index].Min, around[index].Max))
+                Found(index);
         }
         var filed = CollectionsMarshal.AsSpan(entries);
-        var (left, bottom) = (CellOf(query.Min.X), CellOf(query.Min.Y));
-        for (int y = bottom, top = CellOf(query.Max.Y); y <= top; y++)
-        for (int x = left, right = CellOf(query.Max.X); x <= right; x++)
+        var heads = firstEntry!;
+        var (min, max) = (query.Min, query.Max);
+        var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
+        var (right, top) = (CellOf(max.X), CellOf(max.Y));
+        for (int y = bottom; y <= top; y++)
+        for (int x = left; x <= right; x++)
         {
-            for (int next = firstEntry![Slot(x, y)]; next != 0; )
+            for (int next = heads[Slot(x, y)]; next != 0; )
             {
                 ref readonly var entry = ref filed[next - 1];
                 next = entry.Next;
                 // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
                 if (
-                    query.IsNear(entry.Min, entry.Max)
+                    min.X <= entry.Max.X
+                    && entry.Min.X <= max.X
+                    && min.Y <= entry.Max.Y
+                    && entry.Min.Y <= max.Y
                     && Math.Max(left, entry.Left) == x
                     && Math.Max(bottom, entry.Bottom) == y
                 )
-                    near.Add(entry.Footprint);
+                    Found(entry.Footprint);
             }
         }
+        return near.AsSpan(0, found);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Found(int index)
+    {
+        if (found == near.Length)
+            Array.Resize(ref near, 2 * found);
+        near[found++] = index;
     }
 
     private void FileAll()
@@ -126,6 +160,7 @@ internal sealed class LayerGrid
         firstEntry ??= new int[Side * Side];
         var all = Footprints;
         cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
+        widestFiled = WidestFiled / cellsPerUnit;
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
@@ -161,10 +196,12 @@ internal sealed class LayerGrid
     }
 
     /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsTooWide(in Footprint footprint) =>
-        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(WidestFiled / cellsPerUnit))
+        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(widestFiled))
         || footprint.Min.LengthSquared() > 1e12f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));

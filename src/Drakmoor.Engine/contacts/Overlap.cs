@@ -10,7 +10,14 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, new Vector2(radius), Vector2.UnitX, true);
 
-    public static Shape Box(Vector2 centre, Vector2 half, Vector2 axis) => new(centre, half, axis, false);
+    public static Shape Box(Vector2 centre, Vector2 half, Vector2 axis)
+    {
+        var box = new Shape(centre, half, axis, false);
+        return box with { OwnReach = new(box.ReachAlong(axis), box.ReachAlong(Angle.LeftOf(axis))) };
+    }
+
+    /// <summary>For a box, half the length of its shadow on its own two axes, worked out once rather than per pair.</summary>
+    public Vector2 OwnReach { get; private init; }
 
     /// <summary>A world vector along the box's own axes.</summary>
     public Vector2 Align(Vector2 vector) => new(Vector2.Dot(vector, Axis), Vector2.Dot(vector, Angle.LeftOf(Axis)));
@@ -32,18 +39,25 @@ internal static class Overlap
             (false, false) => BoxesTouch(a, b, move),
         };
 
-    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move) =>
-        !Separates(a.Axis, a, b, move)
-        && !Separates(Angle.LeftOf(a.Axis), a, b, move)
-        && !Separates(b.Axis, a, b, move)
-        && !Separates(Angle.LeftOf(b.Axis), a, b, move)
-        && !Separates(Angle.LeftOf(move), a, b, move);
-
-    private static bool Separates(Vector2 direction, in Shape a, in Shape b, Vector2 move)
+    /// <summary>Whether no axis separates them. Across no move, nothing lies apart, so that axis is left out.</summary>
+    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move)
     {
-        float gap = Math.Abs(Vector2.Dot(a.Centre - move / 2 - b.Centre, direction));
-        return gap > a.ReachAlong(direction) + b.ReachAlong(direction) + Math.Abs(Vector2.Dot(move, direction)) / 2;
+        Vector2 between = a.Centre - move / 2 - b.Centre;
+        var (aside, bside) = (Angle.LeftOf(a.Axis), Angle.LeftOf(b.Axis));
+        if (
+            Separates(a.Axis, a.OwnReach.X, b.ReachAlong(a.Axis), move, between)
+            || Separates(aside, a.OwnReach.Y, b.ReachAlong(aside), move, between)
+            || Separates(b.Axis, a.ReachAlong(b.Axis), b.OwnReach.X, move, between)
+            || Separates(bside, a.ReachAlong(bside), b.OwnReach.Y, move, between)
+        )
+            return false;
+        var across = Angle.LeftOf(move);
+        return move == Vector2.Zero || !Separates(across, a.ReachAlong(across), b.ReachAlong(across), move, between);
     }
+
+    /// <param name="between">From the second centre to the middle of the first one's path.</param>
+    private static bool Separates(Vector2 direction, float reachA, float reachB, Vector2 move, Vector2 between) =>
+        Math.Abs(Vector2.Dot(between, direction)) > reachA + reachB + Math.Abs(Vector2.Dot(move, direction)) / 2;
 
     private static bool CircleTouchesBox(in Shape circle, in Shape box, Vector2 move)
     {

@@ -5,7 +5,7 @@ public abstract class Component
 {
     private static int made;
 
-    /// <summary>Numbered as made, so that the rosters that it joins and leaves can hash it cheaply.</summary>
+    /// <summary>Numbered as made, so that sets and maps can hash it cheaply.</summary>
     private readonly int number = Interlocked.Increment(ref made);
     private bool enabled = true;
     private List<Routine>? routines;
@@ -41,6 +41,14 @@ public abstract class Component
     internal bool HasStarted { get; set; }
 
     internal ComponentKind Kind { get; private set; } = null!;
+
+    /// <summary>Its places in the rosters of its kind, of those that update, and of those that update late.</summary>
+    internal int KindPlace,
+        UpdatingPlace,
+        UpdatablePlace;
+
+    /// <summary>Its place in the one roster of its own sort: colliders, bodies, visuals or layouts.</summary>
+    internal int OwnPlace;
 
     public sealed override int GetHashCode() => number;
 

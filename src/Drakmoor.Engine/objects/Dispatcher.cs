@@ -4,8 +4,8 @@ namespace Drakmoor.Engine;
 internal sealed class Dispatcher
 {
     private readonly Queue<Component> unstarted = new();
-    private readonly Roster<Component> updating = new();
-    private readonly Roster<IUpdatable> updatables = new();
+    private readonly Roster<Component> updating = new(static member => ref member.UpdatingPlace);
+    private readonly Roster<IUpdatable> updatables = new(static member => ref ((Component)member).UpdatablePlace);
 
     public void Join(Component component)
     {

@@ -1,39 +1,94 @@
 namespace Drakmoor.Engine;
 
+/// <summary>Where a member keeps its place in rosters of one kind: one more than its slot, and 0 while outside.</summary>
+internal delegate ref int PlaceIn<in T>(T member);
+
 /// <summary>
 /// Members in the order they joined. Anyone may join or leave during a walk: leavers are skipped, and newcomers
-/// wait for the next walk.
+/// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores. The gaps that
+/// leavers leave are closed between walks, a few slots for each change since the last closing, so that what a frame
+/// pays for them follows what changed in it rather than the size of the roster.
 /// </summary>
-internal sealed class Roster<T>
+internal sealed class Roster<T>(PlaceIn<T> placeOf)
     where T : class
 {
-    private readonly List<T?> slots = [];
+    /// <summary>Slots looked at, at most, for each join or leave while the gaps are being closed.</summary>
+    private const int TidyingPace = 16;
 
-    /// <summary>By the members' own hashing: objects and components keep a cheap number, and none compares by value.</summary>
-    private readonly Dictionary<T, int> slotOf = [];
+    private T?[] slots = [];
+
+    /// <summary>The slots in use, gaps included.</summary>
+    private int used;
+    private int members;
     private int walks;
+
+    /// <summary>The slots to look at when next no walk is under way.</summary>
+    private int owed;
+
+    /// <summary>While gaps are being closed: the slots below this are packed, and those up to the next are gaps.</summary>
+    private int packed = -1;
+    private int unpacked;
 
     public void Add(T member)
     {
-        if (walks == 0 && slots.Count > 2 * slotOf.Count + 16)
-            CloseGaps();
-        if (slotOf.TryAdd(member, slots.Count))
-            slots.Add(member);
+        ref int place = ref placeOf(member);
+        if (place != 0)
+            return;
+        owed += TidyingPace;
+        Tidy();
+        if (used == slots.Length)
+            Array.Resize(ref slots, Math.Max(16, 2 * used));
+        slots[used++] = member;
+        place = used;
+        members++;
     }
 
     public void Remove(T member)
     {
-        if (slotOf.Remove(member, out int slot))
-            slots[slot] = null;
+        ref int place = ref placeOf(member);
+        if (place == 0)
+            return;
+        slots[place - 1] = null;
+        place = 0;
+        members--;
+        owed += TidyingPace;
+        Tidy();
     }
 
     public Walk GetEnumerator() => new(this);
 
-    private void CloseGaps()
+    /// <summary>The slots, gaps included, for a walk during which no one joins or leaves.</summary>
+    public ReadOnlySpan<T?> Slots => slots.AsSpan(0, used);
+
+    /// <summary>Moves a few members down into the gaps below them, keeping their order, when no walk is under way.</summary>
+    private void Tidy()
     {
-        slots.RemoveAll(member => member == null);
-        for (int slot = 0; slot < slots.Count; slot++)
-            slotOf[slots[slot]!] = slot;
+        if (walks != 0)
+            return;
+        if (packed < 0)
+        {
+            if (used <= 2 * members + 16)
+            {
+                owed = 0;
+                return;
+            }
+            (packed, unpacked) = (0, 0);
+        }
+        for (; owed > 0; owed--)
+        {
+            if (unpacked == used)
+            {
+                (used, packed, owed) = (packed, -1, 0);
+                return;
+            }
+            if (slots[unpacked] is { } member)
+            {
+                slots[unpacked] = null;
+                slots[packed] = member;
+                placeOf(member) = ++packed;
+            }
+            unpacked++;
+        }
     }
 
     public struct Walk : IDisposable
@@ -45,7 +100,7 @@ internal sealed class Roster<T>
         public Walk(Roster<T> roster)
         {
             this.roster = roster;
-            end = roster.slots.Count;
+            end = roster.used;
             roster.walks++;
         }
 
@@ -64,6 +119,10 @@ internal sealed class Roster<T>
             return false;
         }
 
-        public readonly void Dispose() => roster.walks--;
+        public readonly void Dispose()
+        {
+            if (--roster.walks == 0)
+                roster.Tidy();
+        }
     }
 }

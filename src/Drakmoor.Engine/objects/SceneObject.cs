@@ -5,7 +5,7 @@ public sealed partial class SceneObject
 {
     private static int made;
 
-    /// <summary>Numbered as made, so that the rosters that it joins and leaves can hash it cheaply.</summary>
+    /// <summary>Numbered as made, so that sets and maps can hash it cheaply.</summary>
     private readonly int number = Interlocked.Increment(ref made);
     private List<SceneObject>? children;
     private Component[] components = [];
@@ -14,6 +14,9 @@ public sealed partial class SceneObject
     private bool active = true;
     private string? tag;
     private Scene rootOf = null!;
+
+    /// <summary>Its place among its scene's roots, while it is one.</summary>
+    internal int RootPlace;
 
     /// <summary>Makes an active, empty object: the last child of its parent, or a root of the current scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)

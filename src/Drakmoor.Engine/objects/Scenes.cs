@@ -14,7 +14,7 @@ public sealed class Scene(string name)
 {
     public string Name => name;
 
-    internal Roster<SceneObject> Roots { get; } = new();
+    internal Roster<SceneObject> Roots { get; } = new(static root => ref root.RootPlace);
 }
 
 /// <summary>The scenes that can be loaded and those that are. Every change takes effect when the frame ends.</summary>

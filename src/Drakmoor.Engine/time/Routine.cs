@@ -22,6 +22,9 @@ public sealed class Routine
     private double dueTime;
     private long pausedInFrame;
 
+    /// <summary>Its place in the world's roster of routines that wait.</summary>
+    internal int Place;
+
     internal Routine(World world, IEnumerable<Wait> steps)
     {
         this.world = world;

@@ -18,7 +18,7 @@ internal sealed class BattleScenarios : IScenarios
     public IEnumerable<Scenario> Scenarios =>
         [
             new("battle", () => Battle(liveShots: 1000), Settle: UnderWay),
-            new("barrage", () => Battle(liveShots: 5000), Settle: UnderWay),
+            new("barrage", () => Battle(liveShots: 5000), Settle: UnderWay, Contacts: true),
             new("range", Range),
             new("range-create", () => () => PutUpTargets(), Samples: 20),
         ];

@@ -5,7 +5,17 @@ namespace Drakmoor.Pilot;
 
 /// <param name="Prepare">Sets the scenario up, and returns the work to time: one frame, or one operation.</param>
 /// <param name="Settle">Rounds of the work to do before timing it, besides those that warm the runtime up.</param>
-public sealed record Scenario(string Name, Func<Action> Prepare, int Samples = 600, int Settle = 0);
+/// <param name="Contacts">
+/// Also times the frames with a contact step and those without apart, and the world's contact step against plain loops
+/// over the same colliders.
+/// </param>
+public sealed record Scenario(
+    string Name,
+    Func<Action> Prepare,
+    int Samples = 600,
+    int Settle = 0,
+    bool Contacts = false
+);
 
 /// <summary>The scenarios of one part of the game. The bench finds them by itself.</summary>
 public interface IScenarios
@@ -57,13 +67,23 @@ public static class Bench
 
         var stepping = new Figures(scenario.Samples);
         var drawing = new Figures(scenario.Samples);
+        var withContacts = new Figures(scenario.Samples);
+        var withoutContacts = new Figures(scenario.Samples);
         for (int sample = 0; sample < scenario.Samples; sample++)
         {
-            stepping.Take(work);
+            int steps = World.Current.Contacts.Steps;
+            var figures = stepping.Take(work);
+            (World.Current.Contacts.Steps == steps ? withoutContacts : withContacts).Add(figures);
             if (draw != null)
                 drawing.Take(draw);
         }
         stepping.Print(scenario.Name);
+        if (scenario.Contacts)
+        {
+            withContacts.Print($"{scenario.Name} contacts");
+            withoutContacts.Print($"{scenario.Name} others");
+            Console.WriteLine(ContactFloor.Measure(World.Current, scenario.Name));
+        }
         if (draw != null)
             drawing.Print($"{scenario.Name} drawn");
     }
@@ -84,28 +104,45 @@ public static class Bench
         private int collections;
         private TimeSpan paused;
 
-        public void Take(Action work)
+        public Sample Take(Action work)
         {
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             int collectionsBefore = GC.CollectionCount(0);
             var pausedBefore = GC.GetTotalPauseDuration();
             long start = Stopwatch.GetTimestamp();
             work();
-            milliseconds[taken++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            collections += GC.CollectionCount(0) - collectionsBefore;
-            paused += GC.GetTotalPauseDuration() - pausedBefore;
+            var sample = new Sample(
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                GC.CollectionCount(0) - collectionsBefore,
+                GC.GetTotalPauseDuration() - pausedBefore
+            );
+            Add(sample);
+            return sample;
+        }
+
+        public void Add(Sample sample)
+        {
+            milliseconds[taken++] = sample.Milliseconds;
+            bytes += sample.Bytes;
+            collections += sample.Collections;
+            paused += sample.Paused;
         }
 
         public void Print(string name)
         {
-            Array.Sort(milliseconds);
-            double median = milliseconds[milliseconds.Length / 2];
-            double slow = milliseconds[milliseconds.Length * 99 / 100];
+            if (taken == 0)
+                return;
+            var times = milliseconds.AsSpan(0, taken);
+            times.Sort();
+            double median = times[times.Length / 2];
+            double slow = times[times.Length * 99 / 100];
             Console.WriteLine(
                 $"{name, -20} median {median, 8:F3} ms   p99 {slow, 8:F3} ms   {bytes / taken, 9} bytes a frame   "
                     + $"{collections, 3} collections pausing {paused.TotalMilliseconds, 6:F1} ms"
             );
         }
     }
+
+    private readonly record struct Sample(double Milliseconds, long Bytes, int Collections, TimeSpan Paused);
 }

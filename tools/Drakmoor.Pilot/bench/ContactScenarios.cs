@@ -54,8 +54,8 @@ internal sealed class ContactScenarios : IScenarios
     {
         public int Touching { get; private set; }
 
-        protected override void ContactEntered(Collider other) => Touching++;
+        protected internal override void ContactEntered(Collider other) => Touching++;
 
-        protected override void ContactExited(Collider other) => Touching--;
+        protected internal override void ContactExited(Collider other) => Touching--;
     }
 }
