@@ -44,7 +44,7 @@ public sealed class World
 
     internal Roster<Routine> Routines { get; } = new(static routine => ref routine.Place);
 
-    internal Roster<Visual> Visuals { get; } = new(static visual => ref visual.OwnPlace);
+    internal Roster<Visual> Visuals { get; } = new(static visual => ref visual.OtherPlaces.Own);
 
     /// <summary>
     /// While paused, time stands still and nothing moves, steps or starts; only the widgets take the pointer, so that a

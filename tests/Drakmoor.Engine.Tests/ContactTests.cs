@@ -19,6 +19,18 @@ public class ContactTests
     private IEnumerable<string> Contacts => diary.Where(entry => entry.Contains("meets") || entry.Contains("leaves"));
 
     [Fact]
+    public void NoMoreLayersThanTheTableHoldsCanBeDefined()
+    {
+        var layers = host.World.Contacts.Layers;
+        layers.Define([.. Enumerable.Range(0, ContactLayers.Capacity - 3).Select(number => $"layer {number}")]);
+
+        Assert.Throws<InvalidOperationException>(() => layers.Define("Ship", "one too many"));
+        Assert.Equal(ContactLayers.Capacity, layers.Names.Count);
+        Assert.Equal(ContactLayers.Capacity - 1, layers.IndexOf($"layer {ContactLayers.Capacity - 4}"));
+        Assert.Equal(-1, layers.IndexOf("one too many"));
+    }
+
+    [Fact]
     public void AContactIsEnteredOnceAndLeftOnPartingButNotOnHiding()
     {
         Place("ship", "Ship", Vector2.Zero, new CircleCollider());

@@ -51,9 +51,63 @@ public class RosterTests
         }
     }
 
+    /// <summary>
+    /// Members of a second roster keep their places in it beside them in the first, whose gaps are closed as they
+    /// join and leave it. Each walk of either sees its members in the order they joined, so every leaver was found.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 100)]
+    [InlineData(5, 3000)]
+    public void PlacesKeptBesideMembersMoveWithThem(int seed, int crowd)
+    {
+        var random = new Random(seed);
+        var first = new Roster<Member>(static member => ref member.Place, keepsOtherPlaces: true);
+        var second = new Roster<Member>(static member => ref member.First!.OthersAt(member.Place).Updating);
+        var everyone = Enumerable.Range(0, crowd).Select(number => new Member(number) { First = first }).ToArray();
+        List<Member> inFirst = [];
+        List<Member> inSecond = [];
+
+        for (int round = 0; round < 200; round++)
+        {
+            for (int change = random.Next(crowd); change > 0; change--)
+            {
+                var member = everyone[random.Next(crowd)];
+                if (!inFirst.Contains(member))
+                {
+                    first.Add(member);
+                    inFirst.Add(member);
+                }
+                else if (inSecond.Remove(member))
+                    second.Remove(member);
+                else if (random.Next(2) == 0)
+                {
+                    second.Add(member);
+                    inSecond.Add(member);
+                }
+                else
+                {
+                    first.Remove(member);
+                    inFirst.Remove(member);
+                }
+            }
+            Assert.Equal(inFirst, Walk(first));
+            Assert.Equal(inSecond, Walk(second));
+        }
+
+        static List<Member> Walk(Roster<Member> roster)
+        {
+            List<Member> seen = [];
+            foreach (var member in roster)
+                seen.Add(member);
+            return seen;
+        }
+    }
+
     private sealed class Member(int number)
     {
         public int Place;
+
+        public Roster<Member>? First { get; init; }
 
         public override string ToString() => $"{number}";
     }

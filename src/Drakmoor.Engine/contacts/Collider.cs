@@ -4,7 +4,9 @@ namespace Drakmoor.Engine;
 public abstract class Collider : Component
 {
     private string? resolvedLayer;
-    private int layerIndex = -1;
+
+    /// <summary>Small, as there are at most <see cref="ContactLayers.Capacity"/> layers, to keep the collider small.</summary>
+    private sbyte layerIndex = -1;
 
     /// <summary>Where its centre lies, in its object's own units.</summary>
     public Vector2 Offset { get; set; }
@@ -25,7 +27,7 @@ public abstract class Collider : Component
         get
         {
             if (!ReferenceEquals(resolvedLayer, Layer) || layerIndex < 0)
-                layerIndex = World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
+                layerIndex = (sbyte)World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
             return layerIndex;
         }
     }

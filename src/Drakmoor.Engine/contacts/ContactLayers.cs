@@ -10,7 +10,14 @@ public sealed class ContactLayers
 
     public IReadOnlyList<string> Names => names;
 
-    public void Define(params string[] layers) => names.AddRange([.. layers.Except(names)]);
+    /// <summary>Adds the layers not yet defined. The table of which pairs touch holds no more than its capacity.</summary>
+    public void Define(params string[] layers)
+    {
+        string[] added = [.. layers.Except(names)];
+        if (names.Count + added.Length > Capacity)
+            throw new InvalidOperationException($"No more than {Capacity} layers can be defined.");
+        names.AddRange(added);
+    }
 
     /// <summary>A layer's number, or -1 if it is not defined.</summary>
     public int IndexOf(string? layer) => layer == null ? -1 : names.IndexOf(layer);

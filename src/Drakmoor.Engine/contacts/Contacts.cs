@@ -3,7 +3,7 @@ namespace Drakmoor.Engine;
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
 public sealed class Contacts
 {
-    private readonly Roster<Collider> colliders = new(static collider => ref collider.OwnPlace);
+    private readonly Roster<Collider> colliders = new(static collider => ref collider.OtherPlaces.Own);
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
     private readonly TouchingPairs touching = new();
     private readonly List<Contact> entered = [];
@@ -32,7 +32,7 @@ public sealed class Contacts
 
     internal Roster<Collider> Colliders => colliders;
 
-    internal Roster<Body> Bodies { get; } = new(static body => ref body.OwnPlace);
+    internal Roster<Body> Bodies { get; } = new(static body => ref body.OtherPlaces.Own);
 
     internal uint Add(Collider collider)
     {

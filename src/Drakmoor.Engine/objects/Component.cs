@@ -1,13 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>One piece of an object's behaviour. Override the steps it needs.</summary>
 public abstract class Component
 {
-    private static int made;
-
-    /// <summary>Numbered as made, so that sets and maps can hash it cheaply.</summary>
-    private readonly int number = Interlocked.Increment(ref made);
-    private bool enabled = true;
+    private State state = State.Enabled;
     private List<Routine>? routines;
 
     public SceneObject Owner { get; private set; } = null!;
@@ -17,17 +15,21 @@ public abstract class Component
     /// <summary>A disabled component takes no steps, touches nothing and is not drawn.</summary>
     public bool Enabled
     {
-        get => enabled;
+        get => Is(State.Enabled);
         set
         {
-            enabled = value;
+            Set(State.Enabled, value);
             if (Owner != null)
                 RefreshActivity();
         }
     }
 
     /// <summary>Enabled, on an object that is active along with all its parents.</summary>
-    public bool IsActive { get; private set; }
+    public bool IsActive
+    {
+        get => Is(State.Active);
+        private set => Set(State.Active, value);
+    }
 
     public Vector2 Position
     {
@@ -38,19 +40,22 @@ public abstract class Component
     /// <summary>Scaled seconds since the previous frame.</summary>
     protected float DeltaTime => World.Clock.DeltaTime;
 
-    internal bool HasStarted { get; set; }
+    internal bool HasStarted
+    {
+        get => Is(State.Started);
+        set => Set(State.Started, value);
+    }
 
     internal ComponentKind Kind { get; private set; } = null!;
 
-    /// <summary>Its places in the rosters of its kind, of those that update, and of those that update late.</summary>
-    internal int KindPlace,
-        UpdatingPlace,
-        UpdatablePlace;
+    /// <summary>Its place in the roster of its kind, which it is in from the moment it is added until it goes.</summary>
+    internal int KindPlace;
 
-    /// <summary>Its place in the one roster of its own sort: colliders, bodies, visuals or layouts.</summary>
-    internal int OwnPlace;
+    /// <summary>Its places in the other rosters, which it leaves before it leaves its kind's.</summary>
+    internal ref OtherPlaces OtherPlaces => ref Kind.Members.OthersAt(KindPlace);
 
-    public sealed override int GetHashCode() => number;
+    // The runtime's own hash, so that no field of each of the many components pays for one.
+    public sealed override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
     public sealed override bool Equals(object? other) => ReferenceEquals(this, other);
 
@@ -102,7 +107,7 @@ public abstract class Component
     {
         if (!Owner.IsActiveInTree)
             StopRoutines();
-        bool active = enabled && Owner.IsActiveInTree;
+        bool active = Enabled && Owner.IsActiveInTree;
         if (active == IsActive)
             return;
         IsActive = active;
@@ -131,5 +136,18 @@ public abstract class Component
             step(this);
         }
         catch (Exception failure) when (World.Survives(failure)) { }
+    }
+
+    private bool Is(State flag) => (state & flag) != 0;
+
+    private void Set(State flag, bool on) => state = on ? state | flag : state & ~flag;
+
+    /// <summary>Its switches in one byte, which with the places it keeps leaves room for a collider's own fields.</summary>
+    [Flags]
+    private enum State : byte
+    {
+        Enabled = 1,
+        Active = 2,
+        Started = 4,
     }
 }

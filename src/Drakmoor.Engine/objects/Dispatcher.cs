@@ -4,8 +4,10 @@ namespace Drakmoor.Engine;
 internal sealed class Dispatcher
 {
     private readonly Queue<Component> unstarted = new();
-    private readonly Roster<Component> updating = new(static member => ref member.UpdatingPlace);
-    private readonly Roster<IUpdatable> updatables = new(static member => ref ((Component)member).UpdatablePlace);
+    private readonly Roster<Component> updating = new(static member => ref member.OtherPlaces.Updating);
+    private readonly Roster<IUpdatable> updatables = new(static member =>
+        ref ((Component)member).OtherPlaces.Updatable
+    );
 
     public void Join(Component component)
     {

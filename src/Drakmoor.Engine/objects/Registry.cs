@@ -8,7 +8,7 @@ internal sealed class ComponentKind(Type type)
 {
     public Type Type => type;
 
-    public Roster<Component> Members { get; } = new(static member => ref member.KindPlace);
+    public Roster<Component> Members { get; } = new(static member => ref member.KindPlace, keepsOtherPlaces: true);
 
     public bool Starts { get; } = Overrides(type, nameof(Component.Start));
 

@@ -4,18 +4,35 @@ namespace Drakmoor.Engine;
 internal delegate ref int PlaceIn<in T>(T member);
 
 /// <summary>
+/// A component's places in the rosters other than its kind's, kept beside it in its kind's roster rather than in the
+/// component, so that the many small objects a battle makes and drops stay as small as they were.
+/// </summary>
+internal struct OtherPlaces
+{
+    /// <summary>Among those that update, and those that update late.</summary>
+    public int Updating,
+        Updatable;
+
+    /// <summary>In the one roster of its own sort: colliders, bodies, visuals or layouts.</summary>
+    public int Own;
+}
+
+/// <summary>
 /// Members in the order they joined. Anyone may join or leave during a walk: leavers are skipped, and newcomers
 /// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores. The gaps that
 /// leavers leave are closed between walks, a few slots for each change since the last closing, so that what a frame
 /// pays for them follows what changed in it rather than the size of the roster.
 /// </summary>
-internal sealed class Roster<T>(PlaceIn<T> placeOf)
+internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = false)
     where T : class
 {
     /// <summary>Slots looked at, at most, for each join or leave while the gaps are being closed.</summary>
     private const int TidyingPace = 16;
 
     private T?[] slots = [];
+
+    /// <summary>Beside each slot, where its member stands in other rosters, when this roster keeps that.</summary>
+    private OtherPlaces[]? others = keepsOtherPlaces ? [] : null;
 
     /// <summary>The slots in use, gaps included.</summary>
     private int used;
@@ -37,7 +54,11 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
         owed += TidyingPace;
         Tidy();
         if (used == slots.Length)
+        {
             Array.Resize(ref slots, Math.Max(16, 2 * used));
+            if (others != null)
+                Array.Resize(ref others, slots.Length);
+        }
         slots[used++] = member;
         place = used;
         members++;
@@ -49,6 +70,8 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
         if (place == 0)
             return;
         slots[place - 1] = null;
+        if (others != null)
+            others[place - 1] = default;
         place = 0;
         members--;
         owed += TidyingPace;
@@ -56,6 +79,9 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
     }
 
     public Walk GetEnumerator() => new(this);
+
+    /// <summary>Where the member at this place, one more than its slot, stands in other rosters.</summary>
+    public ref OtherPlaces OthersAt(int place) => ref others![place - 1];
 
     /// <summary>The slots, gaps included, for a walk during which no one joins or leaves.</summary>
     public ReadOnlySpan<T?> Slots => slots.AsSpan(0, used);
@@ -85,6 +111,12 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf)
             {
                 slots[unpacked] = null;
                 slots[packed] = member;
+                if (others != null)
+                {
+                    var moved = others[unpacked];
+                    others[unpacked] = default;
+                    others[packed] = moved;
+                }
                 placeOf(member) = ++packed;
             }
             unpacked++;

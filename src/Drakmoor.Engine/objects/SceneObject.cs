@@ -1,12 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>A named node of a scene's ordered tree, which carries components.</summary>
 public sealed partial class SceneObject
 {
-    private static int made;
-
-    /// <summary>Numbered as made, so that sets and maps can hash it cheaply.</summary>
-    private readonly int number = Interlocked.Increment(ref made);
     private List<SceneObject>? children;
     private Component[] components = [];
     private int componentCount;
@@ -29,7 +27,8 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
 
-    public override int GetHashCode() => number;
+    // The runtime's own hash, so that no field of each of the many objects pays for one.
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
     public override bool Equals(object? other) => ReferenceEquals(this, other);
 

@@ -24,7 +24,7 @@ public sealed class Ui
         set;
     }
 
-    internal Roster<VerticalLayout> Layouts { get; } = new(static layout => ref layout.OwnPlace);
+    internal Roster<VerticalLayout> Layouts { get; } = new(static layout => ref layout.OtherPlaces.Own);
 
     /// <summary>
     /// The widgets on the screen, back to front, each with the rectangle that clips it. Those of objects kept across
