@@ -47,7 +47,8 @@ internal readonly struct Footprint
 /// <summary>
 /// The broad phase: one layer's footprints, filed on a grid that wraps round so that the world needs no edge. The
 /// cells are made about as large as the layer's footprints on average: much smaller, and a query walks many cells
-/// that each list the same footprints; much larger, and each cell lists footprints that lie far from the query.
+/// that each list the same footprints; much larger, and each cell lists footprints that lie far from the query. A
+/// cell's entries lie side by side, so that a query reads each cell it walks in one go.
 /// </summary>
 internal sealed class LayerGrid
 {
@@ -57,15 +58,17 @@ internal sealed class LayerGrid
     private const float SmallestCell = 0.25f;
     private const float LargestCell = 4;
 
-    private readonly List<Footprint> footprints = [];
-
-    /// <summary>Each footprint's box beside it, so that the searches that try them all read only those.</summary>
-    private readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
+    private Footprint[] footprints = new Footprint[64];
+    private int count;
     private readonly List<int> unfiled = [];
-    private readonly List<Entry> entries = [];
 
-    /// <summary>Per cell, one more than the index of its first entry; 0 for an empty cell.</summary>
-    private int[]? firstEntry;
+    /// <summary>How many entries each cell has; the cells with any are listed in <see cref="used"/>.</summary>
+    private int[]? cellCount;
+
+    /// <summary>Where each cell's entries begin, the footprint filed last first; good only while its count is not 0.</summary>
+    private int[]? cellStart;
+    private readonly List<int> used = [];
+    private Entry[] entries = new Entry[256];
     private bool isFiled;
     private int[] near = new int[64];
     private int found;
@@ -74,26 +77,25 @@ internal sealed class LayerGrid
     /// <summary>The widest footprint that is filed, in world units.</summary>
     private float widestFiled = WidestFiled;
 
-    public int Count => footprints.Count;
+    public int Count => count;
 
-    public ReadOnlySpan<Footprint> Footprints => CollectionsMarshal.AsSpan(footprints);
+    public ReadOnlySpan<Footprint> Footprints => footprints.AsSpan(0, count);
 
     public void Clear()
     {
-        foreach (var entry in entries)
-            firstEntry![entry.Cell] = 0;
-        footprints.Clear();
-        boxes.Clear();
+        foreach (int cell in CollectionsMarshal.AsSpan(used))
+            cellCount![cell] = 0;
+        used.Clear();
         unfiled.Clear();
-        entries.Clear();
+        count = 0;
         isFiled = false;
     }
 
     public void Add(Collider collider)
     {
-        footprints.Add(new Footprint(collider));
-        ref readonly var added = ref Footprints[^1];
-        boxes.Add((added.Min, added.Max));
+        if (count == footprints.Length)
+            Array.Resize(ref footprints, 2 * count);
+        footprints[count++] = new Footprint(collider);
     }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
@@ -103,12 +105,11 @@ internal sealed class LayerGrid
         var all = Footprints;
         if (all.Length >= FewestWorthFiling && !isFiled)
             FileAll();
-        var around = CollectionsMarshal.AsSpan(boxes);
         if (all.Length < FewestWorthFiling || IsTooWide(query))
         {
-            for (int index = 0; index < around.Length; index++)
+            for (int index = 0; index < all.Length; index++)
             {
-                if (query.IsNear(around[index].Min, around[index].Max))
+                if (query.IsNear(all[index]))
                     Found(index);
             }
             return near.AsSpan(0, found);
@@ -116,31 +117,32 @@ internal sealed class LayerGrid
 
         foreach (int index in CollectionsMarshal.AsSpan(unfiled))
         {
-            if (query.IsNear(around[index].Min, around[index].Max))
+            if (query.IsNear(all[index]))
                 Found(index);
         }
-        var filed = CollectionsMarshal.AsSpan(entries);
-        var heads = firstEntry!;
+        var (counts, starts) = (cellCount!, cellStart!);
         var (min, max) = (query.Min, query.Max);
         var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
         var (right, top) = (CellOf(max.X), CellOf(max.Y));
         for (int y = bottom; y <= top; y++)
         for (int x = left; x <= right; x++)
         {
-            for (int next = heads[Slot(x, y)]; next != 0; )
+            int cell = Slot(x, y);
+            if (counts[cell] == 0)
+                continue;
+            // Two footprints may share several cells: only the one at the low corner of their overlap reports them,
+            // which is the query's own first column or row, or the footprint's.
+            int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
+            foreach (ref readonly var entry in entries.AsSpan(starts[cell], counts[cell]))
             {
-                ref readonly var entry = ref filed[next - 1];
-                next = entry.Next;
-                // Two footprints may share several cells: only the one at the low corner of their overlap reports them.
                 if (
                     min.X <= entry.Max.X
                     && entry.Min.X <= max.X
                     && min.Y <= entry.Max.Y
                     && entry.Min.Y <= max.Y
-                    && Math.Max(left, entry.Left) == x
-                    && Math.Max(bottom, entry.Bottom) == y
+                    && ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner
                 )
-                    Found(entry.Footprint);
+                    Found(entry.Tagged >> Entry.TagBits);
             }
         }
         return near.AsSpan(0, found);
@@ -154,13 +156,16 @@ internal sealed class LayerGrid
         near[found++] = index;
     }
 
+    /// <summary>Counts each cell's entries, gives each cell its run of them, and fills the runs from their ends.</summary>
     private void FileAll()
     {
         isFiled = true;
-        firstEntry ??= new int[Side * Side];
+        cellCount ??= new int[Side * Side];
+        cellStart ??= new int[Side * Side];
         var all = Footprints;
         cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
         widestFiled = WidestFiled / cellsPerUnit;
+        int total = 0;
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
@@ -173,9 +178,31 @@ internal sealed class LayerGrid
             for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
             for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
             {
-                int cell = Slot(x, y);
-                entries.Add(new Entry(footprint.Min, footprint.Max, index, left, bottom, cell, firstEntry[cell]));
-                firstEntry[cell] = entries.Count;
+                if (cellCount[Slot(x, y)]++ == 0)
+                    used.Add(Slot(x, y));
+            }
+            total += (CellOf(footprint.Max.Y) - bottom + 1) * (CellOf(footprint.Max.X) - left + 1);
+        }
+        int end = 0;
+        foreach (int cell in CollectionsMarshal.AsSpan(used))
+            cellStart[cell] = end += cellCount[cell];
+        if (entries.Length < total)
+            entries = new Entry[Math.Max(total, 2 * entries.Length)];
+        for (int index = 0; index < all.Length; index++)
+        {
+            ref readonly var footprint = ref all[index];
+            if (IsTooWide(footprint))
+                continue;
+            var (left, bottom) = (CellOf(footprint.Min.X), CellOf(footprint.Min.Y));
+            for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
+            for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
+            {
+                int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
+                entries[--cellStart[Slot(x, y)]] = new Entry(
+                    footprint.Min,
+                    footprint.Max,
+                    index << Entry.TagBits | corner
+                );
             }
         }
     }
@@ -206,16 +233,12 @@ internal sealed class LayerGrid
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 
-    /// <param name="Left">The cell column of the footprint's low corner.</param>
-    /// <param name="Bottom">The cell row of the footprint's low corner.</param>
-    /// <param name="Next">One more than the index of the cell's next entry; 0 for its last.</param>
-    private readonly record struct Entry(
-        Vector2 Min,
-        Vector2 Max,
-        int Footprint,
-        int Left,
-        int Bottom,
-        int Cell,
-        int Next
-    );
+    /// <param name="Tagged">The footprint's index, above the bits that tell whether this is its first column and row.</param>
+    private readonly record struct Entry(Vector2 Min, Vector2 Max, int Tagged)
+    {
+        public const int TagBits = 2;
+        public const int FirstColumn = 1;
+        public const int FirstRow = 2;
+        public const int Corner = FirstColumn | FirstRow;
+    }
 }

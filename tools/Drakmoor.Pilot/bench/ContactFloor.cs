@@ -10,6 +10,7 @@ namespace Drakmoor.Pilot;
 internal sealed class ContactFloor
 {
     private const int Rounds = 41;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
     private const int Side = 128;
 
     private readonly int count;
@@ -66,6 +67,11 @@ internal sealed class ContactFloor
     public static string Measure(World world, string name)
     {
         var floor = new ContactFloor(world);
+        // The plain loops run for the first time here, so they are warmed up as the scenario's frames were. The
+        // engine's step is warm already, and its copy is made afterwards, so that both start from the same places.
+        long warming = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(warming) < WarmUp)
+            floor.Step();
         var copy = floor.Copy();
         double[] plain = new double[Rounds];
         double[] engine = new double[Rounds];
