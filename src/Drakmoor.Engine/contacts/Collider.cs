@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>A trigger region on its object's layer. Every component of the object hears of its contacts.</summary>
@@ -24,13 +26,11 @@ public abstract class Collider : Component
 
     internal int LayerIndex
     {
-        get
-        {
-            if (!ReferenceEquals(resolvedLayer, Layer) || layerIndex < 0)
-                layerIndex = (sbyte)World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
-            return layerIndex;
-        }
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ReferenceEquals(resolvedLayer, Layer) && layerIndex >= 0 ? layerIndex : ResolveLayer();
     }
+
+    private int ResolveLayer() => layerIndex = (sbyte)World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
 
     /// <summary>Whether the two regions overlap right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Overlap.Touch(Measure(), other.Measure(), Vector2.Zero);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
@@ -92,6 +94,7 @@ public sealed class Contacts
     }
 
     /// <summary>Fetches a component some way ahead of the walk, and the object of one nearer, fetched earlier.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void FetchAhead<T>(ReadOnlySpan<T?> all, int index)
         where T : Component
     {
@@ -149,6 +152,7 @@ public sealed class Contacts
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Touch Test(in Footprint first, in Footprint second)
     {
         if (

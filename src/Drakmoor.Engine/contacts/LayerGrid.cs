@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Drakmoor.Engine;
 
@@ -19,6 +21,7 @@ internal readonly struct Footprint
     public readonly int Number;
     public readonly bool Swept;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider)
     {
         Shape = collider.Measure();
@@ -39,6 +42,24 @@ internal readonly struct Footprint
         && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
 
     public bool IsNear(in Footprint other) => IsNear(other.Min, other.Max);
+
+    /// <summary>The low corner and the high one, as one vector.</summary>
+    public Vector128<float> Box => Vector128.Create(Min.X, Min.Y, Max.X, Max.Y);
+
+    /// <summary>Whether two boxes, each its low corner and its high one, overlap; as <see cref="IsNear(Vector2, Vector2)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool Meet(Vector128<float> first, Vector128<float> second)
+    {
+        if (!Sse.IsSupported)
+            return Vector128.LessThanOrEqualAll(
+                Vector128.Create(first.GetLower(), second.GetLower()),
+                Vector128.Create(second.GetUpper(), first.GetUpper())
+            );
+        // Each low corner against the other's high one.
+        var lows = Sse.MoveLowToHigh(first, second);
+        var highs = Sse.MoveHighToLow(first, second);
+        return Sse.MoveMask(Sse.CompareLessThanOrEqual(lows, highs)) == 0b1111;
+    }
 
     public bool IsNear(Vector2 min, Vector2 max) =>
         Min.X <= max.X && min.X <= Max.X && Min.Y <= max.Y && min.Y <= Max.Y;
@@ -62,11 +83,8 @@ internal sealed class LayerGrid
     private int count;
     private readonly List<int> unfiled = [];
 
-    /// <summary>How many entries each cell has; the cells with any are listed in <see cref="used"/>.</summary>
-    private int[]? cellCount;
-
-    /// <summary>Where each cell's entries begin, the footprint filed last first; good only while its count is not 0.</summary>
-    private int[]? cellStart;
+    /// <summary>Each cell's run of entries, the footprint filed last first; the cells with any are listed in <see cref="used"/>.</summary>
+    private Run[]? cells;
     private readonly List<int> used = [];
     private Entry[] entries = new Entry[256];
     private bool isFiled;
@@ -84,13 +102,14 @@ internal sealed class LayerGrid
     public void Clear()
     {
         foreach (int cell in CollectionsMarshal.AsSpan(used))
-            cellCount![cell] = 0;
+            cells![cell] = default;
         used.Clear();
         unfiled.Clear();
         count = 0;
         isFiled = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(Collider collider)
     {
         if (count == footprints.Length)
@@ -99,6 +118,7 @@ internal sealed class LayerGrid
     }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ReadOnlySpan<int> FindNear(in Footprint query)
     {
         found = 0;
@@ -120,29 +140,28 @@ internal sealed class LayerGrid
             if (query.IsNear(all[index]))
                 Found(index);
         }
-        var (counts, starts) = (cellCount!, cellStart!);
-        var (min, max) = (query.Min, query.Max);
-        var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
-        var (right, top) = (CellOf(max.X), CellOf(max.Y));
+        var runs = cells!;
+        var box = query.Box;
+        var (left, bottom) = (CellOf(query.Min.X), CellOf(query.Min.Y));
+        var (right, top) = (CellOf(query.Max.X), CellOf(query.Max.Y));
         for (int y = bottom; y <= top; y++)
         for (int x = left; x <= right; x++)
         {
-            int cell = Slot(x, y);
-            if (counts[cell] == 0)
+            var run = runs[Slot(x, y)];
+            if (run.Count == 0)
                 continue;
+            if (near.Length - found < run.Count)
+                Array.Resize(ref near, Math.Max(2 * near.Length, found + run.Count));
             // Two footprints may share several cells: only the one at the low corner of their overlap reports them,
             // which is the query's own first column or row, or the footprint's.
             int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
-            foreach (ref readonly var entry in entries.AsSpan(starts[cell], counts[cell]))
+            foreach (ref readonly var entry in entries.AsSpan(run.Start, run.Count))
             {
-                if (
-                    min.X <= entry.Max.X
-                    && entry.Min.X <= max.X
-                    && min.Y <= entry.Max.Y
-                    && entry.Min.Y <= max.Y
-                    && ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner
-                )
-                    Found(entry.Tagged >> Entry.TagBits);
+                // Written whether or not it is near, and kept only if it is: a branch here would be guessed wrong often.
+                near[found] = entry.Tagged >> Entry.TagBits;
+                bool isNear =
+                    Footprint.Meet(box, Entry.BoxOf(entry)) & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
+                found += Unsafe.BitCast<bool, byte>(isNear);
             }
         }
         return near.AsSpan(0, found);
@@ -160,8 +179,7 @@ internal sealed class LayerGrid
     private void FileAll()
     {
         isFiled = true;
-        cellCount ??= new int[Side * Side];
-        cellStart ??= new int[Side * Side];
+        var runs = cells ??= new Run[Side * Side];
         var all = Footprints;
         cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
         widestFiled = WidestFiled / cellsPerUnit;
@@ -178,14 +196,14 @@ internal sealed class LayerGrid
             for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
             for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
             {
-                if (cellCount[Slot(x, y)]++ == 0)
+                if (runs[Slot(x, y)].Count++ == 0)
                     used.Add(Slot(x, y));
             }
             total += (CellOf(footprint.Max.Y) - bottom + 1) * (CellOf(footprint.Max.X) - left + 1);
         }
         int end = 0;
         foreach (int cell in CollectionsMarshal.AsSpan(used))
-            cellStart[cell] = end += cellCount[cell];
+            runs[cell].Start = end += runs[cell].Count;
         if (entries.Length < total)
             entries = new Entry[Math.Max(total, 2 * entries.Length)];
         for (int index = 0; index < all.Length; index++)
@@ -198,7 +216,7 @@ internal sealed class LayerGrid
             for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
             {
                 int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
-                entries[--cellStart[Slot(x, y)]] = new Entry(
+                entries[--runs[Slot(x, y)].Start] = new Entry(
                     footprint.Min,
                     footprint.Max,
                     index << Entry.TagBits | corner
@@ -233,9 +251,20 @@ internal sealed class LayerGrid
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 
+    /// <summary>Where a cell's entries begin, and how many there are.</summary>
+    private struct Run
+    {
+        public int Start;
+        public int Count;
+    }
+
     /// <param name="Tagged">The footprint's index, above the bits that tell whether this is its first column and row.</param>
     private readonly record struct Entry(Vector2 Min, Vector2 Max, int Tagged)
     {
+        /// <summary>The low corner and the high one, as one vector.</summary>
+        public static Vector128<float> BoxOf(in Entry entry) =>
+            Unsafe.ReadUnaligned<Vector128<float>>(ref Unsafe.As<Entry, byte>(ref Unsafe.AsRef(in entry)));
+
         public const int TagBits = 2;
         public const int FirstColumn = 1;
         public const int FirstRow = 2;

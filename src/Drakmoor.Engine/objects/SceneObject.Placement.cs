@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 public sealed partial class SceneObject
@@ -32,13 +34,16 @@ public sealed partial class SceneObject
     /// <summary>Its position, rotation and scale in the world.</summary>
     public Placement Placement
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var local = new Placement(LocalPosition, LocalRotation, LocalScale);
-            return Parent == null ? local : Parent.Placement.ToWorld(local);
+            return Parent == null ? local : PlaceWithin(Parent, local);
         }
         set => (LocalPosition, LocalRotation, LocalScale) = Parent == null ? value : Parent.Placement.ToLocal(value);
     }
+
+    private static Placement PlaceWithin(SceneObject parent, Placement local) => parent.Placement.ToWorld(local);
 
     /// <summary>How far its body carried it in the latest fixed step.</summary>
     internal Vector2 LastMove { get; set; }
