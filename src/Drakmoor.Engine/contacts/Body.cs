@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>Carries its object along at a velocity, on the fixed step.</summary>
@@ -22,12 +24,19 @@ public sealed class Body : Component
         Owner.LastMove = Vector2.Zero;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Move(float seconds)
     {
         if (Damping > 0)
             Velocity /= 1 + Damping * seconds;
-        Owner.LastMove = Velocity * seconds;
-        if (Velocity != Vector2.Zero)
-            Owner.Position += Owner.LastMove;
+        var owner = Owner;
+        var move = owner.LastMove = Velocity * seconds;
+        if (Velocity == Vector2.Zero)
+            return;
+        // An object without a parent stands where its own position says, so the world's way round is left out.
+        if (owner.Parent == null)
+            owner.LocalPosition += move;
+        else
+            owner.Position += move;
     }
 }

@@ -79,14 +79,14 @@ internal sealed class LayerGrid
     private const float SmallestCell = 0.25f;
     private const float LargestCell = 4;
 
-    private Footprint[] footprints = new Footprint[64];
+    private Footprint[] footprints = [];
     private int count;
     private readonly List<int> unfiled = [];
 
     /// <summary>Each cell's run of entries, the footprint filed last first; the cells with any are listed in <see cref="used"/>.</summary>
     private Run[]? cells;
     private readonly List<int> used = [];
-    private Entry[] entries = new Entry[256];
+    private Entry[] entries = [];
     private bool isFiled;
     private int[] near = new int[64];
     private int found;
@@ -113,7 +113,7 @@ internal sealed class LayerGrid
     public void Add(Collider collider)
     {
         if (count == footprints.Length)
-            Array.Resize(ref footprints, 2 * count);
+            Array.Resize(ref footprints, Math.Max(4, 2 * count));
         footprints[count++] = new Footprint(collider);
     }
 
@@ -205,7 +205,7 @@ internal sealed class LayerGrid
         foreach (int cell in CollectionsMarshal.AsSpan(used))
             runs[cell].Start = end += runs[cell].Count;
         if (entries.Length < total)
-            entries = new Entry[Math.Max(total, 2 * entries.Length)];
+            entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)total)];
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];

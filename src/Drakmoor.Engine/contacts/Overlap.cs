@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drakmoor.Engine;
 
 /// <summary>A circle or a turned box, in world units.</summary>
@@ -30,6 +32,7 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis
 internal static class Overlap
 {
     /// <summary>Whether they touched at any moment while the first moved by <paramref name="move"/> to where it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool Touch(in Shape a, in Shape b, Vector2 move) =>
         (a.IsCircle, b.IsCircle) switch
         {

@@ -91,6 +91,7 @@ internal sealed class TouchingPairs
             Resize(slots.Length / 2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong LivesOf(in Footprint first, in Footprint second) =>
         first.Life < second.Life ? (ulong)first.Life << 32 | second.Life : (ulong)second.Life << 32 | first.Life;
 

@@ -90,7 +90,10 @@ public sealed class Ui
     private void CollectAll(Scene scene)
     {
         foreach (var root in scene.Roots)
-            Collect(root, Rect.Screen);
+        {
+            if (root.Widget != null)
+                Collect(root, Rect.Screen);
+        }
     }
 
     private void Collect(SceneObject owner, Rect clip)
