@@ -87,6 +87,9 @@ internal sealed class LayerGrid
     private Run[]? cells;
     private readonly List<int> used = [];
     private Entry[] entries = [];
+
+    /// <summary>The cells that each filed footprint covers, counted before its entries are written.</summary>
+    private Cover[] covers = [];
     private bool isFiled;
     private int[] near = new int[64];
     private int found;
@@ -183,7 +186,9 @@ internal sealed class LayerGrid
         var all = Footprints;
         cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
         widestFiled = WidestFiled / cellsPerUnit;
-        int total = 0;
+        if (covers.Length < all.Length)
+            covers = new Cover[BitOperations.RoundUpToPowerOf2((uint)all.Length)];
+        (int filed, int total) = (0, 0);
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
@@ -192,34 +197,37 @@ internal sealed class LayerGrid
                 unfiled.Add(index);
                 continue;
             }
-            var (left, bottom) = (CellOf(footprint.Min.X), CellOf(footprint.Min.Y));
-            for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
-            for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
+            var cover = covers[filed++] = new Cover(
+                index,
+                CellOf(footprint.Min.X),
+                CellOf(footprint.Min.Y),
+                CellOf(footprint.Max.X),
+                CellOf(footprint.Max.Y)
+            );
+            for (int y = cover.Bottom; y <= cover.Top; y++)
+            for (int x = cover.Left; x <= cover.Right; x++)
             {
                 if (runs[Slot(x, y)].Count++ == 0)
                     used.Add(Slot(x, y));
             }
-            total += (CellOf(footprint.Max.Y) - bottom + 1) * (CellOf(footprint.Max.X) - left + 1);
+            total += (cover.Top - cover.Bottom + 1) * (cover.Right - cover.Left + 1);
         }
         int end = 0;
         foreach (int cell in CollectionsMarshal.AsSpan(used))
             runs[cell].Start = end += runs[cell].Count;
         if (entries.Length < total)
             entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)total)];
-        for (int index = 0; index < all.Length; index++)
+        foreach (var cover in covers.AsSpan(0, filed))
         {
-            ref readonly var footprint = ref all[index];
-            if (IsTooWide(footprint))
-                continue;
-            var (left, bottom) = (CellOf(footprint.Min.X), CellOf(footprint.Min.Y));
-            for (int y = bottom, top = CellOf(footprint.Max.Y); y <= top; y++)
-            for (int x = left, right = CellOf(footprint.Max.X); x <= right; x++)
+            ref readonly var footprint = ref all[cover.Index];
+            for (int y = cover.Bottom; y <= cover.Top; y++)
+            for (int x = cover.Left; x <= cover.Right; x++)
             {
-                int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
+                int corner = (x == cover.Left ? Entry.FirstColumn : 0) | (y == cover.Bottom ? Entry.FirstRow : 0);
                 entries[--runs[Slot(x, y)].Start] = new Entry(
                     footprint.Min,
                     footprint.Max,
-                    index << Entry.TagBits | corner
+                    cover.Index << Entry.TagBits | corner
                 );
             }
         }
@@ -250,6 +258,9 @@ internal sealed class LayerGrid
     private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+
+    /// <summary>A footprint's index, and the columns and rows of the cells it covers, first and last.</summary>
+    private readonly record struct Cover(int Index, int Left, int Bottom, int Right, int Top);
 
     /// <summary>Where a cell's entries begin, and how many there are.</summary>
     private struct Run
