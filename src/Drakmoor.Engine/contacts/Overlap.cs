@@ -42,16 +42,21 @@ internal static class Overlap
             (false, false) => BoxesTouch(a, b, move),
         };
 
-    /// <summary>Whether no axis separates them. Across no move, nothing lies apart, so that axis is left out.</summary>
+    /// <summary>
+    /// Whether no axis separates them. Across no move, nothing lies apart, so that axis is left out. Each box's shadow
+    /// on the other's axes comes from how far the two are turned from each other, the same two numbers for all four.
+    /// </summary>
     private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move)
     {
         Vector2 between = a.Centre - move / 2 - b.Centre;
         var (aside, bside) = (Angle.LeftOf(a.Axis), Angle.LeftOf(b.Axis));
+        var turn = Vector2.Abs(new Vector2(Vector2.Dot(a.Axis, b.Axis), Vector2.Dot(a.Axis, bside)));
+        var crossed = new Vector2(turn.Y, turn.X);
         if (
-            Separates(a.Axis, a.OwnReach.X, b.ReachAlong(a.Axis), move, between)
-            || Separates(aside, a.OwnReach.Y, b.ReachAlong(aside), move, between)
-            || Separates(b.Axis, a.ReachAlong(b.Axis), b.OwnReach.X, move, between)
-            || Separates(bside, a.ReachAlong(bside), b.OwnReach.Y, move, between)
+            Separates(a.Axis, a.OwnReach.X, Vector2.Dot(turn, b.Half), move, between)
+            || Separates(aside, a.OwnReach.Y, Vector2.Dot(crossed, b.Half), move, between)
+            || Separates(b.Axis, Vector2.Dot(turn, a.Half), b.OwnReach.X, move, between)
+            || Separates(bside, Vector2.Dot(crossed, a.Half), b.OwnReach.Y, move, between)
         )
             return false;
         var across = Angle.LeftOf(move);

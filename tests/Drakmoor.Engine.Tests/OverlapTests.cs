@@ -1,0 +1,56 @@
+namespace Drakmoor.Engine.Tests;
+
+public class OverlapTests
+{
+    /// <summary>
+    /// The box test reuses how far the two boxes are turned from each other for all four shadows. It must answer as
+    /// taking each shadow on its own does, to the last bit, or a seeded battle would play otherwise.
+    /// </summary>
+    [Fact]
+    public void TheBoxTestAnswersAsTheShadowsTakenOneByOne()
+    {
+        var random = new Random(7);
+        (int touching, int apart) = (0, 0);
+        for (int pair = 0; pair < 200_000; pair++)
+        {
+            var (a, b) = (RandomBox(), RandomBox());
+            var move = pair % 3 == 0 ? Vector2.Zero : Spot(3);
+            bool expected = ByEachShadow(a, b, move);
+            Assert.Equal(expected, Overlap.Touch(a, b, move));
+            (touching, apart) = expected ? (touching + 1, apart) : (touching, apart + 1);
+        }
+        // Both answers are common, so that the comparison means something.
+        Assert.True(touching > 20_000 && apart > 20_000, $"{touching} touching, {apart} apart");
+
+        Shape RandomBox()
+        {
+            // Upright, a quarter turned and at any angle, as shots and hulls are.
+            float degrees = random.Next(4) switch
+            {
+                0 => 0,
+                1 => 90 * random.Next(4),
+                _ => random.NextSingle() * 360,
+            };
+            var size = random.Next(8) == 0 ? Vector2.Zero : Vector2.Abs(Spot(2));
+            return Shape.Box(Spot(3), size, Angle.ToDirection(degrees));
+        }
+
+        Vector2 Spot(float reach) => new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
+    }
+
+    /// <summary>The separating axes as the textbook has them: each box's two, and the one across the move.</summary>
+    private static bool ByEachShadow(in Shape a, in Shape b, Vector2 move)
+    {
+        Vector2 between = a.Centre - move / 2 - b.Centre;
+        Vector2[] axes = [a.Axis, Angle.LeftOf(a.Axis), b.Axis, Angle.LeftOf(b.Axis)];
+        if (move != Vector2.Zero)
+            axes = [.. axes, Angle.LeftOf(move)];
+        foreach (var axis in axes)
+        {
+            float reach = a.ReachAlong(axis) + b.ReachAlong(axis) + Math.Abs(Vector2.Dot(move, axis)) / 2;
+            if (Math.Abs(Vector2.Dot(between, axis)) > reach)
+                return false;
+        }
+        return true;
+    }
+}
