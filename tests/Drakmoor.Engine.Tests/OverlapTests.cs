@@ -38,6 +38,27 @@ public class OverlapTests
         Vector2 Spot(float reach) => new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
     }
 
+    /// <summary>
+    /// The products of vectors are taken by hand in the exact tests, for speed. They must be the library's to the bit,
+    /// but for the sign of a zero, which no test there can tell.
+    /// </summary>
+    [Fact]
+    public void ADotProductByHandIsTheLibrarysOwn()
+    {
+        var random = new Random(11);
+        float[] odd = [0f, -0f, 1e-38f, -1e-45f, 3e38f, float.PositiveInfinity, float.NegativeInfinity, float.NaN];
+        for (int pair = 0; pair < 1_000_000; pair++)
+        {
+            var (first, second) = (Any(), Any());
+            var (expected, actual) = (Vector2.Dot(first, second), Overlap.Dot(first, second));
+            Assert.True(expected == actual || float.IsNaN(expected) && float.IsNaN(actual), $"{first} · {second}");
+        }
+
+        Vector2 Any() => new(Number(), Number());
+
+        float Number() => random.Next(16) == 0 ? odd[random.Next(odd.Length)] : (random.NextSingle() * 2 - 1) * 100;
+    }
+
     /// <summary>The separating axes as the textbook has them: each box's two, and the one across the move.</summary>
     private static bool ByEachShadow(in Shape a, in Shape b, Vector2 move)
     {
@@ -47,10 +68,17 @@ public class OverlapTests
             axes = [.. axes, Angle.LeftOf(move)];
         foreach (var axis in axes)
         {
-            float reach = a.ReachAlong(axis) + b.ReachAlong(axis) + Math.Abs(Vector2.Dot(move, axis)) / 2;
+            float reach = Shadow(a, axis) + Shadow(b, axis) + Math.Abs(Vector2.Dot(move, axis)) / 2;
             if (Math.Abs(Vector2.Dot(between, axis)) > reach)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Half the length of a box's shadow on a direction.</summary>
+    private static float Shadow(in Shape box, Vector2 direction)
+    {
+        var along = new Vector2(Vector2.Dot(direction, box.Axis), Vector2.Dot(direction, Angle.LeftOf(box.Axis)));
+        return Vector2.Dot(Vector2.Abs(along), box.Half);
     }
 }

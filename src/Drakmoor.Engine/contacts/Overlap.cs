@@ -22,10 +22,10 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis
     public Vector2 OwnReach { get; private init; }
 
     /// <summary>A world vector along the box's own axes.</summary>
-    public Vector2 Align(Vector2 vector) => new(Vector2.Dot(vector, Axis), Vector2.Dot(vector, Angle.LeftOf(Axis)));
+    public Vector2 Align(Vector2 vector) => new(Overlap.Dot(vector, Axis), Overlap.Dot(vector, Angle.LeftOf(Axis)));
 
     /// <summary>Half the length of the box's shadow on a direction.</summary>
-    public float ReachAlong(Vector2 direction) => Vector2.Dot(Vector2.Abs(Align(direction)), Half);
+    public float ReachAlong(Vector2 direction) => Overlap.Dot(Vector2.Abs(Align(direction)), Half);
 }
 
 /// <summary>The exact tests between two shapes.</summary>
@@ -50,13 +50,13 @@ internal static class Overlap
     {
         Vector2 between = a.Centre - move / 2 - b.Centre;
         var (aside, bside) = (Angle.LeftOf(a.Axis), Angle.LeftOf(b.Axis));
-        var turn = Vector2.Abs(new Vector2(Vector2.Dot(a.Axis, b.Axis), Vector2.Dot(a.Axis, bside)));
+        var turn = Vector2.Abs(new Vector2(Dot(a.Axis, b.Axis), Dot(a.Axis, bside)));
         var crossed = new Vector2(turn.Y, turn.X);
         if (
-            Separates(a.Axis, a.OwnReach.X, Vector2.Dot(turn, b.Half), move, between)
-            || Separates(aside, a.OwnReach.Y, Vector2.Dot(crossed, b.Half), move, between)
-            || Separates(b.Axis, Vector2.Dot(turn, a.Half), b.OwnReach.X, move, between)
-            || Separates(bside, Vector2.Dot(crossed, a.Half), b.OwnReach.Y, move, between)
+            Separates(a.Axis, a.OwnReach.X, Dot(turn, b.Half), move, between)
+            || Separates(aside, a.OwnReach.Y, Dot(crossed, b.Half), move, between)
+            || Separates(b.Axis, Dot(turn, a.Half), b.OwnReach.X, move, between)
+            || Separates(bside, Dot(crossed, a.Half), b.OwnReach.Y, move, between)
         )
             return false;
         var across = Angle.LeftOf(move);
@@ -65,7 +65,7 @@ internal static class Overlap
 
     /// <param name="between">From the second centre to the middle of the first one's path.</param>
     private static bool Separates(Vector2 direction, float reachA, float reachB, Vector2 move, Vector2 between) =>
-        Math.Abs(Vector2.Dot(between, direction)) > reachA + reachB + Math.Abs(Vector2.Dot(move, direction)) / 2;
+        Math.Abs(Dot(between, direction)) > reachA + reachB + Math.Abs(Dot(move, direction)) / 2;
 
     private static bool CircleTouchesBox(in Shape circle, in Shape box, Vector2 move)
     {
@@ -88,14 +88,23 @@ internal static class Overlap
     }
 
     private static float SquaredDistanceToBox(Vector2 point, Vector2 half) =>
-        Vector2.MaxNative(Vector2.Abs(point) - half, Vector2.Zero).LengthSquared();
+        SquaredLength(Vector2.MaxNative(Vector2.Abs(point) - half, Vector2.Zero));
 
     private static float SquaredDistanceToPath(Vector2 point, Vector2 end, Vector2 move)
     {
-        float length = move.LengthSquared();
-        float back = length == 0 ? 0 : Math.Clamp(Vector2.Dot(end - point, move) / length, 0, 1);
-        return Vector2.DistanceSquared(point, end - move * back);
+        float length = SquaredLength(move);
+        float back = length == 0 ? 0 : Math.Clamp(Dot(end - point, move) / length, 0, 1);
+        return SquaredLength(point - (end - move * back));
     }
 
     private static float Square(float value) => value * value;
+
+    /// <summary>
+    /// The sum that <see cref="Vector2.Dot"/> gives, as two products and an addition: the processor's own dot
+    /// instruction takes several times as long, and the two differ at most in the sign of a zero.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float Dot(Vector2 first, Vector2 second) => first.X * second.X + first.Y * second.Y;
+
+    private static float SquaredLength(Vector2 vector) => Dot(vector, vector);
 }
