@@ -48,7 +48,7 @@ internal readonly struct Footprint
 
     /// <summary>Whether two boxes, each its low corner and its high one, overlap; as <see cref="IsNear(Vector2, Vector2)"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool Meet(Vector128<float> first, Vector128<float> second)
+    public static bool BoxesMeet(Vector128<float> first, Vector128<float> second)
     {
         if (!Sse.IsSupported)
             return Vector128.LessThanOrEqualAll(
@@ -163,7 +163,8 @@ internal sealed class LayerGrid
                 // Written whether or not it is near, and kept only if it is: a branch here would be guessed wrong often.
                 near[found] = entry.Tagged >> Entry.TagBits;
                 bool isNear =
-                    Footprint.Meet(box, Entry.BoxOf(entry)) & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
+                    Footprint.BoxesMeet(box, Entry.BoxOf(entry))
+                    & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
                 found += Unsafe.BitCast<bool, byte>(isNear);
             }
         }
