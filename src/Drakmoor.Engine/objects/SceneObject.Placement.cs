@@ -43,6 +43,7 @@ public sealed partial class SceneObject
         set => (LocalPosition, LocalRotation, LocalScale) = Parent == null ? value : Parent.Placement.ToLocal(value);
     }
 
+    /// <summary>Apart from the getter, so that the getter stays small enough to be inlined for objects without parents.</summary>
     private static Placement PlaceWithin(SceneObject parent, Placement local) => parent.Placement.ToWorld(local);
 
     /// <summary>How far its body carried it in the latest fixed step.</summary>
