@@ -116,7 +116,7 @@ static List<IPAddress> Proxies(string? setting) =>
             .Split([',', ' '], StringSplitOptions.RemoveEmptyEntries)
             .Select(proxy =>
                 IPAddress.TryParse(proxy, out var address)
-                    ? address
+                    ? Senders.Plain(address)
                     : throw new IOException($"DRAKMOOR_PROXIES names \"{proxy}\", which is not an IP address.")
             ),
     ];
