@@ -29,7 +29,7 @@ try
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
     long descriptors = Descriptors.RaiseToHardLimit();
     // Loaded now, while descriptors are free: one that failed to load under a flood would fail for good.
-    Descriptors.LoadLibraries();
+    Libraries.LoadAll();
     var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
     var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
