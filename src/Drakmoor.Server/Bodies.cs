@@ -83,8 +83,8 @@ public sealed class Bodies(TimeSpan deadline)
                 context.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize = LargestFramed;
             // A body's announced length is held before any of it is read, so that one which is refused costs nothing.
             held.Grow(context.Request.ContentLength ?? 0);
+            // Not kept to the end of the request: once the form is read from it, it may go.
             var body = new MemoryStream((int)held.Bytes);
-            context.Response.RegisterForDispose(body);
             byte[] chunk = new byte[ChunkLength];
             for (int read; (read = await context.Request.Body.ReadAsync(chunk, late.Token)) > 0; )
             {
