@@ -194,7 +194,7 @@ public sealed class Connections(
         connection.Silence = silent.AddLast(connection);
     }
 
-    /// <summary>Marks the connection as one that has sent something, which a silent newcomer cannot take the place of.</summary>
+    /// <summary>Marks the connection as one that has sent something, whose place goes to a newcomer only if none is silent.</summary>
     private void Heard(Connection connection)
     {
         lock (turn)
