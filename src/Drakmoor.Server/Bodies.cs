@@ -9,9 +9,10 @@ namespace Drakmoor.Server;
 /// <summary>
 /// Takes request bodies into memory, each within a deadline, and no more of them at once than the bounds allow, for
 /// each address and for all together: a client that sends most of a body and then stalls would otherwise hold its
-/// memory for as long as it likes. A body's bytes count until it is whole, or its request is over. Each address has
-/// room of its own for a few forms, which no other address can take; only what it holds beyond that comes out of the
-/// room that all share. So stalled uploads from others never keep a player's forms out.
+/// memory for as long as it likes. A body's bytes count until its request is answered: one that waits, such as for a
+/// password check, holds its memory as much as one still coming in. Each address has room of its own for a few forms,
+/// which no other address can take; only what it holds beyond that comes out of the room that all share. So stalled
+/// uploads from others never keep a player's forms out.
 /// </summary>
 public sealed class Bodies(TimeSpan deadline)
 {
@@ -64,6 +65,7 @@ public sealed class Bodies(TimeSpan deadline)
         sockets.MaxReadBufferSize = ReadAhead;
     }
 
+    /// <summary>The whole body, which counts against the bounds until the request is answered.</summary>
     /// <exception cref="IOException">The client sent too much, broke off, or was too slow; or there is no room.</exception>
     public async Task<MemoryStream> Receive(HttpContext context, IPAddress sender)
     {
@@ -81,8 +83,8 @@ public sealed class Bodies(TimeSpan deadline)
                 context.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize = LargestFramed;
             // A body's announced length is held before any of it is read, so that one which is refused costs nothing.
             held.Grow(context.Request.ContentLength ?? 0);
+            // Not kept to the end of the request: once the form is read from it, it may go.
             var body = new MemoryStream((int)held.Bytes);
-            context.Response.RegisterForDispose(body);
             byte[] chunk = new byte[ChunkLength];
             for (int read; (read = await context.Request.Body.ReadAsync(chunk, late.Token)) > 0; )
             {
@@ -92,7 +94,6 @@ public sealed class Bodies(TimeSpan deadline)
                 body.Write(chunk, 0, read);
             }
             body.Position = 0;
-            held.Dispose();
             return body;
         }
         catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
@@ -163,7 +164,7 @@ public sealed class Bodies(TimeSpan deadline)
 
     private sealed class NoRoomForBody(string reason, int status) : BadHttpRequestException(reason, status);
 
-    /// <summary>The bytes of one body, let go when its request is over.</summary>
+    /// <summary>The bytes of one body, let go when its request has been answered.</summary>
     private sealed class Holding(Bodies bodies, IPAddress sender) : IDisposable
     {
         public long Bytes { get; private set; }

@@ -7,9 +7,11 @@ namespace Drakmoor.Server;
 /// <summary>
 /// Keeps the open connections well within the descriptors that the server may have, so that a flood of them can
 /// neither make it fail to accept nor starve it of threads: so many from one address, and so many in all. When all
-/// are taken, a newcomer gets the place of an idle connection of the address that holds the most, and only if there is
-/// none, of that address's oldest; an address that holds as many as any other is turned away instead. A connection
-/// that sends nothing at all for a few seconds is closed.
+/// are taken, a newcomer gets the place of the connection that has been silent longest, whatever its address: one
+/// that has sent nothing yet costs nobody a request. Only when every place is held by a connection that has sent
+/// something does it get the place of an idle connection of the address that holds the most, or else of that address's
+/// oldest; an address that holds as many as any other is turned away instead. A connection that sends nothing at all
+/// for a few seconds is closed.
 /// </summary>
 /// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
 public sealed class Connections(
@@ -40,6 +42,9 @@ public sealed class Connections(
     private readonly Lock turn = new();
     private readonly Dictionary<string, Connection> byId = [];
     private readonly Dictionary<IPAddress, List<Connection>> bySender = [];
+
+    /// <summary>The connections that have sent nothing yet, the longest silent first.</summary>
+    private readonly LinkedList<Connection> silent = [];
 
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
     public Refusals? Refusals { get; set; }
@@ -72,7 +77,9 @@ public sealed class Connections(
     public ConnectionDelegate Track(ConnectionDelegate next) =>
         async context =>
         {
-            var address = context.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None;
+            var address = Senders.Plain(
+                context.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None
+            );
             var connection = new Connection(context, Senders.Of(address), isProxy: proxies.Contains(address));
             if (Admit(connection) is { } refusal)
             {
@@ -82,7 +89,10 @@ public sealed class Connections(
             try
             {
                 if (await SendsSomething(context))
+                {
+                    Heard(connection);
                     await next(context);
+                }
                 else
                     Refusals?.Log(
                         Refusals.NoPath,
@@ -127,31 +137,37 @@ public sealed class Connections(
     /// <summary>Takes the connection in, making room for it if need be; null if it is in, or why it is not.</summary>
     private (byte[] Answer, int Status, string Reason)? Admit(Connection connection)
     {
-        Connection? dropped;
+        Connection? dropped = null;
+        string? why = null;
         lock (turn)
         {
             var own = bySender.GetValueOrDefault(connection.Sender);
             int ownCount = own?.Count ?? 0;
             if (!connection.IsProxy && ownCount >= mostFromOne)
                 return (TooManyFromOne, StatusCodes.Status429TooManyRequests, "Too many connections from the address.");
-            dropped = null;
-            if (byId.Count >= mostInAll && (dropped = Room(ownCount)) == null)
-                return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
-            if (dropped != null)
+            if (byId.Count >= mostInAll)
+            {
+                (dropped, why) =
+                    silent.First?.Value is { } longestSilent
+                        ? (longestSilent, "Its connection that had sent nothing for longest was closed for a newcomer.")
+                    : Room(ownCount) is { } busiest
+                        ? (
+                            busiest,
+                            busiest.Requests > 0
+                                ? "Its oldest connection was closed for a newcomer; it had the most."
+                                : "An idle connection of it was closed for a newcomer; it had the most."
+                        )
+                    : default;
+                if (dropped == null)
+                    return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
                 Forget(dropped);
+            }
             Add(connection);
         }
         if (dropped != null)
         {
             dropped.Context.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
-            Refusals?.Log(
-                Refusals.NoPath,
-                dropped.Sender,
-                StatusCodes.Status503ServiceUnavailable,
-                dropped.Requests > 0
-                    ? "Its oldest connection was closed for a newcomer; it had the most."
-                    : "An idle connection of it was closed for a newcomer; it had the most."
-            );
+            Refusals?.Log(Refusals.NoPath, dropped.Sender, StatusCodes.Status503ServiceUnavailable, why!);
         }
         return null;
     }
@@ -175,6 +191,21 @@ public sealed class Connections(
         if (!bySender.TryGetValue(connection.Sender, out var own))
             bySender[connection.Sender] = own = [];
         own.Add(connection);
+        connection.Silence = silent.AddLast(connection);
+    }
+
+    /// <summary>Marks the connection as one that has sent something, whose place goes to a newcomer only if none is silent.</summary>
+    private void Heard(Connection connection)
+    {
+        lock (turn)
+            Unsilence(connection);
+    }
+
+    private void Unsilence(Connection connection)
+    {
+        if (connection.Silence is { List: not null } node)
+            silent.Remove(node);
+        connection.Silence = null;
     }
 
     private void Remove(Connection connection)
@@ -187,6 +218,7 @@ public sealed class Connections(
     {
         if (!byId.Remove(connection.Context.ConnectionId))
             return;
+        Unsilence(connection);
         var own = bySender[connection.Sender];
         own.Remove(connection);
         if (own.Count == 0)
@@ -254,5 +286,8 @@ public sealed class Connections(
 
         /// <summary>How many of its requests are being answered.</summary>
         public int Requests { get; set; }
+
+        /// <summary>Its place among the silent connections, until it has sent something.</summary>
+        public LinkedListNode<Connection>? Silence { get; set; }
     }
 }

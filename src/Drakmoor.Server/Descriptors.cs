@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Drakmoor.Server;
@@ -32,30 +31,6 @@ public static class Descriptors
         OperatingSystem.IsLinux() && Directory.Exists("/proc/self/fd")
             ? Directory.EnumerateFileSystemEntries("/proc/self/fd").Count()
             : 0;
-
-    /// <summary>Loads every library that the server uses, and those they use, so that none is left to load later.</summary>
-    public static void LoadLibraries()
-    {
-        HashSet<string> seen = [];
-        Stack<Assembly> loading = new([typeof(Descriptors).Assembly]);
-        while (loading.TryPop(out var assembly))
-        {
-            foreach (var name in assembly.GetReferencedAssemblies())
-            {
-                if (!seen.Add(name.FullName))
-                    continue;
-                try
-                {
-                    loading.Push(Assembly.Load(name));
-                }
-                catch (Exception failure)
-                    when (failure is FileNotFoundException or FileLoadException or BadImageFormatException)
-                {
-                    // One that this platform lacks is never asked for either.
-                }
-            }
-        }
-    }
 
     /// <summary>struct rlimit: the soft limit, then the hard one, each an unsigned long.</summary>
     [StructLayout(LayoutKind.Sequential)]

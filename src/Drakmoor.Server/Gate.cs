@@ -27,6 +27,8 @@ public sealed class Gate(string pass, Scripts scripts, Bodies bodies, Refusals r
         {
             form = new Form(await ReadForm(request, sender), sender, request.HttpContext.RequestAborted);
             await FormKind.CheckParts(request.ContentType, request.Body);
+            // The form holds all that the scripts read; the bytes that it came in need not wait with it for a check.
+            request.Body = Stream.Null;
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
         {

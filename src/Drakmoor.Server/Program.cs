@@ -29,7 +29,7 @@ try
     var proxies = Proxies(settings["DRAKMOOR_PROXIES"]);
     long descriptors = Descriptors.RaiseToHardLimit();
     // Loaded now, while descriptors are free: one that failed to load under a flood would fail for good.
-    Descriptors.LoadLibraries();
+    Libraries.LoadAll();
     var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
     var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
@@ -116,7 +116,7 @@ static List<IPAddress> Proxies(string? setting) =>
             .Split([',', ' '], StringSplitOptions.RemoveEmptyEntries)
             .Select(proxy =>
                 IPAddress.TryParse(proxy, out var address)
-                    ? address
+                    ? Senders.Plain(address)
                     : throw new IOException($"DRAKMOOR_PROXIES names \"{proxy}\", which is not an IP address.")
             ),
     ];

@@ -24,14 +24,19 @@ public static class Senders
     /// <summary>An IPv4 address, or the /64 network of an IPv6 one.</summary>
     public static IPAddress Of(IPAddress address)
     {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4();
+        address = Plain(address);
         if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
             return address;
         byte[] network = address.GetAddressBytes();
         Array.Clear(network, 8, 8);
         return new IPAddress(network);
     }
+
+    /// <summary>
+    /// The address itself: an IPv6 address that only carries an IPv4 one, as a listener on both families sees an IPv4
+    /// client, is that IPv4 address, for the proxies, the limits and the log alike.
+    /// </summary>
+    public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     /// <summary>
     /// Each address has two buckets, which hold twice what they get a minute. One is for players' cards, which tell no

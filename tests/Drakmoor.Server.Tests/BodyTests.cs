@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Drakmoor.Server.Tests;
 
@@ -68,6 +70,31 @@ public sealed class BodyTests
         held.ForEach(client => client.Dispose());
     }
 
+    /// <summary>Bodies that are in whole, and whose requests wait, as for a password check, hold their room still.</summary>
+    [Fact]
+    public async Task ABodyCountsUntilItsRequestIsAnswered()
+    {
+        var bodies = new Bodies(TimeSpan.FromSeconds(10));
+        var sender = IPAddress.Parse("192.0.2.1");
+        int most = (int)(Bodies.MostFromOneSender / Gate.LargestBody);
+        var waiting = new List<Waiting>();
+        for (int body = 0; body < most; body++)
+        {
+            var request = new Waiting(Gate.LargestBody);
+            Assert.Equal(Gate.LargestBody, (await bodies.Receive(request.Context, sender)).Length);
+            waiting.Add(request);
+        }
+
+        var refusal = await Assert.ThrowsAnyAsync<BadHttpRequestException>(() =>
+            bodies.Receive(new Waiting(Gate.LargestBody).Context, sender)
+        );
+        Assert.Equal(StatusCodes.Status429TooManyRequests, refusal.StatusCode);
+        // Another address still has its own room.
+        await bodies.Receive(new Waiting(Gate.LargestBody).Context, IPAddress.Parse("192.0.2.2"));
+        await waiting[0].Answer();
+        Assert.Equal(Gate.LargestBody, (await bodies.Receive(new Waiting(Gate.LargestBody).Context, sender)).Length);
+    }
+
     /// <summary>A connection that has sent the start of an upload of the largest size, and then stalls.</summary>
     private static async Task<TcpClient> Stall(ServerProcess server, string from, int sent)
     {
@@ -78,6 +105,30 @@ public sealed class BodyTests
             + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {Gate.LargestBody}\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', sent)));
         return client;
+    }
+
+    /// <summary>A request whose body has been sent whole, and which is answered when the test says so.</summary>
+    private sealed class Waiting : HttpResponseFeature
+    {
+        private readonly List<(Func<object, Task> Callback, object State)> whenAnswered = [];
+
+        public Waiting(int length)
+        {
+            Context.Features.Set<IHttpResponseFeature>(this);
+            Context.Request.Body = new MemoryStream(new byte[length]);
+            Context.Request.ContentLength = length;
+        }
+
+        public DefaultHttpContext Context { get; } = new();
+
+        public override void OnCompleted(Func<object, Task> callback, object state) =>
+            whenAnswered.Add((callback, state));
+
+        public async Task Answer()
+        {
+            foreach (var (callback, state) in whenAnswered)
+                await callback(state);
+        }
     }
 
     private static async Task Eventually(Func<bool> isTrue)

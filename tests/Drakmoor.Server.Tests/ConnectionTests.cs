@@ -14,10 +14,7 @@ public sealed class ConnectionTests
     {
         using var server = new ServerProcess(soft: 400, hard: 1024);
         Assert.Matches(@"Max open files\s+1024\s+1024", File.ReadAllText($"/proc/{server.Id}/limits"));
-        var bounds = server
-            .Log.Select(line => Regex.Match(line, "Taking ([0-9]+) connections at most, ([0-9]+) from one address"))
-            .Single(bounds => bounds.Success);
-        var (inAll, fromOne) = (int.Parse(bounds.Groups[1].Value), int.Parse(bounds.Groups[2].Value));
+        var (inAll, fromOne) = BoundsOf(server);
         Assert.InRange(inAll, 64, 512);
         List<TcpClient> silent = [];
         for (int index = 0; index < inAll; index++)
@@ -37,5 +34,77 @@ public sealed class ConnectionTests
         Assert.Contains(server.Log, line => line.EndsWith("with 429: Too many connections from the address."));
         Assert.Contains(server.Log, line => line.Contains("from 127.0.1.2 with 408: The connection sent nothing"));
         silent.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// When every place is taken by connections that have sent nothing, each from an address of its own, newcomers
+    /// take the places of the longest silent, and never that of a player's connection, kept open between requests.
+    /// </summary>
+    [Fact]
+    public async Task NewcomersTakeThePlacesOfTheLongestSilentAndNotOfAPlayersConnection()
+    {
+        using var server = new ServerProcess(soft: 400, hard: 1024);
+        int inAll = BoundsOf(server).InAll;
+        List<TcpClient> first = [];
+        for (int index = 0; index < inAll; index++)
+            first.Add(await RawConnection.Open(server, Address(index)));
+        using var player = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(player, keepOpen: true);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(player));
+
+        List<TcpClient> second = [];
+        for (int index = inAll; index < 2 * inAll; index++)
+            second.Add(await RawConnection.Open(server, Address(index)));
+        // The first are closed to make room for them, long before their silence would close them.
+        var clock = Stopwatch.StartNew();
+        Assert.All(await Task.WhenAll(first.Select(RawConnection.ReplyOf)), reply => Assert.Equal("", reply));
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, Connections.UsualSilence - TimeSpan.FromSeconds(1));
+
+        await RawConnection.AskForRanking(player, keepOpen: true);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(player));
+        using var newcomer = new Caller(server, from: "127.0.0.101");
+        Assert.Equal("EOF,-/0", await newcomer.Ranking(mode: 0));
+        Assert.Contains(server.Log, line => line.EndsWith("had sent nothing for longest was closed for a newcomer."));
+        first.Concat(second).ToList().ForEach(client => client.Dispose());
+
+        static string Address(int index) => $"127.0.{1 + index / 250}.{1 + index % 250}";
+    }
+
+    /// <summary>
+    /// A proxy's connections count only in all, whichever way it is named and whichever family the listener takes
+    /// it in by; on one for both, an IPv4 address arrives as an IPv6 one that carries it.
+    /// </summary>
+    [Theory]
+    [InlineData("http://[::]:0", "127.0.0.9")]
+    [InlineData("http://127.0.0.1:0", "::ffff:127.0.0.9")]
+    public async Task ANamedProxyHasAllItsConnectionsAtOnceAnswered(string urls, string proxy)
+    {
+        using var server = new ServerProcess(soft: 400, hard: 1024, urls, ("DRAKMOOR_PROXIES", proxy));
+        int players = 2 * BoundsOf(server).FromOne + 8;
+        List<TcpClient> proxied = [];
+        for (int player = 0; player < players; player++)
+            proxied.Add(await RawConnection.Open(server, "127.0.0.9"));
+
+        await Task.WhenAll(
+            proxied.Select((client, player) => RawConnection.AskForRanking(client, false, $"192.0.2.{1 + player}"))
+        );
+        string[] replies = await Task.WhenAll(proxied.Select(RawConnection.ReplyOf));
+
+        Assert.All(replies, reply => Assert.StartsWith("HTTP/1.1 200 ", reply));
+        proxied.ForEach(client => client.Dispose());
+        // Its clients are told apart by what it says of them: one that has spent its requests leaves the others theirs.
+        using var forOne = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.1");
+        for (int sent = 0; await forOne.Ranking(mode: 0) != "429"; sent++)
+            Assert.True(sent < 4 * Senders.UsualRequestsPerMinute, "Nothing held the requests back.");
+        using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
+        Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
+    }
+
+    private static (int InAll, int FromOne) BoundsOf(ServerProcess server)
+    {
+        var bounds = server
+            .Log.Select(line => Regex.Match(line, "Taking ([0-9]+) connections at most, ([0-9]+) from one address"))
+            .Single(bounds => bounds.Success);
+        return (int.Parse(bounds.Groups[1].Value), int.Parse(bounds.Groups[2].Value));
     }
 }

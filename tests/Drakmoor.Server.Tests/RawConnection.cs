@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Drakmoor.Server.Tests;
 
@@ -13,6 +14,48 @@ internal static class RawConnection
         var client = new TcpClient(new IPEndPoint(IPAddress.Parse(from), 0));
         await client.ConnectAsync(address.Host, address.Port);
         return client;
+    }
+
+    /// <summary>A request for the overall ranking, as a client behind a proxy would send it if one is named.</summary>
+    public static async Task AskForRanking(TcpClient client, bool keepOpen, string? forwardedFor = null)
+    {
+        string form = $"pass={Uri.EscapeDataString(ServerProcess.Pass)}&user_id=-1&user_name=&mode=0";
+        string request =
+            $"POST /php/{CommonData.server_data_get} HTTP/1.1\r\nHost: localhost\r\n"
+            + (forwardedFor == null ? "" : $"X-Forwarded-For: {forwardedFor}\r\n")
+            + (keepOpen ? "" : "Connection: close\r\n")
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+    }
+
+    /// <summary>The next reply on a connection that stays open, head and body; empty if it was closed first.</summary>
+    public static async Task<string> NextReplyOf(TcpClient client)
+    {
+        var reply = new List<byte>();
+        var one = new byte[1];
+        using var late = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            int? length = null;
+            int headEnd = 0;
+            while (length == null || reply.Count < headEnd + length)
+            {
+                if (await client.GetStream().ReadAsync(one, late.Token) == 0)
+                    return "";
+                reply.Add(one[0]);
+                if (length == null && Encoding.ASCII.GetString([.. reply]) is var head && head.EndsWith("\r\n\r\n"))
+                {
+                    headEnd = reply.Count;
+                    var announced = Regex.Match(head, @"Content-Length: ([0-9]+)", RegexOptions.IgnoreCase);
+                    length = announced.Success ? int.Parse(announced.Groups[1].Value) : 0;
+                }
+            }
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+        return Encoding.ASCII.GetString([.. reply]);
     }
 
     /// <summary>What came back before the server closed the connection; empty if nothing did.</summary>

@@ -22,6 +22,7 @@ public sealed class ServerProcess : IDisposable
 
     private readonly (string Name, string Value)[] settings;
     private readonly string? descriptors;
+    private readonly string urls = "http://127.0.0.1:0";
     private Process process = null!;
 
     /// <param name="settings">Settings of the server besides its folder and pass value.</param>
@@ -39,10 +40,13 @@ public sealed class ServerProcess : IDisposable
 
     /// <param name="soft">The soft limit of open descriptors that the server starts with.</param>
     /// <param name="hard">The hard limit, which it may raise the soft one to.</param>
-    public ServerProcess(int soft, int hard)
+    /// <param name="urls">Where it listens; a free port, on a listener that a client reaches at 127.0.0.1.</param>
+    /// <param name="settings">Settings of the server besides its folder and pass value.</param>
+    public ServerProcess(int soft, int hard, string? urls = null, params (string Name, string Value)[] settings)
     {
-        settings = [];
+        this.settings = settings;
         descriptors = $"--nofile={soft}:{hard}";
+        this.urls = urls ?? this.urls;
         Start();
     }
 
@@ -103,14 +107,15 @@ public sealed class ServerProcess : IDisposable
     {
         const string Announcement = "Now listening on: ";
         var address = new TaskCompletionSource<string>();
-        process = Launch(Home, Pass, "http://127.0.0.1:0", descriptors, settings);
+        process = Launch(Home, Pass, urls, descriptors, settings);
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not { } text)
                 return;
             Log.Enqueue(text);
+            // A listener on all addresses is reached on loopback.
             if (text.Split(Announcement) is [_, var url])
-                address.TrySetResult($"{url}/php/");
+                address.TrySetResult($"{url.Replace("[::]", "127.0.0.1")}/php/");
         };
         process.BeginOutputReadLine();
         if (!address.Task.Wait(Patience))
