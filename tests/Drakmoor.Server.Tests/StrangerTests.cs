@@ -24,16 +24,16 @@ public class StrangerTests
         string guarded = await owner.Register("Bo", "tulip");
         using var guesser = new Caller(server, from: "127.0.0.2");
         int guess = int.Parse(id);
-        string[] twenty =
-        [
-            .. await Task.WhenAll(
-                Enumerable
-                    .Range(0, PasswordGuard.MostGuessesAnHour + 5)
-                    .Select(_ => guesser.Update($"{++guess % 999_999_999 + 1}", "Thief", "mine"))
-            ),
-        ];
-        Assert.Equal(PasswordGuard.MostGuessesAnHour, twenty.Count(reply => reply == "ERROR"));
-        Assert.All(twenty, reply => Assert.Matches("^(ERROR|429)$", reply));
+        var burst = Enumerable
+            .Range(0, 50)
+            .Select(n => $"{++guess % 999_999_999 + 1}")
+            .Select(
+                (madeUp, n) => n % 2 == 0 ? guesser.Update(madeUp, "Thief", "mine") : guesser.Delete(madeUp, "", "")
+            );
+        string[] replies = await Task.WhenAll(burst);
+        Assert.Equal(PasswordGuard.MostGuessesAnHour, replies.Count(reply => reply != "429"));
+        Assert.All(replies.Where((_, n) => n % 2 == 0), reply => Assert.Matches("^(ERROR|429)$", reply));
+        Assert.All(replies.Where((_, n) => n % 2 == 1), reply => Assert.Matches("^(OK|429)$", reply));
 
         Assert.Equal(
             ["429", "429", "429", "429", "429", "429"],
@@ -55,6 +55,82 @@ public class StrangerTests
         using var neighbour = new Caller(server, from: "127.0.0.3");
         Assert.Equal("ERROR", await neighbour.Update($"{guess + 1}", "Thief"));
         Assert.Equal("OK", await owner.Update(id, "Ash"));
+    }
+
+    /// <summary>
+    /// Seven guesses from one address, by cloud load and by upload, and one from each of 105 addresses, get the same
+    /// answers in the same order for a real id and name, a made-up id and a made-up name.
+    /// </summary>
+    [Fact]
+    public async Task TheRefusalsTellNoRealAccountFromAMadeUpOne()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server);
+        int player = 0;
+        (string Id, string Name)[][] targets = [await Targets(), await Targets(), await Targets()];
+        (Func<Caller, string, string, Task<string>> Send, string Answer)[] kinds =
+        [
+            ((caller, id, name) => caller.Fetch(id, name, $"guess{Random.Shared.Next()}"), "EOF"),
+            ((caller, id, name) => caller.Update(id, name, $"guess{Random.Shared.Next()}"), "ERROR"),
+        ];
+
+        int address = 0;
+        foreach (var ((send, answer), kind) in kinds.Select((kind, index) => (kind, index)))
+        {
+            string[] pausedAfterFive = [.. Enumerable.Repeat(answer, PasswordGuard.MostAttemptsInARow), "429", "429"];
+            foreach (var (id, name) in targets[kind])
+            {
+                using var guesser = new Caller(server, from: $"127.0.1.{++address}");
+                List<string> replies = [];
+                foreach (var _ in pausedAfterFive)
+                    replies.Add(await send(guesser, id, name));
+                Assert.Equal(pausedAfterFive, replies);
+            }
+        }
+        foreach (var ((id, name), network) in targets[2].Select((target, index) => (target, index)))
+        {
+            var crowd = Enumerable
+                .Range(1, PasswordGuard.MostAttemptsAnHour + 5)
+                .Select(n => new Caller(server, from: $"127.2.{network}.{n}"))
+                .ToList();
+            string[] replies = await Task.WhenAll(crowd.Select(guesser => guesser.Fetch(id, name, "daisy")));
+            crowd.ForEach(guesser => guesser.Dispose());
+            Assert.Equal(
+                (PasswordGuard.MostAttemptsAnHour, 5),
+                (replies.Count(reply => reply == "EOF"), replies.Count(reply => reply == "429"))
+            );
+        }
+
+        // A real id and name, a made-up id with that name, and a real id with a made-up name.
+        async Task<(string, string)[]> Targets()
+        {
+            string real = await owner.Register($"Real {++player}", "tulip");
+            string other = await owner.Register($"Other {player}", "tulip");
+            return
+            [
+                (real, $"Real {player}"),
+                ($"{int.Parse(real) % 999_999_999 + 1}", $"Real {player}"),
+                (other, "Nobody"),
+            ];
+        }
+    }
+
+    [Fact]
+    public async Task AfterARestartTheOwnersAddressLoadsItsCloudSaveThroughAFloodOfGuesses()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server, from: "127.0.0.4");
+        string id = await owner.Register("Ash", "tulip");
+        server.KillAndRestart();
+
+        var crowd = Enumerable.Range(1, 110).Select(n => new Caller(server, from: $"127.3.0.{n}")).ToList();
+        string[] replies = await Task.WhenAll(crowd.Select(guesser => guesser.Fetch(id, "Ash", "daisy")));
+        crowd.ForEach(guesser => guesser.Dispose());
+
+        Assert.Equal(PasswordGuard.MostAttemptsAnHour, replies.Count(reply => reply == "EOF"));
+        Assert.EndsWith("}EOF", await owner.Fetch(id, "Ash", "tulip"));
+        using var newDevice = new Caller(server, from: "127.0.0.5");
+        Assert.Equal("429", await newDevice.Fetch(id, "Ash", "tulip"));
     }
 
     [Fact]
