@@ -3,23 +3,36 @@ using System.Net;
 namespace Drakmoor.Server;
 
 /// <summary>
-/// Checks passwords, and stops taking guesses. A few wrong passwords in a row from one address pause the account
-/// for that address only, so that a stranger cannot lock its owner out; and however many addresses the guesses
-/// come from, an account takes only so many an hour, except from an address that the right password came from lately,
-/// which is the owner's own. A request that is refused before its password could be checked, because there is no such
-/// account, waits as long as a check would, so that the time of the answer tells nothing.
+/// Checks what comes with an account's id, and stops taking guesses. Every guess counts alike: an id that has no
+/// account, a name or a password that are not its account's, and a wrong password. So neither the answers nor the
+/// order of the refusals tell a real account from a made-up one, and a guess that had no account to be checked against
+/// is checked against a decoy, so that it takes as long as one that had.
 /// </summary>
 /// <remarks>
-/// Only a password known to be wrong counts. So that guesses sent all at once gain nothing, no more checks of an
-/// account are under way at once than it has wrong ones left: the rest wait until those are settled, and a right
-/// password among them is let in, never refused.
+/// Five guesses in a row at one id from one address pause the id for that address, so that a stranger cannot lock its
+/// owner out. However many addresses they come from, an id takes only so many an hour, except from an address that its
+/// right password came from lately, which is its owner's own. And one address makes only so many an hour across all
+/// ids, whatever they are. So that guesses sent all at once gain nothing, no more checks are under way at once than
+/// guesses are left: the rest wait until those are settled, and a right password among them is let in, never refused.
+/// The table of guesses holds the latest so many, so that a flood from ever new addresses cannot fill memory.
 /// </remarks>
-public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
+public sealed class PasswordGuard(
+    TimeProvider clock,
+    PasswordWork work,
+    PlayerStore owners,
+    int remembered = PasswordGuard.UsualRemembered
+)
 {
     public const int MostAttemptsInARow = 5;
 
-    /// <summary>The most wrong passwords that an account may be tried with an hour, from all addresses together.</summary>
+    /// <summary>The most guesses that an id may be tried with an hour, from all addresses together.</summary>
     public const int MostAttemptsAnHour = 100;
+
+    /// <summary>The most guesses that one address may make an hour, at all ids together.</summary>
+    public const int MostGuessesAnHour = 20;
+
+    /// <summary>How many of the latest guesses the table holds.</summary>
+    public const int UsualRemembered = 50_000;
 
     public static readonly TimeSpan Pause = TimeSpan.FromMinutes(15);
 
@@ -31,116 +44,194 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
+    /// <summary>How long the time at which an owner's address was last seen is left as it is written.</summary>
+    private static readonly TimeSpan Refresh = TimeSpan.FromHours(1);
+
     private readonly Lock turn = new();
-    private readonly Dictionary<(int Id, IPAddress Sender), (int Count, DateTimeOffset ForgottenAt)> streaks = [];
 
-    /// <summary>When the right password last came from an address, per account.</summary>
-    private readonly Dictionary<(int Id, IPAddress Sender), DateTimeOffset> rightAt = [];
+    /// <summary>The guesses of the last hour, oldest first, and how many there are of each address and of each id.</summary>
+    private readonly Queue<Guess> guesses = new();
+    private readonly Dictionary<IPAddress, int> bySender = [];
+    private readonly Dictionary<int, int> byId = [];
 
-    /// <summary>Per account, when it was tried in the last hour with a wrong password.</summary>
-    private readonly Tally<int> wrongs = new(Hour);
+    /// <summary>Each id's guesses in a row from each address, as long as the last of them is in the table.</summary>
+    private readonly Dictionary<(int Id, IPAddress Sender), Streak> streaks = [];
+    private long lastNumber;
 
-    /// <summary>The checks under way, per account and per account and address.</summary>
-    private readonly Dictionary<int, int> checking = [];
+    /// <summary>The checks under way, per id and address, per id, and per address.</summary>
     private readonly Dictionary<(int Id, IPAddress Sender), int> checkingFrom = [];
+    private readonly Dictionary<int, int> checking = [];
+    private readonly Dictionary<IPAddress, int> checkingBy = [];
 
     /// <summary>Completed when a check under way is settled, for the checks that wait for one.</summary>
     private TaskCompletionSource? settled;
 
-    private DateTimeOffset nextSweep;
+    private enum Outcome
+    {
+        /// <summary>Abandoned before it was done, which counts for nothing.</summary>
+        Abandoned,
+        Right,
+        Wrong,
 
-    /// <exception cref="BadHttpRequestException">The account has had too many wrong passwords.</exception>
+        /// <summary>Held without a password, or a look at an id that has an account.</summary>
+        Held,
+
+        /// <summary>A look at an id without an account: a guess, unless the address has just guessed at the id.</summary>
+        Missed,
+    }
+
+    /// <summary>
+    /// Whether what comes with the id holds its account: nothing more for an account without a password, and its
+    /// password for one with a password. Anything else is a guess.
+    /// </summary>
+    /// <param name="account">The id's account, if the rest of what came with the id is its own; else null.</param>
+    /// <exception cref="BadHttpRequestException">The id, or the address, has had too many guesses.</exception>
     /// <exception cref="OperationCanceledException">The check was abandoned before it was done.</exception>
-    public async Task<bool> Admits(
-        Account account,
+    public async Task<bool> Holds(
+        int id,
+        Account? account,
         string password,
         IPAddress sender,
         CancellationToken abandoned = default
     )
     {
-        var key = (account.Id, sender);
+        var key = (id, sender);
         await StartCheck(key, abandoned);
-        bool? isRight = null;
+        var outcome = Outcome.Abandoned;
         try
         {
-            isRight = await work.Run(sender, () => PasswordHash.Matches(account.PasswordHash, password), abandoned);
-            return isRight.Value;
+            if (account is { HasPassword: false })
+                outcome = Outcome.Held;
+            else
+            {
+                string stored = account?.PasswordHash ?? Decoy;
+                bool isRight = await work.Run(sender, () => PasswordHash.Matches(stored, password), abandoned);
+                outcome = isRight && account != null ? Outcome.Right : Outcome.Wrong;
+            }
         }
         finally
         {
-            Settle(key, isRight);
+            Settle(key, outcome);
         }
+        if (outcome == Outcome.Right)
+            RememberOwner(key);
+        return outcome is Outcome.Right or Outcome.Held;
     }
 
-    /// <summary>Takes as long as a check of a wrong password, in the sender's turn, and tells nothing.</summary>
-    /// <exception cref="OperationCanceledException">It was abandoned before it was done.</exception>
-    public Task Refuse(string password, IPAddress sender, CancellationToken abandoned = default) =>
-        work.Run(sender, () => PasswordHash.Matches(Decoy, password), abandoned);
+    /// <summary>
+    /// Counts a look at the place of an id: a guess if it has no account, but only the first of the address's while its
+    /// guesses at the id are in a row, for looking again tells nothing more.
+    /// </summary>
+    /// <exception cref="BadHttpRequestException">The id, or the address, has had too many guesses.</exception>
+    public async Task Looks(int id, bool hasAccount, IPAddress sender, CancellationToken abandoned = default)
+    {
+        var key = (id, sender);
+        await StartCheck(key, abandoned);
+        Settle(key, hasAccount ? Outcome.Held : Outcome.Missed);
+    }
 
     /// <summary>Waits until a check may start without letting more guesses through than are left.</summary>
     private async Task StartCheck((int Id, IPAddress Sender) key, CancellationToken abandoned)
     {
+        // Asked of the file only when the id's hourly bound would hold the address.
+        bool? isOwners = null;
         while (true)
         {
-            Task wait;
+            Task? wait = null;
             lock (turn)
             {
                 var now = clock.GetUtcNow();
-                Sweep(now);
+                Forget(now);
                 int inARow = InARow(key, now);
-                // The owner's own address is held only by its own streak.
-                bool isOwners = IsTrusted(key, now);
-                int anHour = isOwners ? 0 : wrongs.Count(key.Id, now);
-                int checkingAll = isOwners ? 0 : checking.GetValueOrDefault(key.Id);
-                if (inARow >= MostAttemptsInARow || anHour >= MostAttemptsAnHour)
-                    throw new BadHttpRequestException(
-                        "Too many wrong passwords.",
-                        StatusCodes.Status429TooManyRequests
-                    );
-                if (
-                    inARow + checkingFrom.GetValueOrDefault(key) < MostAttemptsInARow
-                    && anHour + checkingAll < MostAttemptsAnHour
-                )
+                int fromSender = bySender.GetValueOrDefault(key.Sender);
+                int atId = byId.GetValueOrDefault(key.Id);
+                int checkingAtId = checking.GetValueOrDefault(key.Id);
+                if (isOwners != null || atId + checkingAtId < MostAttemptsAnHour)
                 {
-                    checkingFrom[key] = checkingFrom.GetValueOrDefault(key) + 1;
-                    checking[key.Id] = checking.GetValueOrDefault(key.Id) + 1;
-                    return;
+                    // The owner's own address is held only by its own streak, and by its own guesses at all ids.
+                    if (isOwners == true)
+                        (atId, checkingAtId) = (0, 0);
+                    if (inARow >= MostAttemptsInARow || atId >= MostAttemptsAnHour || fromSender >= MostGuessesAnHour)
+                        throw new BadHttpRequestException("Too many guesses.", StatusCodes.Status429TooManyRequests);
+                    if (
+                        inARow + checkingFrom.GetValueOrDefault(key) < MostAttemptsInARow
+                        && atId + checkingAtId < MostAttemptsAnHour
+                        && fromSender + checkingBy.GetValueOrDefault(key.Sender) < MostGuessesAnHour
+                    )
+                    {
+                        Increment(checkingFrom, key);
+                        Increment(checking, key.Id);
+                        Increment(checkingBy, key.Sender);
+                        return;
+                    }
+                    wait = (settled ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
                 }
-                wait = (settled ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
             }
-            await wait.WaitAsync(abandoned);
+            if (wait == null)
+                isOwners = owners.IsOwnAddress(key.Id, key.Sender, clock.GetUtcNow() - Trust);
+            else
+                await wait.WaitAsync(abandoned);
         }
     }
 
-    /// <summary>Counts a wrong password, forgets the streak of a right one, and wakes the checks that wait.</summary>
-    /// <param name="isRight">Null if the check was abandoned before it was done, which counts for nothing.</param>
-    private void Settle((int Id, IPAddress Sender) key, bool? isRight)
+    /// <summary>Counts a guess, forgets the streak of a right password, and wakes the checks that wait.</summary>
+    private void Settle((int Id, IPAddress Sender) key, Outcome outcome)
     {
         lock (turn)
         {
             Decrement(checkingFrom, key);
             Decrement(checking, key.Id);
+            Decrement(checkingBy, key.Sender);
             var now = clock.GetUtcNow();
-            if (isRight == true)
-            {
+            Forget(now);
+            if (outcome == Outcome.Right)
                 streaks.Remove(key);
-                rightAt[key] = now;
-            }
-            else if (isRight == false)
-            {
-                streaks[key] = (InARow(key, now) + 1, now + Pause);
-                wrongs.Add(key.Id, now);
-            }
+            else if (outcome == Outcome.Wrong || outcome == Outcome.Missed && InARow(key, now) == 0)
+                Count(key, now);
             settled?.SetResult();
             settled = null;
         }
     }
 
-    private bool IsTrusted((int Id, IPAddress Sender) key, DateTimeOffset now) =>
-        rightAt.TryGetValue(key, out var at) && now < at + Trust;
+    /// <summary>Keeps the address for the owner's, writing it again only now and then.</summary>
+    private void RememberOwner((int Id, IPAddress Sender) key)
+    {
+        var now = clock.GetUtcNow();
+        if (!owners.IsOwnAddress(key.Id, key.Sender, now - Refresh))
+            owners.RememberOwnAddress(key.Id, key.Sender, now);
+    }
 
     private int InARow((int Id, IPAddress Sender) key, DateTimeOffset now) =>
         streaks.TryGetValue(key, out var streak) && now < streak.ForgottenAt ? streak.Count : 0;
+
+    private void Count((int Id, IPAddress Sender) key, DateTimeOffset now)
+    {
+        var guess = new Guess(key, now, ++lastNumber);
+        streaks[key] = new Streak(InARow(key, now) + 1, now + Pause, guess.Number);
+        guesses.Enqueue(guess);
+        Increment(bySender, key.Sender);
+        Increment(byId, key.Id);
+        while (guesses.Count > remembered)
+            Drop(guesses.Dequeue());
+    }
+
+    /// <summary>Lets go of the guesses that no longer count.</summary>
+    private void Forget(DateTimeOffset now)
+    {
+        while (guesses.TryPeek(out var oldest) && oldest.At <= now - Hour)
+            Drop(guesses.Dequeue());
+    }
+
+    private void Drop(Guess guess)
+    {
+        Decrement(bySender, guess.Key.Sender);
+        Decrement(byId, guess.Key.Id);
+        if (streaks.TryGetValue(guess.Key, out var streak) && streak.Last == guess.Number)
+            streaks.Remove(guess.Key);
+    }
+
+    private static void Increment<TKey>(Dictionary<TKey, int> counts, TKey key)
+        where TKey : notnull => counts[key] = counts.GetValueOrDefault(key) + 1;
 
     private static void Decrement<TKey>(Dictionary<TKey, int> counts, TKey key)
         where TKey : notnull
@@ -149,22 +240,9 @@ public sealed class PasswordGuard(TimeProvider clock, PasswordWork work)
             counts.Remove(key);
     }
 
-    /// <summary>Forgets what no longer counts, so that guesses from ever new addresses cannot fill memory.</summary>
-    private void Sweep(DateTimeOffset now)
-    {
-        if (now < nextSweep)
-            return;
-        nextSweep = now + Pause;
-        foreach (var (key, streak) in streaks)
-        {
-            if (streak.ForgottenAt <= now)
-                streaks.Remove(key);
-        }
-        foreach (var (key, at) in rightAt)
-        {
-            if (at + Trust <= now)
-                rightAt.Remove(key);
-        }
-        wrongs.Sweep(now);
-    }
+    /// <param name="Number">Tells it from the others, even those of the same moment.</param>
+    private readonly record struct Guess((int Id, IPAddress Sender) Key, DateTimeOffset At, long Number);
+
+    /// <param name="Last">The number of the streak's last guess.</param>
+    private readonly record struct Streak(int Count, DateTimeOffset ForgottenAt, long Last);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Drakmoor.Server;
@@ -21,6 +22,9 @@ public sealed class PlayerStore : IDisposable
     private const int HighestId = 999_999_999;
     private const int RankingLength = 100;
 
+    /// <summary>How many of its owner's addresses an account keeps: a home, a phone, a school and a few more.</summary>
+    public const int MostOwnAddresses = 8;
+
     // The id is a secret, so it is not the row's key: ties would be listed in its order. The name's key is unique for
     // new names, but two that were taken before there were keys may share one (see AddNameKeys).
     private const string Table = """
@@ -38,6 +42,25 @@ public sealed class PlayerStore : IDisposable
             Snapshot TEXT NOT NULL,
             NameKey TEXT NOT NULL DEFAULT ''
         )
+        """;
+
+    /// <summary>
+    /// The addresses from which each account's right password came, the latest few of each. They go with the account.
+    /// </summary>
+    private static readonly string OwnAddresses = $"""
+        CREATE TABLE IF NOT EXISTS OwnAddresses (
+            Id INTEGER NOT NULL,
+            Address TEXT NOT NULL,
+            SeenAt INTEGER NOT NULL,
+            PRIMARY KEY (Id, Address)
+        ) WITHOUT ROWID;
+        CREATE TRIGGER IF NOT EXISTS KeepTheLatestOwnAddresses AFTER INSERT ON OwnAddresses BEGIN
+            DELETE FROM OwnAddresses WHERE Id = NEW.Id AND Address NOT IN
+                (SELECT Address FROM OwnAddresses WHERE Id = NEW.Id ORDER BY SeenAt DESC LIMIT {MostOwnAddresses});
+        END;
+        CREATE TRIGGER IF NOT EXISTS ForgetOwnAddresses AFTER DELETE ON Players BEGIN
+            DELETE FROM OwnAddresses WHERE Id = OLD.Id;
+        END;
         """;
 
     private const string Indexes = """
@@ -64,6 +87,7 @@ public sealed class PlayerStore : IDisposable
         database.Change(Table);
         AddNameKeys();
         database.Change(Indexes);
+        database.Change(OwnAddresses);
     }
 
     /// <summary>
@@ -99,26 +123,36 @@ public sealed class PlayerStore : IDisposable
             [.. ValuesOf(upload, passwordHash), Names.KeyOf(upload.Name), account.Id, account.PasswordHash]
         );
 
-    /// <summary>Whether nobody has the id or the name any more.</summary>
-    /// <remarks>Nothing is removed if the account's name or password has changed since it was read.</remarks>
+    /// <summary>Whether nobody has the id any more.</summary>
+    /// <remarks>Nothing is removed if the account's password has changed since it was read.</remarks>
     public bool Remove(Account account) =>
-        database.Change(
-            "DELETE FROM Players WHERE Id = $1 AND Name = $2 AND PasswordHash = $3",
-            account.Id,
-            account.Name,
-            account.PasswordHash
-        ) || !Knows(account.Id, account.Name);
+        database.Change("DELETE FROM Players WHERE Id = $1 AND PasswordHash = $2", account.Id, account.PasswordHash)
+        || Find(account.Id) == null;
 
     /// <summary>Whether the name, or one that reads the same, is a player's.</summary>
     public bool IsTaken(string name) =>
         database.Value("SELECT 1 FROM Players WHERE NameKey = $1", Names.KeyOf(name)) != null;
 
-    /// <summary>Whether somebody has the id or the name.</summary>
-    public bool Knows(int id, string name) =>
-        database.Value("SELECT 1 FROM Players WHERE Id = $1 OR Name = $2", id, name) != null;
+    /// <summary>Whether the account's right password came from the address at the time or later.</summary>
+    public bool IsOwnAddress(int id, IPAddress address, DateTimeOffset since) =>
+        database.Value(
+            "SELECT 1 FROM OwnAddresses WHERE Id = $1 AND Address = $2 AND SeenAt >= $3",
+            id,
+            $"{address}",
+            since.ToUnixTimeMilliseconds()
+        ) != null;
 
-    /// <summary>Whether a player has the name as it is spelt.</summary>
-    public bool HasName(string name) => database.Value("SELECT 1 FROM Players WHERE Name = $1", name) != null;
+    /// <summary>Keeps the address as one that the account's right password came from, if the account is still there.</summary>
+    public void RememberOwnAddress(int id, IPAddress address, DateTimeOffset at) =>
+        database.Change(
+            """
+            INSERT INTO OwnAddresses (Id, Address, SeenAt) SELECT $1, $2, $3 WHERE EXISTS (SELECT 1 FROM Players WHERE Id = $1)
+            ON CONFLICT (Id, Address) DO UPDATE SET SeenAt = max(SeenAt, excluded.SeenAt)
+            """,
+            id,
+            $"{address}",
+            at.ToUnixTimeMilliseconds()
+        );
 
     /// <summary>False if there is no such cloud save, or it has been loaded already.</summary>
     public bool MarkLoaded(Account account) =>
@@ -158,8 +192,8 @@ public sealed class PlayerStore : IDisposable
         return best.Select(player => (1 + best.FindIndex(other => other.Standing == player.Standing), player.Card));
     }
 
-    /// <summary>Null for a stranger, and for a player without a score.</summary>
-    public long? PlaceOf(int id, string name, Ranking ranking) =>
+    /// <summary>Null for an id without an account, and for a player without a score.</summary>
+    public long? PlaceOf(int id, Ranking ranking) =>
         (long?)
             database.Value(
                 $"""
@@ -167,10 +201,9 @@ public sealed class PlayerStore : IDisposable
                     + (SELECT count(*) FROM Players WHERE {ranking} > Own.{ranking})
                     + (SELECT count(*) FROM Players
                        WHERE {ranking} = Own.{ranking} AND (Power, Medals) > (Own.Power, Own.Medals))
-                FROM Players AS Own WHERE Id = $1 AND Name = $2 AND {ranking} > 0
+                FROM Players AS Own WHERE Id = $1 AND {ranking} > 0
                 """,
-                id,
-                name
+                id
             );
 
     public void Dispose() => database.Dispose();

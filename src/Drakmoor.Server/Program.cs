@@ -65,7 +65,7 @@ try
     using var passwordWork = new PasswordWork();
     var scripts = new Scripts(
         players,
-        new PasswordGuard(TimeProvider.System, passwordWork),
+        new PasswordGuard(TimeProvider.System, passwordWork, players),
         new Newcomers(accountsPerDay, TimeProvider.System),
         passwordWork
     );

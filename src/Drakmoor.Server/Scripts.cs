@@ -11,6 +11,9 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     private const string EndMark = "EOF";
     private const string RowEnd = "<BR>";
 
+    /// <summary>An id that no account has, for what is not a number at all.</summary>
+    private const int NoId = -1;
+
     public Func<Form, Task<string>>? Find(string script) =>
         script switch
         {
@@ -18,7 +21,7 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
             // The game sends both the same fields, and each must check the password for itself.
             "dsrUserUpdate.php" or "dsrSendData.php" => Update,
             "dsrUserDelete.php" => Delete,
-            "dsrGetRankData.php" => form => Task.FromResult(ShowRanking(form)),
+            "dsrGetRankData.php" => ShowRanking,
             PlayerCard => form => Task.FromResult(ShowPlayer(form)),
             "dsrGetPlayerData.php" => FetchCloudSave,
             "dsrUserLoadUpdate.php" => MarkLoaded,
@@ -41,8 +44,8 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
     }
 
     /// <summary>
-    /// An account without a password takes the one it is sent, with its id and its name. One with a password takes its
-    /// password, and then a new name too.
+    /// The id alone holds an account without a password, which takes the password that it is sent, if any. One with a
+    /// password takes its password. Either may take a new name too.
     /// </summary>
     private async Task<string> Update(Form form)
     {
@@ -50,33 +53,42 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
         string password = form["user_password"];
         if (!Names.IsFit(upload.Name))
             return Refused;
-        var account = players.Find(form.Number("user_id"));
-        if (account == null || !account.HasPassword && account.Name != upload.Name)
-            return await Refuse(form, password);
-        if (account.HasPassword && !await guard.Admits(account, password, form.Sender, form.Abandoned))
+        int id = form.Number("user_id");
+        if (await Held(form, id, players.Find(id), password) is not { } account)
             return Refused;
         string hash = account.HasPassword ? account.PasswordHash : await Hash(form, password);
         return players.Replace(account, upload, hash) ? Done : Refused;
     }
 
     /// <summary>
-    /// An account that is already gone counts as deleted, or a device that still has its id would be stuck. That goes
-    /// by the name alone, which is public, so that the answer tells nobody whether an id is taken.
+    /// Done when no account has the id any more, whatever name comes with it: one that is already gone counts as
+    /// cancelled, or a device that still has its id would be stuck. One that is still there stays, unless held.
     /// </summary>
     private async Task<string> Delete(Form form)
     {
-        if (await Owned(form) is { } account)
-            return players.Remove(account) ? Done : Refused;
-        return players.HasName(form["user_name"]) ? Refused : Done;
+        int id = form.Number("user_id");
+        var account = players.Find(id);
+        if (await Held(form, id, account, form["user_password"]) is { } held)
+            return players.Remove(held) ? Done : Refused;
+        return players.Find(id) == null ? Done : Refused;
     }
 
-    private string ShowRanking(Form form)
+    /// <summary>The own place goes by the id alone: the name that comes with it may be one that was not uploaded yet.</summary>
+    private async Task<string> ShowRanking(Form form)
     {
         var ranking = (Ranking)form.Number("mode");
         if (!Enum.IsDefined(ranking))
             throw new InvalidDataException("There is no such ranking.");
+        int id = form.Number("user_id");
+        long? ownPlace = null;
+        // The game sends a negative id for a player who has not registered.
+        if (id >= 0)
+        {
+            bool hasAccount = players.Find(id) != null;
+            await guard.Looks(id, hasAccount, form.Sender, form.Abandoned);
+            ownPlace = hasAccount ? players.PlaceOf(id, ranking) : null;
+        }
         var rows = players.Top(ranking).Select(row => $"{row.Place},{row.Card}{RowEnd}");
-        long? ownPlace = players.PlaceOf(form.Number("user_id"), form["user_name"], ranking);
         return $"{string.Concat(rows)}{EndMark},{ownPlace?.ToString() ?? "-"}/{players.Count()}";
     }
 
@@ -86,44 +98,35 @@ public sealed class Scripts(PlayerStore players, PasswordGuard guard, Newcomers 
 
     private async Task<string> FetchCloudSave(Form form)
     {
-        string password = form["send_password"];
-        if (
-            form.FindNumber("send_id") is not { } id
-            || players.Find(id) is not { HasPassword: true } account
-            || account.Name != form["send_name"]
-        )
-            return await Refuse(form, password, EndMark);
-        return await guard.Admits(account, password, form.Sender, form.Abandoned)
+        // Whatever was typed, it is a guess at an id, which no account has unless it is a number.
+        int id = form.FindNumber("send_id") ?? NoId;
+        return await Held(form, id, CloudSaveOf(id, form["send_name"]), form["send_password"]) is not null
             ? players.LoadableSnapshotOf(id) + EndMark
             : EndMark;
     }
 
-    private async Task<string> MarkLoaded(Form form) =>
-        await Owned(form) is { } account && players.MarkLoaded(account) ? Done : Refused;
+    /// <summary>The overwrite that follows a cloud load names its cloud save as the load did.</summary>
+    private async Task<string> MarkLoaded(Form form)
+    {
+        int id = form.Number("user_id");
+        var account = await Held(form, id, CloudSaveOf(id, form["user_name"]), form["user_password"]);
+        return account != null && players.MarkLoaded(account) ? Done : Refused;
+    }
 
     /// <summary>
-    /// The account of the id and name, if the form carries its password. One that has none takes any, as it always
-    /// has: its id is its only secret.
+    /// The account of an id and a name that a cloud load names. Only an account with a password has a cloud save, and
+    /// the name is asked for as well as the password.
     /// </summary>
-    private async Task<Account?> Owned(Form form)
-    {
-        string password = form["user_password"];
-        if (players.Find(form.Number("user_id")) is not { } account || account.Name != form["user_name"])
-        {
-            await Refuse(form, password);
-            return null;
-        }
-        return !account.HasPassword || await guard.Admits(account, password, form.Sender, form.Abandoned)
-            ? account
-            : null;
-    }
+    private Account? CloudSaveOf(int id, string name) =>
+        players.Find(id) is { HasPassword: true } account && account.Name == name ? account : null;
 
-    /// <summary>Refuses as slowly as a wrong password is refused, so that the time tells no more than the answer.</summary>
-    private async Task<string> Refuse(Form form, string password, string answer = Refused)
-    {
-        await guard.Refuse(password, form.Sender, form.Abandoned);
-        return answer;
-    }
+    /// <summary>
+    /// The account, if what comes with its id holds it. Everything else is a guess, and is refused as slowly as a wrong
+    /// password is, so that the time tells no more than the answer.
+    /// </summary>
+    /// <param name="account">The id's account if the rest of what came with the id is its own, else null.</param>
+    private async Task<Account?> Held(Form form, int id, Account? account, string password) =>
+        await guard.Holds(id, account, password, form.Sender, form.Abandoned) ? account : null;
 
     /// <summary>The stored form of a new password, hashed in the sender's turn.</summary>
     private async Task<string> Hash(Form form, string password) =>

@@ -9,13 +9,7 @@ namespace Drakmoor.Server.Tests;
 /// </summary>
 internal sealed class Caller(ServerProcess server, string from = "127.0.0.1", string? forwardedFor = null) : IDisposable
 {
-    private readonly HttpClient client = new(
-        new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = (context, cancel) => Connect(from, context, cancel),
-        }
-    );
+    private readonly HttpClient client = From(from);
 
     /// <summary>
     /// The reply's text, or its status if that is a failure, or 0 if none came. Of two fields of one name the
@@ -95,6 +89,17 @@ internal sealed class Caller(ServerProcess server, string from = "127.0.0.1", st
             ),
             ("user_id", id),
         ];
+
+    /// <summary>A client whose connections come from the address, and that takes no detour through a proxy.</summary>
+    public static HttpClient From(string from) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                AllowAutoRedirect = false,
+                ConnectCallback = (context, cancel) => Connect(from, context, cancel),
+            }
+        );
 
     private static async ValueTask<Stream> Connect(
         string from,

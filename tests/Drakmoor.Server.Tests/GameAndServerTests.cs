@@ -17,10 +17,10 @@ public class GameAndServerTests
         int id = int.Parse(first.Player.TextOf("EarthCloudID")["ID:".Length..]);
         first.Saves("another").IsTold(CloudMessage.Refused);
 
-        using var second = new Installation(server.Address);
+        using var second = new Installation(server.Address, from: "127.0.0.2");
         second.Clicks("Cloud", "DispLoadButton").Fetches(id, "GEOFF 艦長", "another").IsTold(CloudMessage.NoMatch);
         Fetch(second).IsTold(CloudMessage.Found);
-        using var third = new Installation(server.Address);
+        using var third = new Installation(server.Address, from: "127.0.0.3");
         Fetch(third.Clicks("Cloud", "DispLoadButton")).IsTold(CloudMessage.Found);
 
         second.Clicks("LoadYesButton", "LoadYesButton").IsTold(CloudMessage.Overwritten);
@@ -38,6 +38,45 @@ public class GameAndServerTests
         first.Clicks("RemoveDataButton", "RemoveDataButton", "SendDataButton").IsTold(CloudMessage.RankingSent);
 
         Installation Fetch(Installation game) => game.Fetches(id, "GEOFF 艦長", "tulip & rose");
+    }
+
+    [Fact]
+    public async Task ACaptainWithoutAPasswordRenamesUploadsAndCancelsByItsIdAlone()
+    {
+        using var server = new ServerProcess();
+        using var captain = new Installation(server.Address, SaveKind.Late);
+        using var stranger = new Caller(server, from: "127.0.0.2");
+        captain.Clicks("Cloud", "SendDataButton").IsTold(CloudMessage.RankingSent);
+
+        // The own place goes by the id, whatever name the settings hold by now.
+        captain.Renames("Wilhelmina II").Clicks("Cloud", "DispRankButton");
+        Assert.EndsWith("1/1", captain.Player.TextOf("RankText"));
+        captain.Clicks("CloseButton", "SendDataButton").IsTold(CloudMessage.RankingSent);
+        Assert.Equal(["Wilhelmina II"], NamesIn(await stranger.Ranking(mode: 0)));
+
+        captain.Renames("Wilhelmina III").Clicks("Cloud", "RemoveDataButton", "RemoveDataButton");
+        captain.IsTold(CloudMessage.Cancelled);
+        Assert.Equal((-1, "EOF,-/0"), (captain.Player.DOS.user_id, await stranger.Ranking(mode: 0)));
+        captain.Clicks("SendDataButton").IsTold(CloudMessage.RankingSent);
+        Assert.Equal(["Wilhelmina III"], NamesIn(await stranger.Ranking(mode: 0)));
+    }
+
+    [Fact]
+    public async Task ACaptainWithAPasswordRenamesAndCancelsWhileAWrongPasswordCancelsNothing()
+    {
+        using var server = new ServerProcess();
+        using var captain = new Installation(server.Address, SaveKind.Late);
+        using var stranger = new Caller(server, from: "127.0.0.2");
+        captain.Clicks("Cloud", "DispSaveButton").Saves("tulip").IsTold(CloudMessage.RankingSent);
+        string id = $"{captain.Player.DOS.user_id}";
+
+        captain.Renames("Wilhelmina II").Clicks("Cloud", "SendDataButton").IsTold(CloudMessage.RankingSent);
+        Assert.Equal("ERROR", await stranger.Delete(id, "Wilhelmina II", "daisy"));
+        Assert.Equal(["Wilhelmina II"], NamesIn(await stranger.Ranking(mode: 0)));
+
+        captain.Renames("Wilhelmina III").Clicks("Cloud", "RemoveDataButton", "RemoveDataButton");
+        captain.IsTold(CloudMessage.Cancelled);
+        Assert.Equal("EOF,-/0", await stranger.Ranking(mode: 0));
     }
 
     [Fact]
@@ -104,6 +143,9 @@ public class GameAndServerTests
         Assert.Equal((-1, before), (game.Player.DOS.user_id, game.SaveFile));
         await answering.WaitAsync(TimeSpan.FromSeconds(30));
     }
+
+    private static string[] NamesIn(string ranking) =>
+        [.. PlayerRow.AllIn(ranking).Select(row => row[PlayerField.Name])];
 
     private static void AnswerOnce(TcpListener listener, string reply)
     {

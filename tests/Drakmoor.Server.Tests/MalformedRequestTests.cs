@@ -188,7 +188,7 @@ public sealed class MalformedRequestTests
         using var work = new PasswordWork(1);
         var scripts = new Scripts(
             players,
-            new PasswordGuard(TimeProvider.System, work),
+            new PasswordGuard(TimeProvider.System, work, players),
             new Newcomers(1, TimeProvider.System),
             work
         );

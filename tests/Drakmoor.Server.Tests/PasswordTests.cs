@@ -13,6 +13,12 @@ public sealed class PasswordTests : IDisposable
 
     private readonly HandClock clock = new();
     private readonly PasswordWork work = new(1);
+    private readonly string folder = Directory.CreateTempSubdirectory("drakmoor-guard-").FullName;
+    private PlayerStore players;
+
+    public PasswordTests() => players = new PlayerStore(FilePath);
+
+    private string FilePath => Path.Combine(folder, "server.db");
 
     [Fact]
     public void EqualPasswordsAreStoredDifferently() =>
@@ -21,89 +27,211 @@ public sealed class PasswordTests : IDisposable
     [Fact]
     public async Task APauseIsOneAccountsAtOneAddressAndEndsAfterIt()
     {
-        var guard = new PasswordGuard(clock, work);
-        var account = new Account(1, "Ash", PasswordHash.Of("tulip"));
+        var guard = NewGuard();
+        var account = Registered("Ash") with { PasswordHash = PasswordHash.Of("tulip") };
         for (int attempt = 0; attempt < PasswordGuard.MostAttemptsInARow; attempt++)
-            Assert.False(await guard.Admits(account, "daisy", Stranger));
+            Assert.False(await guard.Holds(account.Id, account, "daisy", Stranger));
 
         clock.Now += PasswordGuard.Pause - TimeSpan.FromSeconds(1);
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(account, "tulip", Stranger));
-        Assert.True(await guard.Admits(account with { Id = 2 }, "tulip", Stranger));
-        Assert.True(await guard.Admits(account, "tulip", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Holds(account.Id, account, "tulip", Stranger));
+        var other = account with { Id = account.Id + 1 };
+        Assert.True(await guard.Holds(other.Id, other, "tulip", Stranger));
+        Assert.True(await guard.Holds(account.Id, account, "tulip", Owner));
 
         clock.Now += TimeSpan.FromSeconds(1);
-        Assert.True(await guard.Admits(account, "tulip", Stranger));
+        Assert.True(await guard.Holds(account.Id, account, "tulip", Stranger));
+    }
+
+    /// <summary>
+    /// A guess at an id that no account has, or with what is not the account's, counts as a wrong password does: the
+    /// same answers in the same order, so the refusals tell no real account from a made-up one.
+    /// </summary>
+    [Fact]
+    public async Task AGuessWithoutAnAccountIsPausedAsAWrongPasswordIs()
+    {
+        var guard = NewGuard();
+        var account = Registered("Ash");
+        (int Id, Account? Account)[] targets = [(account.Id, account), (account.Id + 1, null)];
+        foreach (var (id, target) in targets)
+        {
+            List<string> outcomes = [];
+            for (int attempt = 0; attempt < PasswordGuard.MostAttemptsInARow + 2; attempt++)
+                outcomes.Add(await Outcome(guard.Holds(id, target, $"guess{attempt}", Stranger)));
+            Assert.Equal(["wrong", "wrong", "wrong", "wrong", "wrong", "refused", "refused"], outcomes);
+        }
+    }
+
+    [Fact]
+    public async Task AnAccountWithoutAPasswordIsHeldByItsIdAloneAndCountsNothing()
+    {
+        var guard = NewGuard();
+        var unguarded = Registered("Bo", password: "");
+
+        for (int attempt = 0; attempt < 2 * PasswordGuard.MostGuessesAnHour; attempt++)
+            Assert.True(await guard.Holds(unguarded.Id, unguarded, $"anything{attempt}", Stranger));
+        // Nor does a look at the place of an id that has an account.
+        for (int attempt = 0; attempt < 2 * PasswordGuard.MostGuessesAnHour; attempt++)
+            await guard.Looks(unguarded.Id, hasAccount: true, Stranger);
+        Assert.False(await guard.Holds(unguarded.Id + 1, null, "", Stranger));
+    }
+
+    /// <summary>Looking again at the place of an id that has no account tells nothing more, and is no new guess.</summary>
+    [Fact]
+    public async Task ALookAtAnIdWithoutAnAccountIsOneGuessWhileItsStreakLasts()
+    {
+        var guard = NewGuard();
+        var account = Registered("Ash");
+        int madeUp = account.Id + 1;
+        for (int look = 0; look < 2 * PasswordGuard.MostAttemptsInARow; look++)
+            await guard.Looks(madeUp, hasAccount: false, Stranger);
+        for (int attempt = 1; attempt < PasswordGuard.MostAttemptsInARow; attempt++)
+            Assert.False(await guard.Holds(madeUp, null, "", Stranger));
+
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Looks(madeUp, hasAccount: false, Stranger));
+        clock.Now += PasswordGuard.Pause;
+        await guard.Looks(madeUp, hasAccount: false, Stranger);
+        Assert.True(await guard.Holds(account.Id, account, "tulip", Stranger));
     }
 
     [Fact]
     public async Task AnAccountTakesAHundredWrongPasswordsAnHourFromAllAddressesTogether()
     {
-        var guard = new PasswordGuard(clock, work);
-        // A hash that no password matches keeps the test quick; the guard goes by the id.
-        var wrong = new Account(1, "Ash", "never");
-        var right = wrong with { PasswordHash = QuickHash("tulip") };
+        var guard = NewGuard();
+        var right = Registered("Ash");
         for (int attempt = 0; attempt < PasswordGuard.MostAttemptsAnHour; attempt++)
         {
             if (attempt == PasswordGuard.MostAttemptsAnHour - 1)
                 Assert.Equal(
                     new[] { true, true },
-                    new[] { await guard.Admits(right, "tulip", Owner), await guard.Admits(right, "tulip", Owner) }
+                    new[] { await Holds(guard, right, "tulip", Owner), await Holds(guard, right, "tulip", Owner) }
                 );
-            Assert.False(await guard.Admits(wrong, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
+            Assert.False(await Holds(guard, right, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
             clock.Now += TimeSpan.FromSeconds(30);
         }
 
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
-        Assert.False(await guard.Admits(wrong with { Id = 2 }, "daisy", Elsewhere));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, right, "tulip", Elsewhere));
+        var other = Registered("Bo");
+        Assert.False(await Holds(guard, other, "daisy", Elsewhere));
         clock.Now += TimeSpan.FromMinutes(10) - TimeSpan.FromSeconds(1);
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, right, "tulip", Elsewhere));
         // The address that the right password came from is the owner's, and is not held by the strangers' guesses.
-        Assert.True(await guard.Admits(right, "tulip", Owner));
+        Assert.True(await Holds(guard, right, "tulip", Owner));
         // An hour after the first of them.
         clock.Now += TimeSpan.FromSeconds(1);
-        Assert.True(await guard.Admits(right, "tulip", Elsewhere));
+        Assert.True(await Holds(guard, right, "tulip", Elsewhere));
+    }
+
+    [Fact]
+    public async Task OneAddressMakesTwentyGuessesAnHourAtAllIdsAndThenNoneWhateverTheId()
+    {
+        var guard = NewGuard();
+        for (int guess = 0; guess < PasswordGuard.MostGuessesAnHour; guess++)
+        {
+            Assert.False(await Holds(guard, Registered($"P{guess}"), "daisy", Stranger));
+            clock.Now += TimeSpan.FromMinutes(1);
+        }
+        var last = Registered("Last");
+        var unguarded = Registered("Bo", password: "");
+        Func<Task>[] refused =
+        [
+            () => Holds(guard, last, "tulip", Stranger),
+            () => Holds(guard, unguarded, "", Stranger),
+            () => guard.Holds(last.Id + 1000, null, "", Stranger),
+            () => guard.Looks(last.Id, hasAccount: true, Stranger),
+        ];
+
+        foreach (var ask in refused)
+            await Assert.ThrowsAsync<BadHttpRequestException>(ask);
+        Assert.True(await Holds(guard, last, "tulip", Elsewhere));
+
+        // An hour after the first of them.
+        clock.Now += TimeSpan.FromMinutes(60 - PasswordGuard.MostGuessesAnHour);
+        Assert.True(await Holds(guard, last, "tulip", Stranger));
     }
 
     [Fact]
     public async Task TheOwnersAddressIsHeldByItsOwnStreakAloneForThirtyDays()
     {
-        var guard = new PasswordGuard(clock, work);
-        var wrong = new Account(1, "Ash", "never");
-        var right = wrong with { PasswordHash = QuickHash("tulip") };
-        Assert.True(await guard.Admits(right, "tulip", Owner));
+        var guard = NewGuard();
+        var right = Registered("Ash");
+        Assert.True(await Holds(guard, right, "tulip", Owner));
         clock.Now += PasswordGuard.Trust - TimeSpan.FromHours(2);
-        await Guess(wrong, PasswordGuard.MostAttemptsAnHour);
+        await Guess(right, PasswordGuard.MostAttemptsAnHour);
 
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Elsewhere));
-        Assert.True(await guard.Admits(right, "tulip", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, right, "tulip", Elsewhere));
+        Assert.True(await Holds(guard, right, "tulip", Owner));
         for (int attempt = 0; attempt < PasswordGuard.MostAttemptsInARow; attempt++)
-            Assert.False(await guard.Admits(wrong, "daisy", Owner));
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
+            Assert.False(await Holds(guard, right, "daisy", Owner));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, right, "tulip", Owner));
 
         // Thirty days after its last right password, the owner's address is one like any other.
         clock.Now += TimeSpan.FromHours(1);
-        Assert.True(await guard.Admits(right, "tulip", Owner));
+        Assert.True(await Holds(guard, right, "tulip", Owner));
         clock.Now += PasswordGuard.Trust + TimeSpan.FromHours(1);
-        await Guess(wrong, PasswordGuard.MostAttemptsAnHour);
-        await Assert.ThrowsAsync<BadHttpRequestException>(() => guard.Admits(right, "tulip", Owner));
+        await Guess(right, PasswordGuard.MostAttemptsAnHour);
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, right, "tulip", Owner));
 
         async Task Guess(Account account, int count)
         {
             for (int attempt = 0; attempt < count; attempt++)
-                Assert.False(await guard.Admits(account, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
+                Assert.False(await Holds(guard, account, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
         }
+    }
+
+    /// <summary>The owner's addresses are kept in the file, the latest eight of each account, and go with it.</summary>
+    [Fact]
+    public async Task TheOwnersLatestEightAddressesOutliveARestart()
+    {
+        var account = Registered("Ash");
+        var homes = Enumerable.Range(1, PlayerStore.MostOwnAddresses + 1).Select(n => IPAddress.Parse($"192.0.2.{n}"));
+        var guard = NewGuard();
+        foreach (var home in homes)
+        {
+            Assert.True(await Holds(guard, account, "tulip", home));
+            clock.Now += TimeSpan.FromMinutes(1);
+        }
+
+        players.Dispose();
+        players = new PlayerStore(FilePath);
+        guard = NewGuard();
+        for (int attempt = 0; attempt < PasswordGuard.MostAttemptsAnHour; attempt++)
+            Assert.False(await Holds(guard, account, "daisy", IPAddress.Parse($"203.0.{attempt}.1")));
+
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, account, "tulip", homes.First()));
+        foreach (var home in homes.Skip(1))
+            Assert.True(await Holds(guard, account, "tulip", home));
+        Assert.True(players.Remove(account));
+        Assert.False(players.IsOwnAddress(account.Id, homes.Last(), DateTimeOffset.MinValue));
+    }
+
+    /// <summary>However many addresses guess, the table holds only the latest guesses, and lets the oldest go.</summary>
+    [Fact]
+    public async Task TheTableOfGuessesHoldsOnlyTheLatest()
+    {
+        const int Remembered = 12;
+        var guard = NewGuard(Remembered);
+        var (account, other) = (Registered("Ash"), Registered("Bo"));
+        for (int attempt = 0; attempt < PasswordGuard.MostAttemptsInARow; attempt++)
+            Assert.False(await Holds(guard, account, "daisy", Stranger));
+
+        // The last of the streak's guesses is still held.
+        for (int guess = 0; guess < Remembered - 1; guess++)
+            Assert.False(await Holds(guard, other, "daisy", IPAddress.Parse($"203.0.{guess}.1")));
+        await Assert.ThrowsAsync<BadHttpRequestException>(() => Holds(guard, account, "tulip", Stranger));
+        Assert.False(await Holds(guard, other, "daisy", Elsewhere));
+        Assert.True(await Holds(guard, account, "tulip", Stranger));
     }
 
     [Fact]
     public async Task RightPasswordsSentAllAtOnceAreNeverRefused()
     {
-        var guard = new PasswordGuard(clock, work);
-        var account = new Account(1, "Ash", QuickHash("tulip"));
+        var guard = NewGuard();
+        var account = Registered("Ash");
         using var held = Hold();
 
         var checks = Enumerable
             .Range(0, 2 * PasswordGuard.MostAttemptsAnHour)
-            .Select(_ => guard.Admits(account, "tulip", Owner))
+            .Select(_ => Holds(guard, account, "tulip", Owner))
             .ToList();
         held.Set();
 
@@ -113,16 +241,16 @@ public sealed class PasswordTests : IDisposable
     [Fact]
     public async Task GuessesSentAllAtOnceGetNoMoreTriesThanOneAfterAnother()
     {
-        var guard = new PasswordGuard(clock, work);
-        var account = new Account(1, "Ash", QuickHash("tulip"));
+        var guard = NewGuard();
+        var account = Registered("Ash");
         using var held = Hold();
 
         // The right one comes last, while the hundred wrong ones before it are still in flight.
         var guesses = Enumerable
             .Range(0, PasswordGuard.MostAttemptsAnHour + 20)
-            .Select(guess => Outcome(guard.Admits(account, $"guess{guess}", IPAddress.Parse($"203.0.{guess}.1"))))
+            .Select(guess => Outcome(Holds(guard, account, $"guess{guess}", IPAddress.Parse($"203.0.{guess}.1"))))
             .ToList();
-        guesses.Add(Outcome(guard.Admits(account, "tulip", Owner)));
+        guesses.Add(Outcome(Holds(guard, account, "tulip", Owner)));
         held.Set();
 
         string[] outcomes = await Task.WhenAll(guesses);
@@ -133,22 +261,22 @@ public sealed class PasswordTests : IDisposable
     [Fact]
     public async Task ACheckAbandonedWhileItWaitsCountsForNothing()
     {
-        var guard = new PasswordGuard(clock, work);
-        var account = new Account(1, "Ash", QuickHash("tulip"));
+        var guard = NewGuard();
+        var account = Registered("Ash");
         using var held = Hold();
         using var gone = new CancellationTokenSource();
 
         var abandoned = Enumerable
             .Range(0, PasswordGuard.MostAttemptsInARow)
-            .Select(_ => guard.Admits(account, "daisy", Stranger, gone.Token))
+            .Select(_ => guard.Holds(account.Id, account, "daisy", Stranger, gone.Token))
             .ToList();
         gone.Cancel();
         held.Set();
 
         foreach (var check in abandoned)
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => check);
-        Assert.False(await guard.Admits(account, "daisy", Stranger));
-        Assert.True(await guard.Admits(account, "tulip", Stranger));
+        Assert.False(await Holds(guard, account, "daisy", Stranger));
+        Assert.True(await Holds(guard, account, "tulip", Stranger));
     }
 
     [Fact]
@@ -202,7 +330,25 @@ public sealed class PasswordTests : IDisposable
         Assert.Equal(3, most);
     }
 
-    public void Dispose() => work.Dispose();
+    public void Dispose()
+    {
+        work.Dispose();
+        players.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private PasswordGuard NewGuard(int remembered = PasswordGuard.UsualRemembered) =>
+        new(clock, work, players, remembered);
+
+    /// <summary>A player in the file, whose password is quick to check.</summary>
+    private Account Registered(string name, string password = "tulip")
+    {
+        var upload = new Upload(name, new Scores(1, 0, 0, 0, 0), $"1,0,0,0,0,{name}", "{}");
+        return players.Find(players.Add(upload, password == "" ? "" : QuickHash(password))!.Value)!;
+    }
+
+    private static Task<bool> Holds(PasswordGuard guard, Account account, string password, IPAddress sender) =>
+        guard.Holds(account.Id, account, password, sender);
 
     private static void InterlockedMax(ref int most, int value)
     {

@@ -194,19 +194,20 @@ public sealed class ScriptTests : IDisposable
         await Register("Cy");
 
         Assert.Equal("ERROR", await Ask(Create, Entry(Bobby)));
+        // The id alone holds an account without a password, but not under a name that is another's; and it has no
+        // cloud save to load.
         Assert.Equal("ERROR", await Ask(Update, Entry("Cy", id: id)));
         Assert.Equal("EOF", await Fetch(id, Bobby, ""));
-        // An account without a password answers to its id and name, and then to its password alone.
-        Assert.Equal("ERROR", await Ask(Update, Entry("艦長", "tulip", id)));
-        Assert.Equal("OK", await Ask(Update, Entry(Bobby, "tulip", id)));
+        // Its first password is the one it takes, and from then on it answers to that password alone.
         Assert.Equal("OK", await Ask(Update, Entry("艦長", "tulip", id)));
         Assert.Equal("ERROR", await Ask(Update, Entry("艦長", "", id)));
         Assert.Equal("ERROR", await Ask(CommonData.server_data_set, Entry("艦長", "daisy", id)));
+        Assert.EndsWith("}EOF", await Fetch(id, "艦長", "tulip"));
+        // A cloud load, and the overwrite after it, name the account by its id and name.
         Assert.Equal("EOF", await Fetch(id, "Cy", "tulip"));
-        Assert.Equal("ERROR", await Ask(Delete, ("user_id", id), ("user_name", "Cy")));
-        Assert.Equal("ERROR", await Ask(Delete, ("user_id", 0), ("user_name", "艦長")));
-        Assert.Equal("ERROR", await Ask(CommonData.server_user_load_update, ("user_id", id), ("user_name", "Cy")));
-
+        Assert.Equal("ERROR", await Ask(CommonData.server_user_load_update, Entry("Cy", "tulip", id)));
+        Assert.Equal("ERROR", await Ask(Delete, ("user_id", id), ("user_name", "艦長")));
+        Assert.Equal("OK", await Ask(Delete, ("user_id", 0), ("user_name", "艦長")));
         Assert.EndsWith("}EOF", await Fetch(id, "艦長", "tulip"));
         Assert.DoesNotContain(
             id,

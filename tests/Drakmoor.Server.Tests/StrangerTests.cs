@@ -11,25 +11,126 @@ public class StrangerTests
 {
     private const int Usual = Senders.UsualRequestsPerMinute;
 
+    /// <summary>
+    /// An address makes twenty guesses an hour at ids, and is then answered 429 to all that names an account, whatever
+    /// the id, so that neither the guesses nor the bound tell which ids have accounts.
+    /// </summary>
     [Fact]
     public async Task GuessingIdsIsHeldBackForTheGuesserAloneWhateverAddressItClaims()
     {
         using var server = new ServerProcess();
         using var owner = new Caller(server);
         string id = await owner.Register("Ash");
+        string guarded = await owner.Register("Bo", "tulip");
         using var guesser = new Caller(server, from: "127.0.0.2");
-        int guess = 0;
+        int guess = int.Parse(id);
+        var burst = Enumerable
+            .Range(0, 50)
+            .Select(n => $"{++guess % 999_999_999 + 1}")
+            .Select(
+                (madeUp, n) => n % 2 == 0 ? guesser.Update(madeUp, "Thief", "mine") : guesser.Delete(madeUp, "", "")
+            );
+        string[] replies = await Task.WhenAll(burst);
+        Assert.Equal(PasswordGuard.MostGuessesAnHour, replies.Count(reply => reply != "429"));
+        Assert.All(replies.Where((_, n) => n % 2 == 0), reply => Assert.Matches("^(ERROR|429)$", reply));
+        Assert.All(replies.Where((_, n) => n % 2 == 1), reply => Assert.Matches("^(OK|429)$", reply));
 
-        await SpendsItsAllowance(Usual, () => guesser.Update($"{++guess + int.Parse(id)}", "Thief", "mine"), "ERROR");
-
-        Assert.Equal("429", await guesser.Update(id, "Thief", "mine"));
-        // Players' cards are counted apart, for someone looking through a ranking.
+        Assert.Equal(
+            ["429", "429", "429", "429", "429", "429"],
+            [
+                await guesser.Update(id, "Thief"),
+                await guesser.Delete(id, "Ash", ""),
+                await guesser.Fetch(guarded, "Bo", "tulip"),
+                await guesser.MarkLoaded(guarded, "Bo", "tulip"),
+                await guesser.Ranking(mode: 0, id),
+                await guesser.Ranking(mode: 0, $"{guess + 1}"),
+            ]
+        );
+        // Nothing else is held: a look at the rankings, or at players, names no account. Cards are counted apart, for
+        // someone looking through a ranking.
+        Assert.EndsWith("EOF,-/2", await guesser.Ranking(mode: 0));
         await SpendsItsAllowance(2 * Usual, () => guesser.Card("Ash"), "0,");
         using var posing = new Caller(server, from: "127.0.0.2", forwardedFor: "192.0.2.1");
-        Assert.Equal("429", await posing.Update(id, "Thief", "mine"));
+        Assert.Equal("429", await posing.Update(id, "Thief"));
         using var neighbour = new Caller(server, from: "127.0.0.3");
-        Assert.StartsWith("1,", await neighbour.Ranking(mode: 0));
+        Assert.Equal("ERROR", await neighbour.Update($"{guess + 1}", "Thief"));
         Assert.Equal("OK", await owner.Update(id, "Ash"));
+    }
+
+    /// <summary>
+    /// Seven guesses from one address, by cloud load and by upload, and one from each of 105 addresses, get the same
+    /// answers in the same order for a real id and name, a made-up id and a made-up name.
+    /// </summary>
+    [Fact]
+    public async Task TheRefusalsTellNoRealAccountFromAMadeUpOne()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server);
+        int player = 0;
+        (string Id, string Name)[][] targets = [await Targets(), await Targets(), await Targets()];
+        (Func<Caller, string, string, Task<string>> Send, string Answer)[] kinds =
+        [
+            ((caller, id, name) => caller.Fetch(id, name, $"guess{Random.Shared.Next()}"), "EOF"),
+            ((caller, id, name) => caller.Update(id, name, $"guess{Random.Shared.Next()}"), "ERROR"),
+        ];
+
+        int address = 0;
+        foreach (var ((send, answer), kind) in kinds.Select((kind, index) => (kind, index)))
+        {
+            string[] pausedAfterFive = [.. Enumerable.Repeat(answer, PasswordGuard.MostAttemptsInARow), "429", "429"];
+            foreach (var (id, name) in targets[kind])
+            {
+                using var guesser = new Caller(server, from: $"127.0.1.{++address}");
+                List<string> replies = [];
+                foreach (var _ in pausedAfterFive)
+                    replies.Add(await send(guesser, id, name));
+                Assert.Equal(pausedAfterFive, replies);
+            }
+        }
+        foreach (var ((id, name), network) in targets[2].Select((target, index) => (target, index)))
+        {
+            var crowd = Enumerable
+                .Range(1, PasswordGuard.MostAttemptsAnHour + 5)
+                .Select(n => new Caller(server, from: $"127.2.{network}.{n}"))
+                .ToList();
+            string[] replies = await Task.WhenAll(crowd.Select(guesser => guesser.Fetch(id, name, "daisy")));
+            crowd.ForEach(guesser => guesser.Dispose());
+            Assert.Equal(
+                (PasswordGuard.MostAttemptsAnHour, 5),
+                (replies.Count(reply => reply == "EOF"), replies.Count(reply => reply == "429"))
+            );
+        }
+
+        // A real id and name, a made-up id with that name, and a real id with a made-up name.
+        async Task<(string, string)[]> Targets()
+        {
+            string real = await owner.Register($"Real {++player}", "tulip");
+            string other = await owner.Register($"Other {player}", "tulip");
+            return
+            [
+                (real, $"Real {player}"),
+                ($"{int.Parse(real) % 999_999_999 + 1}", $"Real {player}"),
+                (other, "Nobody"),
+            ];
+        }
+    }
+
+    [Fact]
+    public async Task AfterARestartTheOwnersAddressLoadsItsCloudSaveThroughAFloodOfGuesses()
+    {
+        using var server = new ServerProcess();
+        using var owner = new Caller(server, from: "127.0.0.4");
+        string id = await owner.Register("Ash", "tulip");
+        server.KillAndRestart();
+
+        var crowd = Enumerable.Range(1, 110).Select(n => new Caller(server, from: $"127.3.0.{n}")).ToList();
+        string[] replies = await Task.WhenAll(crowd.Select(guesser => guesser.Fetch(id, "Ash", "daisy")));
+        crowd.ForEach(guesser => guesser.Dispose());
+
+        Assert.Equal(PasswordGuard.MostAttemptsAnHour, replies.Count(reply => reply == "EOF"));
+        Assert.EndsWith("}EOF", await owner.Fetch(id, "Ash", "tulip"));
+        using var newDevice = new Caller(server, from: "127.0.0.5");
+        Assert.Equal("429", await newDevice.Fetch(id, "Ash", "tulip"));
     }
 
     [Fact]
@@ -53,9 +154,8 @@ public class StrangerTests
     }
 
     /// <summary>
-    /// An unknown id, a name that is not the id's and a wrong password are all refused as slowly as a password is
-    /// checked, so that no one can sort ids by the time of their answers; and the answer to a deletion does not tell
-    /// either.
+    /// An unknown id, a name that is not the id's, a cloud load of an account without a password and a wrong password
+    /// are all refused as slowly as a password is checked, so that no one can sort ids by the time of their answers.
     /// </summary>
     [Fact]
     public async Task TheTimeOfARefusalTellsNothingOfTheAccount()
@@ -65,31 +165,38 @@ public class StrangerTests
         string id = await owner.Register("Ash", "tulip");
         string unguarded = await owner.Register("Bo");
         string unknown = $"{int.Parse(id) % 999_999_999 + 1}";
-        (string Id, string Name)[] refused = [(unknown, "Ash"), (id, "Cy"), (unguarded, "Cy"), (id, "Ash")];
+        Func<Caller, Task<string>>[] refused =
+        [
+            stranger => stranger.Update(unknown, "Ash", "daisy"),
+            stranger => stranger.Update(id, "Ash", "daisy"),
+            stranger => stranger.Fetch(unknown, "Ash", "daisy"),
+            stranger => stranger.Fetch(id, "Cy", "daisy"),
+            stranger => stranger.Fetch(unguarded, "Bo", "daisy"),
+            stranger => stranger.Fetch(id, "Ash", "daisy"),
+        ];
         var times = refused.Select(_ => new List<TimeSpan>()).ToArray();
         for (int round = 0; round < 3; round++)
         {
-            // Each round from an address of its own, which five wrong passwords in a row would pause.
+            // Each round from an address of its own, which five guesses in a row at one id would pause.
             using var stranger = new Caller(server, from: $"127.0.0.{10 + round}");
-            foreach (var ((refusedId, name), index) in refused.Select((request, index) => (request, index)))
+            foreach (var (ask, index) in refused.Select((ask, index) => (ask, index)))
             {
                 var clock = Stopwatch.StartNew();
-                Assert.Equal("ERROR", await stranger.Update(refusedId, name, "daisy"));
+                Assert.Matches("^(ERROR|EOF)$", await ask(stranger));
                 times[index].Add(clock.Elapsed);
             }
         }
 
         var medians = times.Select(each => each.Order().ElementAt(1)).ToArray();
         Assert.All(medians, median => Assert.InRange(median / medians[^1], 0.5, 2));
-        using var another = new Caller(server, from: "127.0.0.20");
-        Assert.Equal(
-            ["OK", "OK"],
-            [await another.Delete(unknown, "Nobody", ""), await another.Delete(id, "Nobody", "")]
-        );
     }
 
+    /// <summary>
+    /// A cancellation is done when no account has the id after it, whatever name comes with it: it is answered OK for
+    /// an id that has none, and ERROR for an account with a password that it does not bring, which stays.
+    /// </summary>
     [Fact]
-    public async Task DeletingOrUsingUpACloudSaveTakesItsPassword()
+    public async Task CancellingOrUsingUpACloudSaveTakesItsPassword()
     {
         using var server = new ServerProcess();
         using var owner = new Caller(server);
@@ -102,11 +209,19 @@ public class StrangerTests
             Assert.Equal("ERROR", await stranger.Delete(id, "Ash", password));
             Assert.Equal("ERROR", await stranger.MarkLoaded(id, "Ash", password));
         }
-        Assert.Equal("OK", await stranger.Delete(unguarded, "Bo", ""));
+        Assert.Equal(
+            ["OK", "OK"],
+            [
+                await stranger.Delete($"{int.Parse(id) % 999_999_999 + 1}", "Ash", ""),
+                await stranger.Delete(unguarded, "Nobody", ""),
+            ]
+        );
+        Assert.Equal(["Ash"], PlayerRow.AllIn(await stranger.Ranking(mode: 0)).Select(row => row[PlayerField.Name]));
 
         Assert.EndsWith("}EOF", await owner.Fetch(id, "Ash", "tulip"));
         Assert.Equal("OK", await owner.MarkLoaded(id, "Ash", "tulip"));
         Assert.Equal("EOF", await owner.Fetch(id, "Ash", "tulip"));
+        Assert.Equal("OK", await owner.Delete(id, "Ash Renamed Meanwhile", "tulip"));
         Assert.Equal("OK", await owner.Delete(id, "Ash", "tulip"));
         Assert.Equal("EOF,-/0", await owner.Ranking(mode: 0));
     }
@@ -129,8 +244,8 @@ public class StrangerTests
         Assert.All(replies[Newcomers.UsualPerDay..], reply => Assert.Equal("429", reply));
         Assert.Equal("OK", await crowd.Update(replies[0], "Newcomer 0"));
         Assert.Equal("OK", await crowd.Update(replies[9], "Newcomer 9"));
-        // Without a password, the id alone does not let anyone take the account under another name.
-        Assert.Equal("ERROR", await crowd.Update(replies[9], "Renamed"));
+        // Without a password, the id alone holds the account, under another name too.
+        Assert.Equal("OK", await crowd.Update(replies[9], "Renamed"));
         Assert.Matches("^[0-9]+$", await neighbour.Ask(CommonData.server_user_create, Caller.Entry("Bo")));
         Assert.EndsWith($"EOF,-/{Newcomers.UsualPerDay + 2}", await neighbour.Ranking(mode: 0));
     }

@@ -126,6 +126,25 @@ public class UploadTests : CloudTest
         Assert.Equal((-1, ""), (State.user_id, State.user_password));
     }
 
+    /// <summary>The account is still there when a cancellation is refused or not answered, so the game keeps it.</summary>
+    [Theory]
+    [InlineData(200, "ERROR", CloudMessage.Refused)]
+    [InlineData(429, "", CloudMessage.NoConnection)]
+    [InlineData(200, "Access ERROR", CloudMessage.NoConnection)]
+    [InlineData(0, "", CloudMessage.NoConnection)]
+    public void ACancellationThatIsNotDoneKeepsTheAccount(int status, string reply, CloudMessage message)
+    {
+        (State.user_id, State.user_password) = (4711, "tulip");
+        State.Save();
+        Player.Open("EarthCloud").Clicks("RemoveDataButton", "RemoveDataButton").Hears(reply, status);
+
+        AssertSays(message);
+        Assert.Equal((4711, "tulip"), (Loaded(0).user_id, Loaded(0).user_password));
+        Assert.Equal(("ID:4711", 4711), (Player.TextOf("EarthCloudID"), State.user_id));
+        Player.Clicks("RemoveDataButton", "RemoveDataButton");
+        Assert.Equal(2, Sent.Count);
+    }
+
     [Fact]
     public void TheAdIsOfferedOnlyWhileThereIsOneAndPaysOnlyWhenWatched()
     {

@@ -20,7 +20,7 @@ public sealed class RequestFields : List<KeyValuePair<string, string>>
 
     /// <summary>
     /// Names an account, to delete it or to mark its cloud save as loaded. The server asks for the password of an
-    /// account that has one, so that knowing its id and name is not enough.
+    /// account that has one, so that knowing its id is not enough.
     /// </summary>
     public static RequestFields Account(int id, string name, string password) =>
         Opening().With("user_name", name).With("user_password", password).With("user_id", id);
