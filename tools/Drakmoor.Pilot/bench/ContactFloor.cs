@@ -32,8 +32,11 @@ internal sealed class ContactFloor
     /// <summary>Each layer's footprints filed, once a step, when a pair of layers first needs them.</summary>
     private readonly Filing?[] filings = new Filing?[ContactLayers.Capacity];
 
-    /// <summary>The step's touching pairs, told after the search so that each pair's slot can be fetched ahead.</summary>
-    private Met[] met = new Met[1024];
+    /// <summary>How many touching pairs wait at most while their slots are fetched; a power of two.</summary>
+    private const int Lookahead = 16;
+
+    /// <summary>The touching pairs that wait, told in the order found.</summary>
+    private readonly Met[] waiting = new Met[Lookahead];
     private int[] near = new int[64];
     private int metCount;
 
@@ -203,7 +206,8 @@ internal sealed class ContactFloor
         }
         foreach (var filing in filings)
             filing?.Clear();
-        Tell();
+        for (int next = Math.Max(0, metCount - Lookahead); next < metCount; next++)
+            Tell(waiting[next & (Lookahead - 1)]);
         // What the last step had and this one did not see has ended.
         last.Clear(ended);
         (last, next) = (next, last);
@@ -272,7 +276,11 @@ internal sealed class ContactFloor
             Try(query, other, same);
     }
 
-    /// <summary>The engine's exact test of two footprints that met, and its telling of the pair.</summary>
+    /// <summary>
+    /// The engine's exact test of two footprints that met, and its telling of the pair: a new pair begins; one that
+    /// only passed through keeps no contact that it had. The pair waits while its slots are fetched.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Try(int query, int other, bool same)
     {
         if (same && other <= query)
@@ -284,34 +292,26 @@ internal sealed class ContactFloor
         if (!overlaps && !((a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.Move - b.Move)))
             return;
         touching++;
-        if (metCount == met.Length)
-            Array.Resize(ref met, 2 * metCount);
-        met[metCount++] = new Met((ulong)Math.Min(query, other) << 32 | (uint)Math.Max(query, other), overlaps);
+        ulong pair = (ulong)Math.Min(query, other) << 32 | (uint)Math.Max(query, other);
+        last.Prefetch(pair);
+        next.Prefetch(pair);
+        ref var slot = ref waiting[metCount++ & (Lookahead - 1)];
+        if (metCount > Lookahead)
+            Tell(slot);
+        slot = new Met(pair, overlaps);
     }
 
-    /// <summary>A new pair begins; one that only passed through keeps no contact that it had.</summary>
-    private void Tell()
+    private void Tell(Met met)
     {
-        const int Ahead = 16;
-        var all = met.AsSpan(0, metCount);
-        for (int index = 0; index < all.Length; index++)
+        if (last.Find(met.Pair) is var slot && slot < 0)
         {
-            if (index + Ahead < all.Length)
-            {
-                last.Prefetch(all[index + Ahead].Pair);
-                next.Prefetch(all[index + Ahead].Pair);
-            }
-            var (pair, overlaps) = all[index];
-            if (last.Find(pair) is var slot && slot < 0)
-            {
-                begun.Add(pair);
-                next.Add(pair);
-            }
-            else if (overlaps)
-            {
-                last.See(slot);
-                next.Add(pair);
-            }
+            begun.Add(met.Pair);
+            next.Add(met.Pair);
+        }
+        else if (met.Overlaps)
+        {
+            last.See(slot);
+            next.Add(met.Pair);
         }
     }
 
