@@ -39,6 +39,52 @@ public class OverlapTests
     }
 
     /// <summary>
+    /// A box's reach on its own axes is kept with it for speed. However the box is made, by the factory, by its own
+    /// constructor or by changing another, the test must answer as the shadows taken one by one do.
+    /// </summary>
+    [Fact]
+    public void ABoxReachesAsFarHoweverItIsMade()
+    {
+        var turned = Angle.ToDirection(30);
+        var wide = Shape.Box(Vector2.Zero, new Vector2(2, 0.5f), turned);
+        var upright = Shape.Box(Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.UnitX);
+        Shape[] made =
+        [
+            new(Vector2.Zero, new Vector2(2, 0.5f), turned, false),
+            upright with
+            {
+                Half = new Vector2(2, 0.5f),
+                Axis = turned,
+            },
+            wide with
+            {
+                Axis = Angle.ToDirection(120),
+            },
+            wide with
+            {
+                Half = new Vector2(0.1f, 3),
+            },
+            Shape.Circle(Vector2.Zero, 1) with
+            {
+                IsCircle = false,
+                Half = new Vector2(2, 0.5f),
+                Axis = turned,
+            },
+        ];
+        foreach (var box in made)
+        {
+            // Probes all round the box, near its edges, where a wrong reach answers wrong.
+            for (int step = 0; step < 360; step += 5)
+            {
+                var probe = Shape.Box(Angle.ToDirection(step) * 2.2f, new Vector2(0.3f, 0.3f), Vector2.UnitX);
+                Assert.Equal(ByEachShadow(box, probe, Vector2.Zero), Overlap.Touch(box, probe, Vector2.Zero));
+                Assert.Equal(ByEachShadow(probe, box, Vector2.Zero), Overlap.Touch(probe, box, Vector2.Zero));
+            }
+            Assert.Equal(Shape.Box(box.Centre, box.Half, box.Axis).OwnReach, box.OwnReach);
+        }
+    }
+
+    /// <summary>
     /// The products of vectors are taken by hand in the exact tests, for speed. They must be the library's to the bit,
     /// but for the sign of a zero, which no test there can tell.
     /// </summary>

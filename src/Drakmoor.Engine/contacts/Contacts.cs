@@ -24,6 +24,7 @@ public sealed class Contacts
 
     private uint lives;
     private int step;
+    private StepCounts counts;
 
     internal Contacts() { }
 
@@ -33,6 +34,9 @@ public sealed class Contacts
     public int Steps => step;
 
     internal Roster<Collider> Colliders => colliders;
+
+    /// <summary>What the latest step found, counted as it went, so that a measure of the step can tell what it did.</summary>
+    internal StepCounts LastStep => counts;
 
     internal Roster<Body> Bodies { get; } = new(static body => ref body.OtherPlaces.Own);
 
@@ -60,10 +64,12 @@ public sealed class Contacts
     internal void Step(float seconds)
     {
         step++;
+        counts = default;
         MoveBodies(seconds);
         MeasureColliders();
         FindContacts();
         touching.DropUnseen(exited);
+        (counts.Met, counts.Parted) = (entered.Count, exited.Count);
         Deliver(entered, isEntry: true);
         Deliver(exited, isEntry: false);
     }
@@ -126,7 +132,7 @@ public sealed class Contacts
         var candidates = few.Footprints;
         // The pairs found wait a little while their slots in the table are fetched, and are met in the order found.
         Span<Meeting> waiting = stackalloc Meeting[Lookahead];
-        int found = 0;
+        (int found, int tested) = (0, 0);
         for (int index = 0; index < queries.Length; index++)
         {
             ref readonly var footprint = ref queries[index];
@@ -134,6 +140,7 @@ public sealed class Contacts
             {
                 if (few == many && other <= index)
                     continue;
+                tested++;
                 ref readonly var candidate = ref candidates[other];
                 if (Test(footprint, candidate) is not Touch.None and var touch)
                 {
@@ -150,6 +157,7 @@ public sealed class Contacts
             var slot = waiting[next & (Lookahead - 1)];
             Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
         }
+        (counts.Tested, counts.Touching) = (counts.Tested + tested, counts.Touching + found);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -209,6 +217,12 @@ public sealed class Contacts
         Overlaps,
         PassedThrough,
     }
+
+    /// <summary>
+    /// Of one step: the pairs whose footprints met and were tried exactly, those of them that touched, and the contacts
+    /// that began and ended.
+    /// </summary>
+    internal record struct StepCounts(int Tested, int Touching, int Met, int Parted);
 
     /// <summary>A pair found, by the indices of its query and candidate footprints.</summary>
     private readonly record struct Meeting(int Query, int Candidate, bool Overlaps);

@@ -73,12 +73,6 @@ internal readonly struct Footprint
 /// </summary>
 internal sealed class LayerGrid
 {
-    private const int Side = 128;
-    private const int WidestFiled = 12;
-    private const int FewestWorthFiling = 8;
-    private const float SmallestCell = 0.25f;
-    private const float LargestCell = 4;
-
     private Footprint[] footprints = [];
     private int count;
     private readonly List<int> unfiled = [];
@@ -93,10 +87,7 @@ internal sealed class LayerGrid
     private bool isFiled;
     private int[] near = new int[64];
     private int found;
-    private float cellsPerUnit = 1;
-
-    /// <summary>The widest footprint that is filed, in world units.</summary>
-    private float widestFiled = WidestFiled;
+    private GridCells grid = GridCells.Sized(1);
 
     public int Count => count;
 
@@ -126,9 +117,9 @@ internal sealed class LayerGrid
     {
         found = 0;
         var all = Footprints;
-        if (all.Length >= FewestWorthFiling && !isFiled)
+        if (all.Length >= GridCells.FewestWorthFiling && !isFiled)
             FileAll();
-        if (all.Length < FewestWorthFiling || IsTooWide(query))
+        if (all.Length < GridCells.FewestWorthFiling || grid.IsTooWide(query.Min, query.Max))
         {
             for (int index = 0; index < all.Length; index++)
             {
@@ -145,12 +136,12 @@ internal sealed class LayerGrid
         }
         var runs = cells!;
         var box = query.Box;
-        var (left, bottom) = (CellOf(query.Min.X), CellOf(query.Min.Y));
-        var (right, top) = (CellOf(query.Max.X), CellOf(query.Max.Y));
+        var (left, bottom) = (grid.CellOf(query.Min.X), grid.CellOf(query.Min.Y));
+        var (right, top) = (grid.CellOf(query.Max.X), grid.CellOf(query.Max.Y));
         for (int y = bottom; y <= top; y++)
         for (int x = left; x <= right; x++)
         {
-            var run = runs[Slot(x, y)];
+            var run = runs[GridCells.Slot(x, y)];
             if (run.Count == 0)
                 continue;
             if (near.Length - found < run.Count)
@@ -183,33 +174,32 @@ internal sealed class LayerGrid
     private void FileAll()
     {
         isFiled = true;
-        var runs = cells ??= new Run[Side * Side];
+        var runs = cells ??= new Run[GridCells.Count];
         var all = Footprints;
-        cellsPerUnit = 1 / Math.Clamp(TypicalSize(all), SmallestCell, LargestCell);
-        widestFiled = WidestFiled / cellsPerUnit;
+        grid = GridCells.Sized(TypicalSize(all));
         if (covers.Length < all.Length)
             covers = new Cover[BitOperations.RoundUpToPowerOf2((uint)all.Length)];
         (int filed, int total) = (0, 0);
         for (int index = 0; index < all.Length; index++)
         {
             ref readonly var footprint = ref all[index];
-            if (IsTooWide(footprint))
+            if (grid.IsTooWide(footprint.Min, footprint.Max))
             {
                 unfiled.Add(index);
                 continue;
             }
             var cover = covers[filed++] = new Cover(
                 index,
-                CellOf(footprint.Min.X),
-                CellOf(footprint.Min.Y),
-                CellOf(footprint.Max.X),
-                CellOf(footprint.Max.Y)
+                grid.CellOf(footprint.Min.X),
+                grid.CellOf(footprint.Min.Y),
+                grid.CellOf(footprint.Max.X),
+                grid.CellOf(footprint.Max.Y)
             );
             for (int y = cover.Bottom; y <= cover.Top; y++)
             for (int x = cover.Left; x <= cover.Right; x++)
             {
-                if (runs[Slot(x, y)].Count++ == 0)
-                    used.Add(Slot(x, y));
+                if (runs[GridCells.Slot(x, y)].Count++ == 0)
+                    used.Add(GridCells.Slot(x, y));
             }
             total += (cover.Top - cover.Bottom + 1) * (cover.Right - cover.Left + 1);
         }
@@ -225,7 +215,7 @@ internal sealed class LayerGrid
             for (int x = cover.Left; x <= cover.Right; x++)
             {
                 int corner = (x == cover.Left ? Entry.FirstColumn : 0) | (y == cover.Bottom ? Entry.FirstRow : 0);
-                entries[--runs[Slot(x, y)].Start] = new Entry(
+                entries[--runs[GridCells.Slot(x, y)].Start] = new Entry(
                     footprint.Min,
                     footprint.Max,
                     cover.Index << Entry.TagBits | corner
@@ -234,31 +224,14 @@ internal sealed class LayerGrid
         }
     }
 
-    /// <summary>The mean of the footprints' longer sides, leaving out any too large or too far to be a number.</summary>
+    /// <summary>The typical size of the footprints, by which the cells are sized.</summary>
     private static float TypicalSize(ReadOnlySpan<Footprint> all)
     {
-        float sum = 0;
-        int counted = 0;
+        var sizes = new GridCells.Sizes();
         foreach (ref readonly var footprint in all)
-        {
-            var size = footprint.Max - footprint.Min;
-            float longer = Math.Max(size.X, size.Y);
-            if (longer <= LargestCell * WidestFiled && footprint.Min.LengthSquared() <= 1e12f)
-                (sum, counted) = (sum + longer, counted + 1);
-        }
-        return counted == 0 ? LargestCell : sum / counted;
+            sizes.Add(footprint.Min, footprint.Max);
+        return sizes.Typical;
     }
-
-    /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsTooWide(in Footprint footprint) =>
-        !Vector2.LessThanAll(footprint.Max - footprint.Min, new Vector2(widestFiled))
-        || footprint.Min.LengthSquared() > 1e12f;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
-
-    private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 
     /// <summary>A footprint's index, and the columns and rows of the cells it covers, first and last.</summary>
     private readonly record struct Cover(int Index, int Left, int Bottom, int Right, int Top);
@@ -281,5 +254,64 @@ internal sealed class LayerGrid
         public const int FirstColumn = 1;
         public const int FirstRow = 2;
         public const int Corner = FirstColumn | FirstRow;
+    }
+}
+
+/// <summary>
+/// The cells of a grid that wraps round, so that the world needs no edge: how large they are, which cell a coordinate
+/// falls in, and which footprints are too wide to be filed in them.
+/// </summary>
+internal readonly struct GridCells
+{
+    /// <summary>Cells a side; the grid has this many squared.</summary>
+    public const int Side = 128;
+    public const int Count = Side * Side;
+
+    /// <summary>Fewer footprints than this are tried one by one.</summary>
+    public const int FewestWorthFiling = 8;
+
+    /// <summary>A footprint as wide or as high as this many cells is tried against every query instead.</summary>
+    private const int WidestFiled = 12;
+    private const float SmallestCell = 0.25f;
+    private const float LargestCell = 4;
+
+    private readonly float cellsPerUnit;
+
+    /// <summary>The widest footprint that is filed, in world units.</summary>
+    private readonly float widestFiled;
+
+    private GridCells(float cellsPerUnit) =>
+        (this.cellsPerUnit, widestFiled) = (cellsPerUnit, WidestFiled / cellsPerUnit);
+
+    /// <summary>Cells about as large as the footprints typically are, within bounds.</summary>
+    public static GridCells Sized(float typicalSize) => new(1 / Math.Clamp(typicalSize, SmallestCell, LargestCell));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+
+    /// <summary>Also true of a footprint that is not a number or absurdly far out, whose cells cannot be counted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsTooWide(Vector2 min, Vector2 max) =>
+        !Vector2.LessThanAll(max - min, new Vector2(widestFiled)) || min.LengthSquared() > 1e12f;
+
+    /// <summary>The mean of the footprints' longer sides, leaving out any too large or too far to be a number.</summary>
+    public struct Sizes
+    {
+        private float sum;
+        private int counted;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Add(Vector2 min, Vector2 max)
+        {
+            var size = max - min;
+            float longer = Math.Max(size.X, size.Y);
+            if (longer <= LargestCell * WidestFiled && min.LengthSquared() <= 1e12f)
+                (sum, counted) = (sum + longer, counted + 1);
+        }
+
+        public readonly float Typical => counted == 0 ? LargestCell : sum / counted;
     }
 }

@@ -3,8 +3,39 @@ using System.Runtime.CompilerServices;
 namespace Drakmoor.Engine;
 
 /// <summary>A circle or a turned box, in world units.</summary>
-internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis, bool IsCircle)
+internal readonly record struct Shape
 {
+    public Shape(Vector2 centre, Vector2 half, Vector2 axis, bool isCircle)
+    {
+        Centre = centre;
+        (this.half, this.axis, this.isCircle) = (half, axis, isCircle);
+        OwnReach = ReachOnOwnAxes(half, axis, isCircle);
+    }
+
+    public Vector2 Centre { get; init; }
+
+    public Vector2 Half
+    {
+        get => half;
+        init => OwnReach = ReachOnOwnAxes(half = value, axis, isCircle);
+    }
+
+    public Vector2 Axis
+    {
+        get => axis;
+        init => OwnReach = ReachOnOwnAxes(half, axis = value, isCircle);
+    }
+
+    public bool IsCircle
+    {
+        get => isCircle;
+        init => OwnReach = ReachOnOwnAxes(half, axis, isCircle = value);
+    }
+
+    private readonly Vector2 half;
+    private readonly Vector2 axis;
+    private readonly bool isCircle;
+
     public float Radius => Half.X;
 
     /// <summary>Half the size of the upright box around it.</summary>
@@ -12,20 +43,28 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Axis
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, new Vector2(radius), Vector2.UnitX, true);
 
-    public static Shape Box(Vector2 centre, Vector2 half, Vector2 axis)
-    {
-        var box = new Shape(centre, half, axis, false);
-        return box with { OwnReach = new(box.ReachAlong(axis), box.ReachAlong(Angle.LeftOf(axis))) };
-    }
+    public static Shape Box(Vector2 centre, Vector2 half, Vector2 axis) => new(centre, half, axis, false);
 
-    /// <summary>For a box, half the length of its shadow on its own two axes, worked out once rather than per pair.</summary>
+    /// <summary>
+    /// For a box, half the length of its shadow on its own two axes, worked out once rather than per pair. It follows
+    /// the box's size and turn however the box is made.
+    /// </summary>
     public Vector2 OwnReach { get; private init; }
+
+    private static Vector2 ReachOnOwnAxes(Vector2 half, Vector2 axis, bool isCircle) =>
+        isCircle ? Vector2.Zero : new(ReachAlong(axis, half, axis), ReachAlong(Angle.LeftOf(axis), half, axis));
 
     /// <summary>A world vector along the box's own axes.</summary>
     public Vector2 Align(Vector2 vector) => new(Overlap.Dot(vector, Axis), Overlap.Dot(vector, Angle.LeftOf(Axis)));
 
     /// <summary>Half the length of the box's shadow on a direction.</summary>
-    public float ReachAlong(Vector2 direction) => Overlap.Dot(Vector2.Abs(Align(direction)), Half);
+    public float ReachAlong(Vector2 direction) => ReachAlong(direction, Half, Axis);
+
+    private static float ReachAlong(Vector2 direction, Vector2 half, Vector2 axis) =>
+        Overlap.Dot(
+            Vector2.Abs(new Vector2(Overlap.Dot(direction, axis), Overlap.Dot(direction, Angle.LeftOf(axis)))),
+            half
+        );
 }
 
 /// <summary>The exact tests between two shapes.</summary>

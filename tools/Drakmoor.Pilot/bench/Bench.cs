@@ -6,8 +6,8 @@ namespace Drakmoor.Pilot;
 /// <param name="Prepare">Sets the scenario up, and returns the work to time: one frame, or one operation.</param>
 /// <param name="Settle">Rounds of the work to do before timing it, besides those that warm the runtime up.</param>
 /// <param name="Contacts">
-/// Also times the frames with a contact step and those without apart, and the world's contact step against plain loops
-/// over the same colliders.
+/// Also times the world's contact step against plain loops over the same colliders, and the frames with a contact step
+/// and those without apart, where there are both.
 /// </param>
 public sealed record Scenario(
     string Name,
@@ -80,8 +80,11 @@ public static class Bench
         stepping.Print(scenario.Name);
         if (scenario.Contacts)
         {
-            withContacts.Print($"{scenario.Name} contacts");
-            withoutContacts.Print($"{scenario.Name} others");
+            if (withContacts.Any && withoutContacts.Any)
+            {
+                withContacts.Print($"{scenario.Name} contacts");
+                withoutContacts.Print($"{scenario.Name} others");
+            }
             Console.WriteLine(ContactFloor.Measure(World.Current, scenario.Name));
         }
         if (draw != null)
@@ -103,6 +106,8 @@ public static class Bench
         private long bytes;
         private int collections;
         private TimeSpan paused;
+
+        public bool Any => taken > 0;
 
         public Sample Take(Action work)
         {

@@ -5,7 +5,7 @@ internal sealed class ContactScenarios : IScenarios
 {
     private static readonly Vector2 HalfField = new(20, 8);
 
-    public IEnumerable<Scenario> Scenarios => [new("contacts", Prepare, Samples: 2000)];
+    public IEnumerable<Scenario> Scenarios => [new("contacts", Prepare, Samples: 2000, Contacts: true)];
 
     private static Action Prepare()
     {
