@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private int componentCount;
     private Component[]? contactListeners;
     private bool active = true;
+
+    /// <summary>Set when it is taken apart. From then on nothing wakes it, and it cannot leave the tree it goes with.</summary>
+    private bool isGoing;
     private string? tag;
     private Scene rootOf = null!;
 
@@ -23,6 +26,7 @@ public sealed partial class SceneObject
         World = parent?.World ?? World.Current;
         Link(parent, World.Scenes.Receiving);
         IsActiveInTree = parent?.IsActiveInTree ?? true;
+        GoIfUnderGone();
     }
 
     public string Name { get; set; }
@@ -91,6 +95,9 @@ public sealed partial class SceneObject
         components[componentCount++] = component;
         contactListeners = null;
         component.AttachTo(this);
+        // What is added to an object already gone goes at once, so that no roster keeps it.
+        if (IsGone)
+            component.Detach();
         return component;
     }
 
@@ -141,7 +148,7 @@ public sealed partial class SceneObject
     /// <summary>Moves it to the end of a parent's children. It keeps either its place in the world or its local values.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsGoing)
             return;
         var place = Placement;
         var scene = Scene;
@@ -150,6 +157,7 @@ public sealed partial class SceneObject
         if (keepWorldPlace)
             Placement = place;
         RefreshActivity();
+        GoIfUnderGone();
     }
 
     /// <summary>Reorders its children, and with that the order in which their widgets are drawn.</summary>
@@ -158,6 +166,8 @@ public sealed partial class SceneObject
     /// <summary>Makes it a root that no scene load removes.</summary>
     public void KeepAcrossLoads()
     {
+        if (IsGoing)
+            return;
         Unlink();
         Link(null, World.Scenes.Lasting);
     }
@@ -177,21 +187,52 @@ public sealed partial class SceneObject
 
     internal void DestroyNow()
     {
-        if (IsGone)
+        if (IsGone || isGoing)
             return;
+        isGoing = true;
         Active = false;
         Dismantle();
         Unlink();
     }
 
+    /// <summary>
+    /// Tells its components and then its children's that they go. Whatever they add meanwhile, here or below, is told
+    /// and taken apart too; nothing of the tree can wake or move away, so it has left every other roster already.
+    /// </summary>
     private void Dismantle()
     {
         IsDying = true;
-        foreach (var component in Components)
-            component.Detach();
-        for (int index = 0; index < Children.Count; index++)
-            Children[index].Dismantle();
+        int told = 0;
+        int taken = 0;
+        while (told < componentCount || taken < Children.Count)
+        {
+            while (told < componentCount)
+                components[told++].Detach();
+            while (taken < Children.Count)
+                Children[taken++].Dismantle();
+        }
         IsGone = true;
+    }
+
+    /// <summary>Whether it, or an object above it, is being taken apart or is gone.</summary>
+    private bool IsGoing
+    {
+        get
+        {
+            for (var each = this; each != null; each = each.Parent)
+            {
+                if (each.isGoing)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>An object put under one already gone goes with it at once.</summary>
+    private void GoIfUnderGone()
+    {
+        if (Parent is { IsGone: true })
+            DestroyNow();
     }
 
     private Component[] PickContactListeners()
@@ -231,7 +272,7 @@ public sealed partial class SceneObject
 
     private void RefreshActivity()
     {
-        bool activeInTree = active && !IsGone && (Parent?.IsActiveInTree ?? true);
+        bool activeInTree = active && !isGoing && (Parent?.IsActiveInTree ?? true);
         if (activeInTree == IsActiveInTree)
             return;
         IsActiveInTree = activeInTree;
