@@ -11,8 +11,8 @@ public sealed partial class SceneObject
     private Component[]? contactListeners;
     private bool active = true;
 
-    /// <summary>Set when it is taken apart. From then on nothing wakes it, and it cannot leave the tree it goes with.</summary>
-    private bool isGoing;
+    /// <summary>Once it is taken apart nothing wakes it, and it cannot leave the tree it goes with.</summary>
+    private Life life;
     private string? tag;
     private Scene rootOf = null!;
 
@@ -77,7 +77,7 @@ public sealed partial class SceneObject
     /// <summary>Its widget, if it is part of a screen. An object has at most one.</summary>
     public Widget? Widget { get; internal set; }
 
-    internal bool IsGone { get; private set; }
+    internal bool IsGone => life == Life.Gone;
 
     internal ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
@@ -145,7 +145,10 @@ public sealed partial class SceneObject
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Moves it to the end of a parent's children. It keeps either its place in the world or its local values.</summary>
+    /// <summary>
+    /// Moves it to the end of a parent's children. It keeps either its place in the world or its local values. While
+    /// it is taken apart it stays where it is, and put under an object already gone it goes at once.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
         if (parent == Parent || IsGoing)
@@ -187,9 +190,9 @@ public sealed partial class SceneObject
 
     internal void DestroyNow()
     {
-        if (IsGone || isGoing)
+        if (life != Life.Alive)
             return;
-        isGoing = true;
+        life = Life.TakenApart;
         Active = false;
         Dismantle();
         Unlink();
@@ -211,7 +214,7 @@ public sealed partial class SceneObject
             while (taken < Children.Count)
                 Children[taken++].Dismantle();
         }
-        IsGone = true;
+        life = Life.Gone;
     }
 
     /// <summary>Whether it, or an object above it, is being taken apart or is gone.</summary>
@@ -221,7 +224,7 @@ public sealed partial class SceneObject
         {
             for (var each = this; each != null; each = each.Parent)
             {
-                if (each.isGoing)
+                if (each.life != Life.Alive)
                     return true;
             }
             return false;
@@ -272,7 +275,7 @@ public sealed partial class SceneObject
 
     private void RefreshActivity()
     {
-        bool activeInTree = active && !isGoing && (Parent?.IsActiveInTree ?? true);
+        bool activeInTree = active && life == Life.Alive && (Parent?.IsActiveInTree ?? true);
         if (activeInTree == IsActiveInTree)
             return;
         IsActiveInTree = activeInTree;
@@ -292,5 +295,13 @@ public sealed partial class SceneObject
             tagged.Add(this);
         else
             tagged.Remove(this);
+    }
+
+    /// <summary>One byte rather than a flag for each stage, so that the many objects a battle makes stay as small.</summary>
+    private enum Life : byte
+    {
+        Alive,
+        TakenApart,
+        Gone,
     }
 }
