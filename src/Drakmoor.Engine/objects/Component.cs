@@ -92,7 +92,10 @@ public abstract class Component
 
     protected virtual void Deactivated() { }
 
-    /// <summary>Its object is going. <see cref="Scenes.IsUnloading"/> tells whether the whole scene is.</summary>
+    /// <summary>
+    /// Its object is going. <see cref="Scenes.IsUnloading"/> tells whether the whole scene is. Nothing done here keeps
+    /// it: it stays hidden in its tree, and what is added to that tree meanwhile goes with it.
+    /// </summary>
     protected virtual void Destroyed() { }
 
     internal void AttachTo(SceneObject owner)

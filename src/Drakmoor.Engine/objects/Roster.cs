@@ -1,22 +1,5 @@
 namespace Drakmoor.Engine;
 
-/// <summary>Where a member keeps its place in rosters of one kind: one more than its slot, and 0 while outside.</summary>
-internal delegate ref int PlaceIn<in T>(T member);
-
-/// <summary>
-/// A component's places in the rosters other than its kind's, kept beside it in its kind's roster rather than in the
-/// component, so that the many small objects a battle makes and drops stay as small as they were.
-/// </summary>
-internal struct OtherPlaces
-{
-    /// <summary>Among those that update, and those that update late.</summary>
-    public int Updating,
-        Updatable;
-
-    /// <summary>In the one roster of its own sort: colliders, bodies, visuals or layouts.</summary>
-    public int Own;
-}
-
 /// <summary>
 /// Members in the order they joined. Anyone may join or leave during a walk: leavers are skipped, and newcomers
 /// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores. The gaps that

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private int componentCount;
     private Component[]? contactListeners;
     private bool active = true;
+
+    /// <summary>Once it is taken apart nothing wakes it, and it cannot leave the tree it goes with.</summary>
+    private Life life;
     private string? tag;
     private Scene rootOf = null!;
 
@@ -23,6 +26,7 @@ public sealed partial class SceneObject
         World = parent?.World ?? World.Current;
         Link(parent, World.Scenes.Receiving);
         IsActiveInTree = parent?.IsActiveInTree ?? true;
+        GoIfUnderGone();
     }
 
     public string Name { get; set; }
@@ -73,7 +77,7 @@ public sealed partial class SceneObject
     /// <summary>Its widget, if it is part of a screen. An object has at most one.</summary>
     public Widget? Widget { get; internal set; }
 
-    internal bool IsGone { get; private set; }
+    internal bool IsGone => life == Life.Gone;
 
     internal ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
@@ -91,6 +95,9 @@ public sealed partial class SceneObject
         components[componentCount++] = component;
         contactListeners = null;
         component.AttachTo(this);
+        // What is added to an object already gone goes at once, so that no roster keeps it.
+        if (IsGone)
+            component.Detach();
         return component;
     }
 
@@ -138,10 +145,13 @@ public sealed partial class SceneObject
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Moves it to the end of a parent's children. It keeps either its place in the world or its local values.</summary>
+    /// <summary>
+    /// Moves it to the end of a parent's children. It keeps either its place in the world or its local values. While
+    /// it is taken apart it stays where it is, and put under an object already gone it goes at once.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsGoing)
             return;
         var place = Placement;
         var scene = Scene;
@@ -150,6 +160,7 @@ public sealed partial class SceneObject
         if (keepWorldPlace)
             Placement = place;
         RefreshActivity();
+        GoIfUnderGone();
     }
 
     /// <summary>Reorders its children, and with that the order in which their widgets are drawn.</summary>
@@ -158,6 +169,8 @@ public sealed partial class SceneObject
     /// <summary>Makes it a root that no scene load removes.</summary>
     public void KeepAcrossLoads()
     {
+        if (IsGoing)
+            return;
         Unlink();
         Link(null, World.Scenes.Lasting);
     }
@@ -177,21 +190,52 @@ public sealed partial class SceneObject
 
     internal void DestroyNow()
     {
-        if (IsGone)
+        if (life != Life.Alive)
             return;
+        life = Life.TakenApart;
         Active = false;
         Dismantle();
         Unlink();
     }
 
+    /// <summary>
+    /// Tells its components and then its children's that they go. Whatever they add meanwhile, here or below, is told
+    /// and taken apart too; nothing of the tree can wake or move away, so it has left every other roster already.
+    /// </summary>
     private void Dismantle()
     {
         IsDying = true;
-        foreach (var component in Components)
-            component.Detach();
-        for (int index = 0; index < Children.Count; index++)
-            Children[index].Dismantle();
-        IsGone = true;
+        int told = 0;
+        int taken = 0;
+        while (told < componentCount || taken < Children.Count)
+        {
+            while (told < componentCount)
+                components[told++].Detach();
+            while (taken < Children.Count)
+                Children[taken++].Dismantle();
+        }
+        life = Life.Gone;
+    }
+
+    /// <summary>Whether it, or an object above it, is being taken apart or is gone.</summary>
+    private bool IsGoing
+    {
+        get
+        {
+            for (var each = this; each != null; each = each.Parent)
+            {
+                if (each.life != Life.Alive)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>An object put under one already gone goes with it at once.</summary>
+    private void GoIfUnderGone()
+    {
+        if (Parent is { IsGone: true })
+            DestroyNow();
     }
 
     private Component[] PickContactListeners()
@@ -231,7 +275,7 @@ public sealed partial class SceneObject
 
     private void RefreshActivity()
     {
-        bool activeInTree = active && !IsGone && (Parent?.IsActiveInTree ?? true);
+        bool activeInTree = active && life == Life.Alive && (Parent?.IsActiveInTree ?? true);
         if (activeInTree == IsActiveInTree)
             return;
         IsActiveInTree = activeInTree;
@@ -251,5 +295,13 @@ public sealed partial class SceneObject
             tagged.Add(this);
         else
             tagged.Remove(this);
+    }
+
+    /// <summary>One byte rather than a flag for each stage, so that the many objects a battle makes stay as small.</summary>
+    private enum Life : byte
+    {
+        Alive,
+        TakenApart,
+        Gone,
     }
 }
