@@ -4,6 +4,8 @@ using System.Runtime.Intrinsics;
 
 namespace Drakmoor.Pilot;
 
+using static GridCells;
+
 /// <summary>
 /// The least that a contact step of a world's colliders could cost: the same motion, footprints, grid and exact tests,
 /// as plain loops over arrays, telling begun and ended contacts against the last step's pairs. Beside it, the engine
@@ -258,7 +260,8 @@ internal sealed class ContactFloor
                     // Written whether or not it is near, and kept only if it is, as the engine does.
                     near[found] = entry.Tagged >> Entry.TagBits;
                     bool isNear =
-                        Footprint.BoxesMeet(box, entry.Box) & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
+                        Footprint.BoxesMeet(box, Entry.BoxOf(entry))
+                        & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
                     found += Unsafe.BitCast<bool, byte>(isNear);
                 }
             }
@@ -406,26 +409,6 @@ internal sealed class ContactFloor
             (usedCount, IsFiled) = (0, false);
             Wide.Clear();
         }
-    }
-
-    /// <summary>A collider's index, and the columns and rows of the cells its footprint covers, first and last.</summary>
-    private readonly record struct Cover(int Index, int Left, int Bottom, int Right, int Top);
-
-    internal struct Run
-    {
-        public int Start;
-        public int Count;
-    }
-
-    /// <param name="Tagged">The collider's index, above the bits that tell whether this is its first column and row.</param>
-    internal readonly record struct Entry(Vector2 Min, Vector2 Max, int Tagged)
-    {
-        public Vector128<float> Box => Vector128.Create(Min.X, Min.Y, Max.X, Max.Y);
-
-        public const int TagBits = 2;
-        public const int FirstColumn = 1;
-        public const int FirstRow = 2;
-        public const int Corner = FirstColumn | FirstRow;
     }
 
     /// <summary>One step's pairs, open-addressed, with the slots they took listed so that emptying reads no others.</summary>
