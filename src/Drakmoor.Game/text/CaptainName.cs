@@ -45,7 +45,7 @@ public static class CaptainName
             shown.Append(name, at, length);
             (at, characters, isBroken) = (at + length, characters + 1 + blank, false);
         }
-        return shown.Length == name.Length ? name : shown.ToString();
+        return shown.Equals(name.AsSpan()) ? name : shown.ToString();
     }
 
     /// <summary>A control character, a line or paragraph separator, or half of a pair of UTF-16 units on its own.</summary>
