@@ -27,6 +27,7 @@ internal sealed class CloudTour : ITour
             new("CloudStatus-skills", player => OpenStatus(player).Clicks("Tab2"), Only: SaveKind.Late),
             // The longest names that the server takes, and what a server that is not ours may send.
             new("EarthCloud-longest", player => OpenRanking(player, Longest), Only: SaveKind.Late),
+            new("EarthCloud-named", player => Named(player, Longest[0]).Open("EarthCloud"), Only: SaveKind.Late),
             new("EarthCloud-strange", player => OpenRanking(player, Strange, StrangeRank), Only: SaveKind.Late),
             new("CloudStatus-longest", player => OpenStatus(player, Longest[0]), Only: SaveKind.Late),
             new("CloudStatus-lines", player => OpenStatus(player, Strange[0]), Only: SaveKind.Late),
@@ -75,6 +76,12 @@ internal sealed class CloudTour : ITour
 
     private static Player OpenStatus(Player player, string name) =>
         OpenRanking(player, [name]).Clicks("Row/Button").Hears(Named(Row(1), name, mangled: false) + "EOF");
+
+    private static Player Named(Player player, string name)
+    {
+        player.DOS.user_name = name;
+        return player;
+    }
 
     private static string Named(string row, string name, bool mangled)
     {
