@@ -124,6 +124,49 @@ public class CaptainNameTests : LanguageTest
         Assert.Empty(new Inspection(player).Flaws());
     }
 
+    /// <summary>
+    /// A name is shown on one line, and cut after the characters of the longest that the server takes, never inside a
+    /// pair of UTF-16 units or between a letter and its marks.
+    /// </summary>
+    [Theory]
+    [InlineData("Ash", "Ash")]
+    [InlineData("  Ash  ", "  Ash  ")]
+    [InlineData("X\nX\r\nX\u2028X", "X X X X")]
+    [InlineData("\r\n\tAsh\u0000\u0007Two\n\n", "Ash Two")]
+    [InlineData("\n\n", "")]
+    [InlineData(
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢",
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢"
+    )]
+    [InlineData(
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢",
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢…"
+    )]
+    [InlineData(
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢😀😀",
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢😀…"
+    )]
+    [InlineData(
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢Zoe\u0308",
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢Z…"
+    )]
+    [InlineData("X\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX\nX", "X X X X X X X X X X X X X X X X…")]
+    public void ANameIsShownOnOneLineAndNoLongerThanTheServerTakes(string name, string shown)
+    {
+        Assert.Equal(shown, CaptainName.Shown(name));
+    }
+
+    /// <summary>A character of a thousand marks, or a name of a thousand line breaks, is not walked through whole.</summary>
+    [Fact]
+    public void ANameThatIsMostlyMarksOrBreaksIsCutEarly()
+    {
+        Assert.Equal("…", CaptainName.Shown("a" + new string('\u0301', 1000)));
+        Assert.Equal("…", CaptainName.Shown(new string('\n', 1000) + "Ash"));
+        Assert.Equal("Ash Two", CaptainName.Shown("Ash" + new string('\n', 100) + "Two"));
+        // Half of a pair on its own, which no text attribute can carry.
+        Assert.Equal("A B", CaptainName.Shown("A" + (char)0xD800 + "B"));
+    }
+
     [Theory]
     [InlineData("\u202EWilhelmina ")]
     [InlineData("Wilhelmina\U000E0041")]

@@ -147,6 +147,97 @@ public class RankingTests : CloudTest
         Assert.Equal(("Second", 70, 8, 24), (record.user_name, record.status_level, record.earth_level, record.gold));
     }
 
+    /// <summary>
+    /// However many rows a server sends, the list holds as many as ours does at most, and the rest of the reply is
+    /// never split into rows, which took seconds and hundreds of megabytes for a reply at the size cap.
+    /// </summary>
+    [Fact]
+    public void ARankingListsNoMoreRowsThanTheServerSends()
+    {
+        Player.Open("EarthCloud").Clicks("DispRankButton");
+        Player.Hears(string.Concat(Enumerable.Range(1, 1000).Select(place => Row($"P{place}"))) + "EOF,1/1000");
+
+        Assert.Equal([.. Enumerable.Range(1, Ranking.Longest).Select(place => $"P{place}")], Listed);
+        Assert.Equal("Your RANK：1/1000", Player.TextOf("RankText"));
+
+        string huge = string.Concat(Enumerable.Repeat(Row("Zed"), 87_000)) + "EOF,1/87000";
+        Player.Clicks("CloseButton", "DispRankButton");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Player.Hears(huge);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Ranking.Longest, Listed.Length);
+        Assert.True(allocated < 2L * huge.Length, $"{allocated:N0} bytes for a reply of {huge.Length:N0} characters");
+    }
+
+    private static readonly string Lines = string.Join('\n', Enumerable.Repeat("X", 30));
+    private static readonly string Huge = string.Concat(Enumerable.Repeat("Wilhelmina ", 190));
+
+    /// <summary>
+    /// Each text of a row is shown as the game shows its own: a name on one line and cut where the longest that the
+    /// server takes ends, a number as it was sent or a dash. The row is still found by the whole name.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerField.Name, "Sam\r\nthe\tGreat\u0007", "[Sam\r\nthe\tGreat\u0007]/Text1", "Name:Sam the Great")]
+    [InlineData(PlayerField.Place, "1\n2", "[Ash]/Text0", "RANK:-")]
+    [InlineData(PlayerField.Place, "007", "[Ash]/Text0", "RANK:007")]
+    [InlineData(PlayerField.Place, "00000000000000000000042", "[Ash]/Text0", "RANK:42")]
+    [InlineData(PlayerField.Place, "99999999999", "[Ash]/Text0", "RANK:-")]
+    [InlineData(PlayerField.Level, " 70", "[Ash]/Text4", "Level:-")]
+    [InlineData(PlayerField.Level, "-3", "[Ash]/Text4", "Level:-3")]
+    [InlineData(PlayerField.ArenaRank, "", "[Ash]/Text41", "MAX Rank:-")]
+    [InlineData(PlayerField.ArenaRank, "EOF", "[Ash]/Text41", "MAX Rank:-")]
+    public void ATextOfARowIsShownAsTheGameShowsItsOwn(PlayerField field, string sent, string label, string shown)
+    {
+        var row = field == PlayerField.Name ? Row(sent) : Row("Ash", (field, sent));
+
+        Assert.Equal(shown, Show(row).TextOf(label));
+        Assert.Empty(new Inspection(Player).Flaws());
+    }
+
+    [Theory]
+    [InlineData("2/3", "2/3")]
+    [InlineData("-/1287", "-/1287")]
+    [InlineData("0012/30", "0012/30")]
+    [InlineData("X\nX", "-")]
+    [InlineData("", "-")]
+    [InlineData("1/2/3", "-")]
+    [InlineData("1/\n", "1/-")]
+    public void TheOwnRankIsAPlaceAndACountOrADash(string sent, string shown)
+    {
+        Player.Open("EarthCloud").Clicks("DispRankButton").Hears(Row("Ash") + "EOF," + sent);
+
+        Assert.Equal("Your RANK：" + shown, Player.TextOf("RankText"));
+    }
+
+    /// <summary>A name of many lines, or of thousands of characters, stays on its line of a row and of the card.</summary>
+    [Theory]
+    [MemberData(nameof(LanguageTest.Languages), MemberType = typeof(LanguageTest))]
+    public void AStrangeNameStaysInsideItsLabel(int language)
+    {
+        NameDataSet.Switch(language);
+        string[] names = [Lines, Huge, new('漢', Protocol.LongestName)];
+        string[] shown = [string.Join(' ', Enumerable.Repeat("X", 16)) + "…", Huge[..32] + "…", names[2]];
+        Show(string.Concat(names.Select(name => Row(name))));
+        Assert.Equal(names, Listed);
+        Assert.Equal(
+            shown.Select(name => NameData.CLOUD_ARRAY[1] + name),
+            Player.Widgets("Row/Text1").Cast<Label>().Select(label => label.Text)
+        );
+        Assert.Empty(new Inspection(Player).Flaws());
+
+        foreach (var (name, expected) in names.Zip(shown))
+        {
+            Player.Clicks($"[{name}]/Button").Expect("CloudStatus").Hears(Row(name) + "EOF");
+            Assert.Equal(name, Sent[^1].Fields["send_name"]);
+            Assert.Equal(NameData.USER_NAME_S + expected, Player.TextOf("StatusUserName"));
+            Assert.Empty(new Inspection(Player).Flaws());
+            Assert.Equal(NameData.USER_NAME_S + expected, Player.Clicks("Tab2").TextOf("Status2UserName"));
+            Assert.Empty(new Inspection(Player).Flaws());
+            Player.Clicks("CloseButton").Expect("EarthCloud");
+        }
+    }
+
     /// <summary>Every field holds its own position, unless it is given.</summary>
     private static string Row(string name, params (PlayerField Field, string Text)[] given)
     {

@@ -25,7 +25,35 @@ internal sealed class CloudTour : ITour
             new("EarthCloudLoad-confirm", ConfirmOverwrite, Only: SaveKind.Late),
             new("CloudStatus", player => OpenStatus(player), Only: SaveKind.Late),
             new("CloudStatus-skills", player => OpenStatus(player).Clicks("Tab2"), Only: SaveKind.Late),
+            // The longest names that the server takes, and what a server that is not ours may send.
+            new("EarthCloud-longest", player => OpenRanking(player, Longest), Only: SaveKind.Late),
+            new("EarthCloud-named", player => Named(player, Longest[0]).Open("EarthCloud"), Only: SaveKind.Late),
+            new("EarthCloud-strange", player => OpenRanking(player, Strange, StrangeRank), Only: SaveKind.Late),
+            new("CloudStatus-longest", player => OpenStatus(player, Longest[0]), Only: SaveKind.Late),
+            new("CloudStatus-lines", player => OpenStatus(player, Strange[0]), Only: SaveKind.Late),
+            new("CloudStatus-huge", player => OpenStatus(player, Strange[1]), Only: SaveKind.Late),
+            new("CloudStatus-huge-skills", player => OpenStatus(player, Strange[1]).Clicks("Tab2"), SaveKind.Late),
         ];
+
+    /// <summary>Names as long as the server takes, of the widest characters and of narrow ones.</summary>
+    private static readonly string[] Longest =
+    [
+        new('漢', Protocol.LongestName),
+        new('Ｗ', Protocol.LongestName),
+        new('W', Protocol.LongestName),
+        string.Concat(Enumerable.Repeat("银河旅人", Protocol.LongestName / 4)),
+        "星野ミライ",
+    ];
+
+    /// <summary>A name of many lines, a very long one, and rows whose numbers are none.</summary>
+    private static readonly string[] Strange =
+    [
+        string.Join('\n', Enumerable.Repeat("X", 30)),
+        string.Concat(Enumerable.Repeat("Wilhelmina ", 190)),
+        "Halley",
+    ];
+
+    private static readonly string StrangeRank = string.Join('\n', Enumerable.Repeat("EOF", 30));
 
     private static Player Register(Player player) =>
         player.Open("EarthCloud").Clicks("SendDataButton").Hears("804417263").Hears("OK").Hears("OK");
@@ -36,8 +64,36 @@ internal sealed class CloudTour : ITour
             .Clicks("DispRankSoloButton")
             .Hears(string.Concat(Enumerable.Range(1, rows).Select(Row)) + (rows == 0 ? "EOF,-/0" : "EOF,3/1287"));
 
+    /// <summary>Rows under the given names; past the first, their place, level and arena rank are no numbers.</summary>
+    private static Player OpenRanking(Player player, string[] names, string ownRank = "3/1287")
+    {
+        var rows = names.Select((name, index) => Named(Row(index + 1), name, mangled: index > 0));
+        return player.Open("EarthCloud").Clicks("DispRankSoloButton").Hears(string.Concat(rows) + "EOF," + ownRank);
+    }
+
     private static Player OpenStatus(Player player) =>
         OpenRanking(player, Rivals.Length).Clicks($"[{Rivals[0]}]/Button").Hears(Row(1) + "EOF");
+
+    private static Player OpenStatus(Player player, string name) =>
+        OpenRanking(player, [name]).Clicks("Row/Button").Hears(Named(Row(1), name, mangled: false) + "EOF");
+
+    private static Player Named(Player player, string name)
+    {
+        player.DOS.user_name = name;
+        return player;
+    }
+
+    private static string Named(string row, string name, bool mangled)
+    {
+        string[] fields = row.Split(',');
+        fields[(int)PlayerField.Name] = name;
+        if (mangled)
+        {
+            foreach (var field in new[] { PlayerField.Place, PlayerField.ArenaRank, PlayerField.Level })
+                fields[(int)field] = string.Join('\n', Enumerable.Repeat($"{field}", 30));
+        }
+        return string.Join(',', fields);
+    }
 
     private static void ConfirmOverwrite(Player player)
     {

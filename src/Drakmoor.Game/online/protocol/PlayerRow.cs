@@ -47,6 +47,9 @@ public sealed class PlayerRow(string[] fields)
 
     public bool Has(PlayerField field) => (int)field < fields.Length;
 
+    /// <summary>A field that holds a number, as it is shown; <see cref="Protocol.NoNumber"/> if it is none.</summary>
+    public string Figure(PlayerField field) => Has(field) ? Protocol.Figure(this[field]) : Protocol.NoNumber;
+
     /// <summary>Null if the field is missing or not a whole number.</summary>
     public int? Number(PlayerField field) => Has(field) && int.TryParse(this[field], out int number) ? number : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drakmoor.Game;
 
 /// <summary>The marks that the server's replies are written with.</summary>
@@ -47,14 +49,57 @@ public static class Protocol
     public static bool IsUnanswered(string reply) =>
         reply == "" || reply.StartsWith("Access ERROR", StringComparison.Ordinal);
 
+    /// <summary>What stands where a number belongs but none came.</summary>
+    public const string NoNumber = "-";
+
+    /// <summary>A player row has no more fields than these; the rest of a longer row is left in the last.</summary>
+    private const int MostFields = (int)PlayerField.BestArenaRank + 2;
+
+    /// <summary>
+    /// The rows of a reply, split one at a time as they are read, so that a reader who stops early pays nothing for
+    /// the rest of a long reply.
+    /// </summary>
     public static IEnumerable<string[]> RowsOf(string reply) =>
-        reply.Split(RowSeparator).Select(row => row.Split(FieldSeparator));
+        RowsIn(reply).Select(row => reply.Substring(row.Start, row.Length).Split(FieldSeparator, MostFields));
 
     /// <summary>
     /// The asker's own rank, from the end row of a ranking; null if the reply is not a whole ranking.
     /// </summary>
-    public static string? OwnRankIn(string reply) =>
-        RowsOf(reply).FirstOrDefault(row => row[0] == EndMark)?.ElementAtOrDefault(1);
+    public static string? OwnRankIn(string reply)
+    {
+        foreach (var (start, length) in RowsIn(reply))
+        {
+            var row = reply.AsSpan(start, length);
+            if (row.SequenceEqual(EndMark) || row.StartsWith(EndMark + FieldSeparator))
+                return reply.Substring(start, length).Split(FieldSeparator, 3).ElementAtOrDefault(1);
+        }
+        return null;
+    }
+
+    /// <summary>A number from a reply as it was sent, or <see cref="NoNumber"/> where the text is none.</summary>
+    public static string Figure(string text) =>
+        !int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) ? NoNumber
+        : text.Length > $"{int.MinValue}".Length ? $"{number}"
+        : text;
+
+    /// <summary>
+    /// The asker's own rank as it is shown: a place and the number of players, "3/1287", or "-/1287" for a player
+    /// without a place, each part a figure.
+    /// </summary>
+    public static string ShownRank(string rank) =>
+        rank.Split('/', 3) is { Length: <= 2 } parts ? string.Join('/', parts.Select(Figure)) : NoNumber;
+
+    /// <summary>Where each row of a reply starts, and its length.</summary>
+    private static IEnumerable<(int Start, int Length)> RowsIn(string reply)
+    {
+        int start = 0;
+        for (int end; (end = reply.IndexOf(RowSeparator, start, StringComparison.Ordinal)) >= 0; )
+        {
+            yield return (start, end - start);
+            start = end + RowSeparator.Length;
+        }
+        yield return (start, reply.Length - start);
+    }
 
     private static bool Breaks(string text) => text.Length > LongestName || HoldsSeparator(text);
 

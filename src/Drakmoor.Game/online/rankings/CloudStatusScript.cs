@@ -32,7 +32,7 @@ public sealed class CloudStatusScript : ScreenComponent
     {
         ShowCaptain();
         ShowRecord();
-        Label("CloudStatusPanel2/Status2UserName").Text = NameData.USER_NAME_S + CDS.user_name;
+        Label("CloudStatusPanel2/Status2UserName").Text = NameData.USER_NAME_S + CaptainName.Shown(CDS.user_name);
         Label("CloudStatusPanel2/Status2Level").Text = NameData.ST_LEVEL_S + CDS.status_level;
     }
 
@@ -57,7 +57,7 @@ public sealed class CloudStatusScript : ScreenComponent
     {
         var flagship = PlayerData.FindShip(CDS.ship_no);
         Image("CloudStatusPanel/StatusShipImage").Picture = flagship?.Portrait();
-        Write("StatusUserName", NameData.USER_NAME_S + CDS.user_name);
+        Write("StatusUserName", NameData.USER_NAME_S + CaptainName.Shown(CDS.user_name));
         Write("StatusShipName", NameData.SHIP_NAME_S + flagship?.Name);
         Write("StatusLevel", NameData.ST_LEVEL_S2 + CDS.status_level);
         Write("StatusEXP", NameData.EXP_S + CDS.exp);

@@ -5,6 +5,9 @@ namespace Drakmoor.Game;
 /// <param name="ScoreCaption">An item of <see cref="NameData.CLOUD_ARRAY"/>.</param>
 public sealed record Ranking(string Button, PlayerField Score, int ScoreCaption, Func<string> Caption)
 {
+    /// <summary>The server lists no more players than these, and the list shows no more.</summary>
+    public const int Longest = 100;
+
     /// <summary>By the mode that the server is asked for.</summary>
     public static readonly IReadOnlyList<Ranking> All =
     [

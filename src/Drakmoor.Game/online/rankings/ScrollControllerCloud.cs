@@ -3,7 +3,7 @@ namespace Drakmoor.Game;
 /// <summary>The list of a ranking.</summary>
 public sealed class ScrollControllerCloud : ScrollList
 {
-    private const float RowHeight = 112;
+    private const float RowHeight = 136;
     private const int UnknownShipPicture = 19;
 
     // The items of NameData.CLOUD_ARRAY. Those of the weapons follow one another by kind.
@@ -23,12 +23,16 @@ public sealed class ScrollControllerCloud : ScrollList
         PlayerField.BarrageWeapon,
     ];
 
-    /// <summary>Lists the rows of a reply, down to the first that is unreadable or has no score.</summary>
+    /// <summary>
+    /// Lists the rows of a reply, down to the first that is unreadable or has no score, and no more than the server
+    /// sends. The rest of a longer reply is not even read.
+    /// </summary>
     public void topList(string reply, int mode)
     {
         removeAllItem();
         var ranking = Ranking.All[mode];
-        foreach (var player in PlayerRow.AllIn(reply).TakeWhile(player => IsReadable(player, ranking)))
+        var players = PlayerRow.AllIn(reply).Take(Ranking.Longest);
+        foreach (var player in players.TakeWhile(player => IsReadable(player, ranking)))
         {
             if (player.Number(ranking.Score) == 0)
             {
@@ -45,11 +49,11 @@ public sealed class ScrollControllerCloud : ScrollList
         var job = JobClassData.FindJob(player.Number(PlayerField.MainJob)!.Value);
         string[] captions = NameData.CLOUD_ARRAY;
         var row = AddRow<ScrollControllerCloud2>(name, RowHeight);
-        row.Show("Text0", captions[PlaceCaption], player[PlayerField.Place]);
-        row.Show("Text1", captions[NameCaption], name);
+        row.Show("Text0", captions[PlaceCaption], player.Figure(PlayerField.Place));
+        row.Show("Text1", captions[NameCaption], CaptainName.Shown(name));
         row.Show("Text3", captions[ranking.ScoreCaption], $"{player.Number(ranking.Score)}");
-        row.Show("Text4", captions[LevelCaption], player[PlayerField.Level]);
-        row.Show("Text41", NameData.ST_RANK, player[PlayerField.ArenaRank]);
+        row.Show("Text4", captions[LevelCaption], player.Figure(PlayerField.Level));
+        row.Show("Text41", NameData.ST_RANK, player.Figure(PlayerField.ArenaRank));
         row.Show("Text8", captions[JobCaption], job?.Name);
         row.MarkPlace(player.Number(PlayerField.Place));
         row.MarkSelected(DOS.user_id >= 0 && name == DOS.user_name);

@@ -13,6 +13,8 @@ public sealed class ScrollControllerCloud2 : ListRow
 
     private static readonly Vector2 ShipFrame = new(144, 100);
 
+    private const float NameHeight = 28;
+
     public void toCloudStatus()
     {
         DOS.cloud_name = Key;
@@ -49,8 +51,11 @@ public sealed class ScrollControllerCloud2 : ListRow
         Owner.AddLabel("Text0", inside.TakeLeft(128), heading);
         Owner.AddImage("Image1", inside.SkipLeft(128).TakeLeft(ShipFrame.X));
 
+        // The name has a line of its own across the facts, so that the longest that the server takes still reads.
         var facts = inside.SkipLeft(288);
-        AddColumn(facts.TakeLeft(344), "Text1", "Text2", "Text8");
+        Owner.AddLabel("Text1", facts.TakeTop(NameHeight), Styles.Fact);
+        facts = facts.SkipTop(NameHeight);
+        AddColumn(facts.TakeLeft(344), "Text2", "Text8");
         AddColumn(facts.SkipLeft(352).TakeLeft(240), "Text3", "Text4", "Text41");
         AddColumn(facts.SkipLeft(608), WeaponLabels);
         // Weapon names run long in English: they may go a little smaller than the other facts.
@@ -66,9 +71,11 @@ public sealed class ScrollControllerCloud2 : ListRow
         Owner.AddButton("Button", row, toCloudStatus, look: Theme.Hotspot);
     }
 
+    /// <summary>Lines as high as those of the fullest column, from the top.</summary>
     private void AddColumn(Rect column, params string[] names)
     {
-        foreach (var (name, line) in names.Zip(column.Rows(names.Length, gap: 0)))
+        var lines = column.Rows(WeaponLabels.Length, gap: 0);
+        foreach (var (name, line) in names.Zip(lines))
             Owner.AddLabel(name, line, Styles.Fact);
     }
 }

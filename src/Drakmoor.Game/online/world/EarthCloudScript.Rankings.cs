@@ -30,7 +30,7 @@ public sealed partial class EarthCloudScript
         list.topList(reply, mode);
         list.ScrollToTop();
         Label("infoPanel/ListTitle").Text = Ranking.All[mode].Title;
-        Label("infoPanel/RankText").Text = NameData.CLOUD_RANK + rank_data;
+        Label("infoPanel/RankText").Text = NameData.CLOUD_RANK + Protocol.ShownRank(rank_data);
         At("infoPanel/EmptyText").Active = list.Owner.Children.All(row => row.IsDying);
         Say(CloudMessage.Connected);
     }
