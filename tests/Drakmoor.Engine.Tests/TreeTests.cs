@@ -79,6 +79,25 @@ public class TreeTests
     }
 
     [Theory]
+    [InlineData("itself")]
+    [InlineData("the tree")]
+    public void AChildThatHasItsTreeTakenApartAtOnceWhileItIsHiddenLeavesNothingAwake(string moved)
+    {
+        var gone = new SceneObject("gone");
+        gone.Destroy();
+        host.Step();
+        var tree = Tree();
+        FirstTeller(tree, "a").WhenDeactivated = told =>
+            (moved == "itself" ? told.Owner : told.Owner.Parent!).SetParent(gone);
+        var everyone = tree.Tree().ToList();
+
+        tree.Active = false;
+        host.Step();
+
+        AssertGoneCleanly(moved == "itself" ? [everyone[1]] : everyone);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AChildNotYetReachedByTakingApartSaysItIsDying(bool whileHidden)

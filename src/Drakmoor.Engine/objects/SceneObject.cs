@@ -219,6 +219,8 @@ public sealed partial class SceneObject
     /// </summary>
     private void Dismantle()
     {
+        // It may be taken apart from within its own hiding or an ancestor's, before the hiding has reached it.
+        RefreshActivity();
         int told = 0;
         for (bool more = true; more; )
         {
