@@ -22,7 +22,7 @@ public class TreeModelTests
             }
             catch (Exception failure)
             {
-                Assert.Fail($"Seed {seed}: {failure}\nThe sequence, last steps last:\n{run.Sequence}");
+                Assert.Fail($"Seed {seed}: {failure}\nThe sequence:\n{run.Sequence}");
             }
         }
     }
@@ -60,8 +60,8 @@ public class TreeModelTests
             World.Scenes.Define("over", () => Grow(1));
         }
 
-        /// <summary>The last steps taken, enough to follow a failure.</summary>
-        public string Sequence => string.Join('\n', steps.TakeLast(120));
+        /// <summary>Every step taken, each call indented under the one whose telling led to it.</summary>
+        public string Sequence => string.Join('\n', steps);
 
         private World World => host.World;
 
