@@ -96,11 +96,11 @@ public class DestructionTests
             book.Entries.Skip(toldAt),
             entry => IsDoomed(entry.Split(' ')[0]) || entry.Split(" meets ") is [_, var met] && IsDoomed(met)
         );
-        Assert.Empty(Strays());
-        Assert.Empty(Members(World.Routines));
+        Assert.Empty(Rostered.Strays(World, "Enemys"));
+        Assert.Empty(Rostered.Members(World.Routines));
         Assert.Equal(
             [watcher],
-            World.Scenes.Loaded.Append(World.Scenes.Lasting).SelectMany(scene => Members(scene.Roots))
+            World.Scenes.Loaded.Append(World.Scenes.Lasting).SelectMany(scene => Rostered.Members(scene.Roots))
         );
     }
 
@@ -118,28 +118,6 @@ public class DestructionTests
     /// <summary>The objects of the destroyed tree, and those that its components add to it while they are told.</summary>
     private static bool IsDoomed(string name) =>
         name is "doomed" or "first" or "middle" or "last" or "newborn" or "stray";
-
-    /// <summary>Anything of an object that is gone, in any roster that lists its members.</summary>
-    private IEnumerable<object> Strays()
-    {
-        var kinds = World.Registry.KindsOf<Component>().SelectMany(kind => Members(kind.Members));
-        var components = kinds
-            .Concat(Members(World.Visuals))
-            .Concat(Members(World.Contacts.Colliders))
-            .Concat(Members(World.Contacts.Bodies))
-            .Concat(Members(World.Ui.Layouts));
-        var tagged = World.Tagged("Enemys").Where(member => !member.IsAlive());
-        return components.Where(component => !component.IsAlive()).Concat<object>(tagged);
-    }
-
-    private static List<T> Members<T>(Roster<T> roster)
-        where T : class
-    {
-        List<T> members = [];
-        foreach (var member in roster)
-            members.Add(member);
-        return members;
-    }
 
     private static SceneObject Furnish(Notebook book, SceneObject target, Component? first = null)
     {

@@ -128,6 +128,9 @@ public abstract class Component
 
     internal void Detach()
     {
+        // Its object may be taken apart while it is being hidden, before this one is reached: it leaves the rosters of
+        // the awake first, since it can reach its places in them only while it is in its kind's.
+        RefreshActivity();
         Guarded(static component => component.Destroyed());
         Kind.Members.Remove(this);
     }

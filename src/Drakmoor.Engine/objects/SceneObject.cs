@@ -13,6 +13,7 @@ public sealed partial class SceneObject
 
     /// <summary>Once it is taken apart nothing wakes it, and it cannot leave the tree it goes with.</summary>
     private Life life;
+    private bool destroyRequested;
     private string? tag;
     private Scene rootOf = null!;
 
@@ -71,8 +72,11 @@ public sealed partial class SceneObject
 
     public bool IsActiveInTree { get; private set; }
 
-    /// <summary>True from <see cref="Destroy()"/> on, although the object lasts until the frame ends.</summary>
-    public bool IsDying { get; private set; }
+    /// <summary>
+    /// True from <see cref="Destroy()"/> on, although the object lasts until the frame ends; and for everything under an
+    /// object from the moment it is taken apart, since nothing of that tree can wake or move away any more.
+    /// </summary>
+    public bool IsDying => destroyRequested || IsGoing;
 
     /// <summary>Its widget, if it is part of a screen. An object has at most one.</summary>
     public Widget? Widget { get; internal set; }
@@ -147,11 +151,19 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Moves it to the end of a parent's children. It keeps either its place in the world or its local values. While
-    /// it is taken apart it stays where it is, and put under an object already gone it goes at once.
+    /// it is taken apart it stays where it is, and put under an object already gone it goes at once. It cannot go
+    /// under itself or anything below it.
     /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
-        if (parent == Parent || IsGoing)
+        if (parent == Parent)
+            return;
+        for (var above = parent; above != null; above = above.Parent)
+        {
+            if (above == this)
+                throw new ArgumentException($"\"{this}\" cannot go under \"{parent}\", which is itself or below it.");
+        }
+        if (IsGoing)
             return;
         var place = Placement;
         var scene = Scene;
@@ -166,13 +178,14 @@ public sealed partial class SceneObject
     /// <summary>Reorders its children, and with that the order in which their widgets are drawn.</summary>
     public void SortChildren(Comparison<SceneObject> order) => children?.Sort(order);
 
-    /// <summary>Makes it a root that no scene load removes.</summary>
+    /// <summary>Makes it a root that no scene load removes; out of a hidden parent, it wakes as a root would.</summary>
     public void KeepAcrossLoads()
     {
         if (IsGoing)
             return;
         Unlink();
         Link(null, World.Scenes.Lasting);
+        RefreshActivity();
     }
 
     /// <summary>Removes it, with its children, at the end of the frame.</summary>
@@ -180,7 +193,7 @@ public sealed partial class SceneObject
     {
         if (IsDying)
             return;
-        IsDying = true;
+        destroyRequested = true;
         World.Undertaker.Add(this);
     }
 
@@ -200,19 +213,29 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Tells its components and then its children's that they go. Whatever they add meanwhile, here or below, is told
-    /// and taken apart too; nothing of the tree can wake or move away, so it has left every other roster already.
+    /// and taken apart too; nothing of the tree can wake or move away, so it has left every other roster already. The
+    /// children may be reordered while they are told, so each is taken by its stage rather than by its place, and the
+    /// walk goes round again until it finds none left; one already being taken apart is left to finish on its own.
     /// </summary>
     private void Dismantle()
     {
-        IsDying = true;
+        // It may be taken apart from within its own hiding or an ancestor's, before the hiding has reached it.
+        RefreshActivity();
         int told = 0;
-        int taken = 0;
-        while (told < componentCount || taken < Children.Count)
+        for (bool more = true; more; )
         {
             while (told < componentCount)
                 components[told++].Detach();
-            while (taken < Children.Count)
-                Children[taken++].Dismantle();
+            more = false;
+            for (int index = 0; index < Children.Count; index++)
+            {
+                var child = Children[index];
+                if (child.life != Life.Alive)
+                    continue;
+                child.life = Life.TakenApart;
+                child.Dismantle();
+                more = true;
+            }
         }
         life = Life.Gone;
     }
@@ -273,17 +296,27 @@ public sealed partial class SceneObject
             rootOf.Roots.Remove(this);
     }
 
-    private void RefreshActivity()
+    /// <summary>
+    /// Wakes or hides it and its children, as its own switch and its parent's say. Children may be reordered or move
+    /// away while they are told, so the walk goes round again until it changes none of them.
+    /// </summary>
+    /// <returns>Whether it changed.</returns>
+    private bool RefreshActivity()
     {
         bool activeInTree = active && life == Life.Alive && (Parent?.IsActiveInTree ?? true);
         if (activeInTree == IsActiveInTree)
-            return;
+            return false;
         IsActiveInTree = activeInTree;
         ListUnderTag(activeInTree);
         foreach (var component in Components)
             component.RefreshActivity();
-        for (int index = 0; index < Children.Count; index++)
-            Children[index].RefreshActivity();
+        for (bool changed = true; changed; )
+        {
+            changed = false;
+            for (int index = 0; index < Children.Count; index++)
+                changed |= Children[index].RefreshActivity();
+        }
+        return true;
     }
 
     private void ListUnderTag(bool listed)
