@@ -144,6 +144,33 @@ public sealed class RepairTests : StateTest
     }
 
     [Fact]
+    public void WhatNoPlayMakesIsHeldToTheGamesOwnSizes()
+    {
+        string fleet = string.Join(',', Enumerable.Repeat(int.MinValue, PlayerData.Ships.Count));
+        Dos.ship_set_list1 = Map((-1, "0,1"), (0, fleet), (39, "0,1"), (40, "0,1"), (7_000, "0,1"));
+        Dos.chip_set_list2 = Map((3, new string('1', PresetStore.LongestText + 1)));
+        Dos.equip_set_list_name = [.. Enumerable.Range(0, 1_000).Select(Starting.PresetName)];
+        Dos.clear_area_list_solo = Map((1, string.Join(',', Enumerable.Range(1, 100))));
+        Dos.dev_area_list = Map((1, "1,2,3,4,5,6,7,8,9,10"));
+        Dos.class_list = Map((0, 0), (22, 1));
+        Dos.clear_area_list_month = Map((0, 0), (12, 3), (100, 4));
+        Dos.clear_area_list_defeat = Map((100, 9), (12, 40));
+        Dos.consortship_list = Map((4, 2), (1, 1), (5, 3));
+
+        var dos = Reloaded();
+
+        Assert.Equal([0, 39], dos.ship_set_list1.Keys);
+        Assert.Equal((fleet, ""), (dos.ship_set_list1[0], dos.chip_set_list2[3]));
+        Assert.Equal((40, "SET40"), (dos.equip_set_list_name.Count, dos.equip_set_list_name[^1]));
+        Assert.Equal(string.Join(',', Enumerable.Range(1, 14)), dos.clear_area_list_solo[1]);
+        Assert.Equal("1,2,3,4,5,6,7,8,9,10", dos.dev_area_list[1]);
+        Assert.Equal([0], dos.class_list.Keys);
+        Assert.Equal([0, 12], dos.clear_area_list_month.Keys);
+        Assert.Equal([12], dos.clear_area_list_defeat.Keys);
+        Assert.Equal([1, 0, 0], dos.consortship_list.Values);
+    }
+
+    [Fact]
     public void RandomlyDamagedStoresLoadIntoStatesThatTheRulesCanWorkOn()
     {
         SampleSaves.Late(Dos);

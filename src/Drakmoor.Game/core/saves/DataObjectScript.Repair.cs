@@ -15,11 +15,13 @@ public sealed partial class DataObjectScript
             entry.FillIfEmpty?.Invoke(this);
         RepairEquipment();
         RepairProgress();
+        KeepEscortsWithinRank();
         RepairAreaRecords();
         RepairResumePoint();
         RepairOrders();
         RepairOptions();
         RepairLists();
+        HoldPresetsToTheirSlots();
         MakeUpStatusPoints();
         dataConv();
         if (isDEBUG)
@@ -44,7 +46,15 @@ public sealed partial class DataObjectScript
         DropUnknown(PlayerData.ShipTypes, ship_type_list);
         DropUnknown(MedalData.Medals, medal_list);
         DropUnknown(EnemyData.Enemies, enemy_list);
+        DropUnknown(JobClassData.Ranks, class_list);
         DropUnknown(StageData.Areas, clear_area_list_solo, clear_area_list_damy, dev_area_list);
+        DropUnknown(
+            StageData.Areas,
+            clear_area_list_year,
+            clear_area_list_month,
+            clear_area_list_date,
+            clear_area_list_defeat
+        );
         for (int grade = 0; grade < Grade.Count; grade++)
             DropUnknown(StageData.Areas, ClearsAt(grade));
 
@@ -80,6 +90,23 @@ public sealed partial class DataObjectScript
 
         int mostEscorts = JobClassData.Ranks.Max(rank => rank.EscortLimit);
         consortship_list.Rewrite((_, deployed) => Math.Clamp(deployed, 0, mostEscorts));
+    }
+
+    /// <summary>
+    /// No more escorts stay deployed than the rank allows: those first in the list keep their places, and the rest
+    /// are withdrawn, their ships still known.
+    /// </summary>
+    private void KeepEscortsWithinRank()
+    {
+        int room = JobClassData.Rank(class_id).EscortLimit;
+        consortship_list.Rewrite(
+            (_, deployed) =>
+            {
+                int kept = Math.Min(deployed, room);
+                room -= kept;
+                return kept;
+            }
+        );
     }
 
     private static void KeepOwned(

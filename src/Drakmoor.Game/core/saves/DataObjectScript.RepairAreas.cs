@@ -48,13 +48,18 @@ public sealed partial class DataObjectScript
         }
     }
 
-    /// <summary>Fills in zeros for unreadable fields and for those that an older, shorter layout lacks.</summary>
+    /// <summary>
+    /// Fills in zeros for unreadable fields and for those that an older, shorter layout lacks. Play never lengthens a
+    /// record, so one of more than twice the fields of its layout keeps only those.
+    /// </summary>
     private void CompleteRecords(OrderedDictionary<int, string> records, string newRecord) =>
         records.Rewrite(
             (area, record) =>
             {
                 int missing = Separators(newRecord) - Separators(record);
-                string complete = AreaRecord.Format([.. AreaRecord.Parse(record), .. new int[Math.Max(missing, 0)]]);
+                int most = 2 * (Separators(newRecord) + 1);
+                int[] fields = [.. AreaRecord.Parse(record).Take(most), .. new int[Math.Max(missing, 0)]];
+                string complete = AreaRecord.Format(fields);
                 if (isDEBUG && complete != record)
                     Log.Write($"{area} {complete}");
                 return complete;

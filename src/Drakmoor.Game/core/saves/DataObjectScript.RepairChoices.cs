@@ -63,6 +63,30 @@ public sealed partial class DataObjectScript
         {
             if (names.Count < Starting.PresetSlots)
                 names = Starting.PresetNames();
+            else if (names.Count > PresetStore.MostSlots)
+                names.RemoveRange(PresetStore.MostSlots, names.Count - PresetStore.MostSlots);
+        }
+    }
+
+    /// <summary>
+    /// A store of presets keeps the slots that play makes, with room to spare, and no text longer than play writes;
+    /// a longer one leaves its slot empty.
+    /// </summary>
+    private void HoldPresetsToTheirSlots()
+    {
+        OrderedDictionary<int, string>[] stores =
+        [
+            ship_set_list1,
+            ship_set_list2,
+            equip_set_list1,
+            equip_set_list2,
+            chip_set_list1,
+            chip_set_list2,
+        ];
+        foreach (var store in stores)
+        {
+            store.KeepOnly(PresetStore.IsKept);
+            store.Rewrite((_, text) => text is { Length: > PresetStore.LongestText } ? "" : text);
         }
     }
 

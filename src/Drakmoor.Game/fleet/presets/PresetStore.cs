@@ -5,25 +5,34 @@ namespace Drakmoor.Game;
 /// <summary>
 /// Named slots of the game state, twenty as a rule. A slot holds one text of comma-separated numbers in each of the
 /// maps, or empty texts. Presets come back from saves and from the cloud, so a text may hold anything, and a store
-/// may hold any number of slots.
+/// may hold fewer slots than twenty, or more.
 /// </summary>
 public abstract class PresetStore(List<string> names, params OrderedDictionary<int, string>[] maps)
 {
     /// <summary>A store of this many or fewer, when it is filled up, gets the slots from here to the last.</summary>
     private const int HalfFull = 10;
 
+    /// <summary>The most slots that a store keeps: the twenty that play fills, and as many again to spare.</summary>
+    public const int MostSlots = 2 * Starting.PresetSlots;
+
+    /// <summary>The longest text that a slot keeps: a field for every ship row, each as wide as a number can be.</summary>
+    public const int LongestText = 4096;
+
     public static IEnumerable<int> Slots => Enumerable.Range(0, Starting.PresetSlots);
 
     /// <summary>
     /// The slots that the list shows. Where the store keeps a fuller one as it is, these are as many as its first map
-    /// holds, which may be more or fewer than twenty.
+    /// holds, which may be more or fewer than twenty, but never more than <see cref="MostSlots"/>.
     /// </summary>
-    public IEnumerable<int> Listed => KeepsFullerStores ? Enumerable.Range(0, maps[0].Count) : Slots;
+    public IEnumerable<int> Listed =>
+        KeepsFullerStores ? Enumerable.Range(0, Math.Min(maps[0].Count, MostSlots)) : Slots;
 
     public bool HasRoom => Slots.Any(IsEmpty);
 
     /// <summary>Whether filling up leaves a store of more than <see cref="HalfFull"/> slots as it is.</summary>
     protected virtual bool KeepsFullerStores => false;
+
+    public static bool IsKept(int slot) => slot is >= 0 and < MostSlots;
 
     /// <summary>A slot whose text cannot be read is empty too.</summary>
     public abstract bool IsEmpty(int slot);
