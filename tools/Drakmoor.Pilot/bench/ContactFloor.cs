@@ -8,7 +8,8 @@ using static GridCells;
 
 /// <summary>
 /// The least that a contact step of a world's colliders could cost: the same motion, footprints, grid and exact tests,
-/// as plain loops over arrays, telling begun and ended contacts against the last step's pairs. Beside it, the engine
+/// as plain loops over arrays, telling begun and ended contacts by each query's partners against its own partners of
+/// the last step, with no table of pairs. Beside it, the engine
 /// steps a world that holds a copy of each collider, and the plain loops start from that copy's places, so that both
 /// take the same steps from the same places and are timed in one run, round and round about.
 /// </summary>
@@ -23,7 +24,7 @@ internal sealed class ContactFloor
     private readonly Vector2[] velocity;
     private readonly bool[] swept;
 
-    /// <summary>Each collider's shape, worked out once: only its centre changes from step to step.</summary>
+    /// <summary>Each collider's shape as it was read: only its centre changes from step to step.</summary>
     private readonly Shape[] shape;
 
     /// <summary>Half the size of the upright box around each collider's shape, worked out once.</summary>
@@ -42,25 +43,22 @@ internal sealed class ContactFloor
     private int[] near = new int[64];
 
     /// <summary>
-    /// The partners that touch the query being tried, each its index above a bit that tells whether the two overlap
-    /// or only passed through each other.
+    /// The pairs that touch, listed under their query as found: each the query's place in the step's order of queries
+    /// above its partner's index, and below that a bit that tells whether the two overlap or only passed through each
+    /// other. The order of queries is the same every step.
     /// </summary>
-    private int[] partners = new int[64];
-    private int partnerCount;
+    private ulong[] found = new ulong[1024];
+    private int foundCount;
 
-    /// <summary>
-    /// The partners that each query keeps in contact, in a step's order of queries, which is the same every step, and
-    /// by index within each query: this step's and the last one's.
-    /// </summary>
+    /// <summary>Where the current pair of layers' queries are placed in the step's order: their own index above it.</summary>
+    private long firstQuery;
+
+    /// <summary>The pairs that each query keeps in contact, listed as they were found: this step's and the last one's.</summary>
     private Kept kept = new();
     private Kept last = new();
 
     /// <summary>By collider, whether it was a partner in the last step of the query being told; false between queries.</summary>
     private readonly bool[] wasPartner;
-
-    /// <summary>Which query of the step is being tried, and where its partners of the last step begin.</summary>
-    private int visit;
-    private int lastAt;
 
     private ulong[] begun = new ulong[256];
     private ulong[] ended = new ulong[256];
@@ -221,18 +219,17 @@ internal sealed class ContactFloor
             var moved = velocity[index] * seconds;
             var now = centre[index] += moved;
             var before = now - moved;
+            // Made anew, as copying a shape made once and moving it takes longer.
+            ref readonly var made = ref shape[index];
             at[index] = new Measured(
-                shape[index] with
-                {
-                    Centre = now,
-                },
+                new Shape(now, made.Half, made.Axis, made.IsCircle),
                 Vector2.MinNative(now, before) - extent[index],
                 Vector2.MaxNative(now, before) + extent[index],
                 moved,
                 swept[index]
             );
         }
-        (visit, lastAt) = (0, 0);
+        (foundCount, firstQuery) = (0, 0);
         kept.Clear();
         for (int first = 0; first < layers.Names.Count; first++)
         for (int second = first; second < layers.Names.Count; second++)
@@ -246,6 +243,7 @@ internal sealed class ContactFloor
         }
         foreach (var filing in filings)
             filing?.Clear();
+        TellAll();
         (last, kept) = (kept, last);
     }
 
@@ -254,14 +252,12 @@ internal sealed class ContactFloor
         var few = ofLayer[fewLayer];
         if (few.Length == 0)
             return;
+        firstQuery += count;
         if (few.Length < GridCells.FewestWorthFiling)
         {
             foreach (int query in many)
-            {
-                foreach (int other in few)
-                    TryIfNear(query, other, same);
-                Tell(query);
-            }
+            foreach (int other in few)
+                TryIfNear(query, other, same);
             return;
         }
         var filing = filings[fewLayer] ??= new Filing();
@@ -274,7 +270,6 @@ internal sealed class ContactFloor
             {
                 foreach (int other in few)
                     TryIfNear(query, other, same);
-                Tell(query);
                 continue;
             }
             foreach (int other in filing.Wide)
@@ -304,7 +299,6 @@ internal sealed class ContactFloor
             }
             foreach (int other in near.AsSpan(0, found))
                 Try(query, other, same);
-            Tell(query);
         }
     }
 
@@ -317,7 +311,7 @@ internal sealed class ContactFloor
             Try(query, other, same);
     }
 
-    /// <summary>The engine's exact test of two footprints that met. A pair that touches joins the query's partners.</summary>
+    /// <summary>The engine's exact test of two footprints that met. A pair that touches is listed under its query.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Try(int query, int other, bool same)
     {
@@ -330,61 +324,73 @@ internal sealed class ContactFloor
         if (!overlaps && !((a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.Move - b.Move)))
             return;
         touching++;
-        if (partnerCount == partners.Length)
-            Array.Resize(ref partners, 2 * partnerCount);
-        partners[partnerCount++] = other << 1 | (overlaps ? 1 : 0);
+        if (foundCount == found.Length - 1)
+            Array.Resize(ref found, 2 * found.Length);
+        found[foundCount++] = (ulong)(firstQuery + query) << 32 | (uint)(other << 1 | (overlaps ? 1 : 0));
     }
 
     /// <summary>
-    /// Tells the query's contacts against its partners of the last step, side by side: a new partner begins, one that
-    /// is gone has ended, and one that only passed through keeps no contact that it had. Every partner that touched is
-    /// kept but that one.
+    /// Tells the step's contacts against the last step's, both listed query by query in the same order, side by side:
+    /// a new partner begins, one that is gone has ended, and one that only passed through keeps no contact that it
+    /// had. Every partner that touched is kept but that one.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Tell(int query)
+    private void TellAll()
     {
-        // Most queries touch nothing, now as in the last step.
-        if (partnerCount != 0 || last.IsAt(lastAt, visit))
-            TellAgainstLast(query);
-        visit++;
+        found[foundCount] = Kept.End;
+        kept.Reserve(foundCount);
+        var before = last.Entries;
+        (int now, int then) = (0, 0);
+        while (true)
+        {
+            // Most contacts go on, and the grid tends to give the partners in the order of the last step.
+            ulong entry = found[now];
+            if (entry == before[then])
+            {
+                if (entry == Kept.End)
+                    return;
+                kept.Add(entry);
+                (now, then) = (now + 1, then + 1);
+                continue;
+            }
+            ulong query = Math.Min(entry, before[then]) >> 32;
+            int nowEnd = now;
+            while (found[nowEnd] >> 32 == query)
+                nowEnd++;
+            int thenEnd = then;
+            while (before[thenEnd] >> 32 == query)
+                thenEnd++;
+            TellOne((int)(query % (ulong)count), found.AsSpan(now, nowEnd - now), before.AsSpan(then, thenEnd - then));
+            (now, then) = (nowEnd, thenEnd);
+        }
     }
 
-    private void TellAgainstLast(int query)
+    /// <summary>The rest of one query's partners, of this step and of the last, matched by marks on the colliders.</summary>
+    private void TellOne(int query, ReadOnlySpan<ulong> touched, ReadOnlySpan<ulong> before)
     {
-        var touched = partners.AsSpan(0, partnerCount);
-        int lastEnd = lastAt;
-        while (last.IsAt(lastEnd, visit))
-            lastEnd++;
-        var before = last.Entries.AsSpan(lastAt, lastEnd - lastAt);
-        (lastAt, partnerCount) = (lastEnd, 0);
-        kept.Reserve(touched.Length);
-        // The grid tends to give the partners in the order of the last step, and then their contacts go on.
-        if (touched.Length == before.Length && TheSame(touched, before))
+        foreach (ulong entry in before)
+            wasPartner[PartnerOf(entry)] = true;
+        foreach (ulong entry in touched)
         {
-            foreach (int partner in touched)
-                kept.Add(visit, partner >> 1);
-            return;
-        }
-        foreach (long entry in before)
-            wasPartner[Kept.PartnerOf(entry)] = true;
-        foreach (int partner in touched)
-        {
-            int other = partner >> 1;
+            int other = PartnerOf(entry);
             if (!wasPartner[other])
+            {
                 Begin(query, other);
+                // Kept as overlapping, as it is listed when it goes on overlapping in the next step.
+                kept.Add(entry | 1);
+            }
             else
             {
                 wasPartner[other] = false;
-                if ((partner & 1) != 0)
-                    kept.Add(visit, other);
+                if ((entry & 1) != 0)
+                    kept.Add(entry);
                 else
                     End(query, other);
             }
         }
         // Those of the last step still marked did not touch this time; the marks are all taken off again.
-        foreach (long entry in before)
+        foreach (ulong entry in before)
         {
-            int other = Kept.PartnerOf(entry);
+            int other = PartnerOf(entry);
             if (wasPartner[other])
             {
                 wasPartner[other] = false;
@@ -393,27 +399,15 @@ internal sealed class ContactFloor
         }
     }
 
-    /// <summary>Whether the partners are the last step's, in the same order, and all still overlap.</summary>
-    private static bool TheSame(ReadOnlySpan<int> touched, ReadOnlySpan<long> before)
-    {
-        for (int at = 0; at < touched.Length; at++)
-        {
-            if (touched[at] != (Kept.PartnerOf(before[at]) << 1 | 1))
-                return false;
-        }
-        return true;
-    }
+    private static int PartnerOf(ulong entry) => (int)(uint)entry >> 1;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Begin(int query, int other)
     {
-        kept.Add(visit, other);
         if (begunCount == begun.Length)
             Array.Resize(ref begun, 2 * begunCount);
         begun[begunCount++] = Pair(query, other);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void End(int query, int other)
     {
         if (endedCount == ended.Length)
@@ -524,22 +518,13 @@ internal sealed class ContactFloor
         }
     }
 
-    /// <summary>
-    /// The partners kept by the queries of a step, each with the query's place in the step's order, one query's after
-    /// another's and ended by one that no query reaches.
-    /// </summary>
+    /// <summary>The pairs kept by the queries of a step, listed as they were found, and ended by one that no query has.</summary>
     private sealed class Kept
     {
-        private const long End = long.MaxValue;
+        public const ulong End = ulong.MaxValue;
 
-        public long[] Entries = [End, .. new long[1023]];
+        public ulong[] Entries = [End, .. new ulong[1023]];
         private int count;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool IsAt(int at, int visit) => Entries[at] >> 32 == visit;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static int PartnerOf(long entry) => (int)entry;
 
         /// <summary>Room for this many more, and the end.</summary>
         public void Reserve(int more)
@@ -550,9 +535,9 @@ internal sealed class ContactFloor
 
         /// <summary>Only after room was made for it.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Add(int visit, int partner)
+        public void Add(ulong entry)
         {
-            Entries[count++] = (long)visit << 32 | (uint)partner;
+            Entries[count++] = entry;
             Entries[count] = End;
         }
 
