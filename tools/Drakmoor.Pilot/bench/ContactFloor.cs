@@ -9,9 +9,9 @@ using static GridCells;
 /// <summary>
 /// The least that a contact step of a world's colliders could cost: the same motion, footprints, grid and exact tests,
 /// as plain loops over arrays, telling begun and ended contacts by each query's partners against its own partners of
-/// the last step, with no table of pairs. Beside it, the engine
-/// steps a world that holds a copy of each collider, and the plain loops start from that copy's places, so that both
-/// take the same steps from the same places and are timed in one run, round and round about.
+/// the last step, with no table of pairs. Beside it, the engine steps a world that holds a copy of each collider, and
+/// the plain loops start from that copy's places, so that both take the same steps from the same places and are timed
+/// in one run, round and round about.
 /// </summary>
 internal sealed class ContactFloor
 {
