@@ -185,6 +185,57 @@ public class ContactTests
     }
 
     [Fact]
+    public void AStepsDigestIsOfThePairsToldToHaveMetAndThoseToldToHaveParted()
+    {
+        List<(Collider, Collider, bool Began)> heard = [];
+        for (int number = 0; number < 9; number++)
+            Place($"ship{number}", "Ship", new Vector2(number % 3, number / 3) * 0.7f, new CircleCollider())
+                .Add(new Hearing(heard));
+        var shots = Enumerable
+            .Range(0, 9)
+            .Select(number =>
+                Place($"shot{number}", "Shot", new Vector2(number / 3, number % 3) * 0.8f, new BoxCollider())
+            )
+            .ToArray();
+        foreach (var shot in shots)
+            shot.Add(new Hearing(heard));
+
+        host.Step();
+        var met = host.World.Contacts.LastStep;
+        var metDigest = DigestOf(heard);
+        heard.Clear();
+        foreach (var shot in shots)
+            shot.Position += new Vector2(0, 9);
+        host.Step();
+        var parted = host.World.Contacts.LastStep;
+
+        // The same pairs, parting, give another figure; and what the step told is digested, not what is left of it.
+        Assert.True(met.Met > 0 && parted.Parted > 0);
+        Assert.Equal(metDigest, met.Digest);
+        Assert.Equal(DigestOf(heard), parted.Digest);
+        Assert.NotEqual(met.Digest, parted.Digest);
+
+        static ulong DigestOf(List<(Collider Receiver, Collider Other, bool Began)> heard)
+        {
+            ulong digest = 0;
+            // Both of a pair hear of it; it is digested once.
+            foreach (var (receiver, other, began) in heard.Where(each => each.Receiver.Life < each.Other.Life))
+                digest += Engine.Contacts.DigestOf(receiver.Life, other.Life, began);
+            return digest;
+        }
+    }
+
+    /// <summary>Lists each contact its object hears of, with both colliders.</summary>
+    private sealed class Hearing(List<(Collider, Collider, bool)> heard) : Component
+    {
+        protected internal override void ContactEntered(Collider other) =>
+            heard.Add((Owner.Get<Collider>(), other, true));
+
+        protected internal override void ContactExited(Collider other) =>
+            heard.Add((Owner.Get<Collider>(), other, false));
+    }
+
+    [Fact]
     public void ABodyMovesOnTheFixedStepButIsDrawnMovingEveryFrame()
     {
         host.World.Clock.FrameRate = 128;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Drakmoor.Engine;
 
@@ -35,8 +36,15 @@ public sealed class Contacts
 
     internal Roster<Collider> Colliders => colliders;
 
-    /// <summary>What the latest step found, counted as it went, so that a measure of the step can tell what it did.</summary>
-    internal StepCounts LastStep => counts;
+    /// <summary>
+    /// What the latest step found, counted as it went, so that a measure of the step can tell what it did. The digest
+    /// is worked out only when asked for, from the contacts told, which are kept until the next step.
+    /// </summary>
+    internal StepCounts LastStep =>
+        counts with
+        {
+            Digest = DigestOf(entered, began: true) + DigestOf(exited, began: false),
+        };
 
     internal Roster<Body> Bodies { get; } = new(static body => ref body.OtherPlaces.Own);
 
@@ -65,6 +73,8 @@ public sealed class Contacts
     {
         step++;
         counts = default;
+        entered.Clear();
+        exited.Clear();
         MoveBodies(seconds);
         MeasureColliders();
         FindContacts();
@@ -181,6 +191,28 @@ public sealed class Contacts
     private static bool PassedThrough(in Footprint a, in Footprint b) =>
         (a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.LastMove - b.LastMove);
 
+    private static ulong DigestOf(List<Contact> contacts, bool began)
+    {
+        ulong digest = 0;
+        foreach (var contact in CollectionsMarshal.AsSpan(contacts))
+            digest += DigestOf(contact.LifeA, contact.LifeB, began);
+        return digest;
+    }
+
+    /// <summary>
+    /// A pair's share of a step's digest, the same whichever of the two comes first. Shares are summed, so that the
+    /// digest of a step does not hang on the order in which its contacts were found.
+    /// </summary>
+    internal static ulong DigestOf(uint lifeA, uint lifeB, bool began)
+    {
+        ulong pair = lifeA < lifeB ? (ulong)lifeA << 32 | lifeB : (ulong)lifeB << 32 | lifeA;
+        // The complement of a pair is no pair, its first life being the larger, so one that began and one that ended
+        // never share a figure.
+        ulong mixed = (began ? pair : ~pair) * 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ mixed >> 29) * 0xBF58476D1CE4E5B9;
+        return mixed ^ mixed >> 32;
+    }
+
     private void Deliver(List<Contact> contacts, bool isEntry)
     {
         foreach (var (numberA, lifeA, numberB, lifeB) in contacts)
@@ -191,7 +223,6 @@ public sealed class Contacts
             Tell(a, b, isEntry);
             Tell(b, a, isEntry);
         }
-        contacts.Clear();
     }
 
     private static void Tell(Collider receiver, Collider other, bool isEntry)
@@ -220,9 +251,9 @@ public sealed class Contacts
 
     /// <summary>
     /// Of one step: the pairs whose footprints met and were tried exactly, those of them that touched, and the contacts
-    /// that began and ended.
+    /// that began and ended, with a digest of which pairs they were.
     /// </summary>
-    internal record struct StepCounts(int Tested, int Touching, int Met, int Parted);
+    internal record struct StepCounts(int Tested, int Touching, int Met, int Parted, ulong Digest);
 
     /// <summary>A pair found, by the indices of its query and candidate footprints.</summary>
     private readonly record struct Meeting(int Query, int Candidate, bool Overlaps);

@@ -8,9 +8,10 @@ using static GridCells;
 
 /// <summary>
 /// The least that a contact step of a world's colliders could cost: the same motion, footprints, grid and exact tests,
-/// as plain loops over arrays, telling begun and ended contacts against the last step's pairs. Beside it, the engine
-/// steps a world that holds a copy of each collider, and the plain loops start from that copy's places, so that both
-/// take the same steps from the same places and are timed in one run, round and round about.
+/// as plain loops over arrays, telling begun and ended contacts by each query's partners against its own partners of
+/// the last step, with no table of pairs. Beside it, the engine steps a world that holds a copy of each collider, and
+/// the plain loops start from that copy's places, so that both take the same steps from the same places and are timed
+/// in one run, round and round about.
 /// </summary>
 internal sealed class ContactFloor
 {
@@ -21,10 +22,16 @@ internal sealed class ContactFloor
     private readonly Vector2[] startCentre;
     private readonly Vector2[] centre;
     private readonly Vector2[] velocity;
-    private readonly Vector2[] half;
-    private readonly Vector2[] axis;
-    private readonly bool[] isCircle;
     private readonly bool[] swept;
+
+    /// <summary>Each collider's shape as it was read: only its centre changes from step to step.</summary>
+    private readonly Shape[] shape;
+
+    /// <summary>Half the size of the upright box around each collider's shape, worked out once.</summary>
+    private readonly Vector2[] extent;
+
+    /// <summary>Each collider's life in the engine's copy, by which both sides digest the pairs they tell.</summary>
+    private readonly uint[] life;
 
     /// <summary>Each collider as measured for the step, all that testing a pair reads side by side.</summary>
     private readonly Measured[] at;
@@ -33,19 +40,30 @@ internal sealed class ContactFloor
 
     /// <summary>Each layer's footprints filed, once a step, when a pair of layers first needs them.</summary>
     private readonly Filing?[] filings = new Filing?[ContactLayers.Capacity];
-
-    /// <summary>How many touching pairs wait at most while their slots are fetched; a power of two.</summary>
-    private const int Lookahead = 16;
-
-    /// <summary>The touching pairs that wait, told in the order found.</summary>
-    private readonly Met[] waiting = new Met[Lookahead];
     private int[] near = new int[64];
-    private int metCount;
 
-    private PairSet last = new();
-    private PairSet next = new();
-    private readonly List<ulong> begun = [];
-    private readonly List<ulong> ended = [];
+    /// <summary>
+    /// The pairs that touch, listed under their query as found: each the query's place in the step's order of queries
+    /// above its partner's index, and below that a bit that tells whether the two overlap or only passed through each
+    /// other. The order of queries is the same every step.
+    /// </summary>
+    private ulong[] found = new ulong[1024];
+    private int foundCount;
+
+    /// <summary>Where the current pair of layers' queries are placed in the step's order: their own index above it.</summary>
+    private long firstQuery;
+
+    /// <summary>The pairs that each query keeps in contact, listed as they were found: this step's and the last one's.</summary>
+    private Kept kept = new();
+    private Kept last = new();
+
+    /// <summary>By collider, whether it was a partner in the last step of the query being told; false between queries.</summary>
+    private readonly bool[] wasPartner;
+
+    private ulong[] begun = new ulong[256];
+    private ulong[] ended = new ulong[256];
+    private int begunCount;
+    private int endedCount;
     private int tested;
     private int touching;
 
@@ -54,22 +72,26 @@ internal sealed class ContactFloor
     {
         layers = world.Contacts.Layers;
         List<(Shape Shape, Vector2 Velocity, bool Swept, int Layer)> measured = [];
+        List<uint> lives = [];
         foreach (var collider in world.Contacts.Colliders)
         {
-            if (collider.LayerIndex >= 0)
-                measured.Add(
-                    (collider.Measure(), collider.Owner.Get<Body>().Velocity, collider.Swept, collider.LayerIndex)
-                );
+            if (collider.LayerIndex < 0)
+                continue;
+            measured.Add(
+                (collider.Measure(), collider.Owner.Get<Body>().Velocity, collider.Swept, collider.LayerIndex)
+            );
+            lives.Add(collider.Life);
         }
         count = measured.Count;
         startCentre = [.. measured.Select(each => each.Shape.Centre)];
-        half = [.. measured.Select(each => each.Shape.Half)];
-        axis = [.. measured.Select(each => each.Shape.Axis)];
-        isCircle = [.. measured.Select(each => each.Shape.IsCircle)];
+        shape = [.. measured.Select(each => each.Shape)];
+        extent = [.. measured.Select(each => each.Shape.Extent)];
+        life = [.. lives];
         velocity = [.. measured.Select(each => each.Velocity)];
         swept = [.. measured.Select(each => each.Swept)];
         centre = [.. startCentre];
         at = new Measured[count];
+        wasPartner = new bool[count];
         ofLayer =
         [
             .. Enumerable
@@ -95,26 +117,29 @@ internal sealed class ContactFloor
         }
         double[] plain = new double[Rounds];
         double[] engine = new double[Rounds];
+        var (floorDigest, engineDigest) = (new Digest(), new Digest());
         for (int round = 0; round < Rounds; round++)
         {
             long start = Stopwatch.GetTimestamp();
-            var found = floor.Step(seconds);
+            floor.Step(seconds);
             plain[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             start = Stopwatch.GetTimestamp();
             copy.Contacts.Step(seconds);
             engine[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            // Both digest what they told once the step is timed.
+            var (found, told) = (floor.Counts, copy.Contacts.LastStep);
             // Plain loops that find other pairs, or tell other contacts, measure other work.
-            if (found != copy.Contacts.LastStep)
-                throw new PilotFailure(
-                    $"{name} floor, step {round + 1}: floor {found}, engine {copy.Contacts.LastStep}"
-                );
+            if (found != told)
+                throw new PilotFailure($"{name} floor, step {round + 1}: floor {found}, engine {told}");
+            floorDigest.Add(found);
+            engineDigest.Add(told);
         }
         var (floorMedian, engineMedian) = (Median(plain), Median(engine));
         var (floorPairs, enginePairs) = (floor.Counts, copy.Contacts.LastStep);
         return $"{name + " floor", -20} plain {floorMedian, 8:F3} ms   engine {engineMedian, 8:F3} ms   "
             + $"ratio {engineMedian / floorMedian:F2}   {floor.count} colliders; "
-            + $"floor {floorPairs.Tested} pairs tested, {floorPairs.Touching} touching; "
-            + $"engine {enginePairs.Tested} pairs tested, {enginePairs.Touching} touching";
+            + $"floor {floorPairs.Tested} pairs tested, {floorPairs.Touching} touching, {floorDigest}; "
+            + $"engine {enginePairs.Tested} pairs tested, {enginePairs.Touching} touching, {engineDigest}";
     }
 
     private static double Median(double[] times)
@@ -169,33 +194,43 @@ internal sealed class ContactFloor
     private void Restart()
     {
         Array.Copy(startCentre, centre, count);
-        last.Clear(ended);
-        ended.Clear();
+        last.Clear();
     }
 
-    private Contacts.StepCounts Counts => new(tested, touching, begun.Count, ended.Count);
+    private Contacts.StepCounts Counts => new(tested, touching, begunCount, endedCount, TellsDigest());
+
+    /// <summary>The digest of the contacts told in the step, made as the engine makes its own when asked.</summary>
+    private ulong TellsDigest()
+    {
+        ulong digest = 0;
+        foreach (ulong pair in begun.AsSpan(0, begunCount))
+            digest += Contacts.DigestOf(life[(int)(pair >> 32)], life[(int)pair], began: true);
+        foreach (ulong pair in ended.AsSpan(0, endedCount))
+            digest += Contacts.DigestOf(life[(int)(pair >> 32)], life[(int)pair], began: false);
+        return digest;
+    }
 
     /// <summary>Moves every collider on by a step, finds the pairs that touch, and tells which contacts began and ended.</summary>
-    private Contacts.StepCounts Step(float seconds)
+    private void Step(float seconds)
     {
-        (tested, touching) = (0, 0);
-        begun.Clear();
-        ended.Clear();
+        (tested, touching, begunCount, endedCount) = (0, 0, 0, 0);
         for (int index = 0; index < count; index++)
         {
             var moved = velocity[index] * seconds;
             var now = centre[index] += moved;
-            var made = isCircle[index] ? Shape.Circle(now, half[index].X) : Shape.Box(now, half[index], axis[index]);
-            var (before, extent) = (now - moved, made.Extent);
+            var before = now - moved;
+            // Made anew, as copying a shape made once and moving it takes longer.
+            ref readonly var made = ref shape[index];
             at[index] = new Measured(
-                made,
-                Vector2.MinNative(now, before) - extent,
-                Vector2.MaxNative(now, before) + extent,
+                new Shape(now, made.Half, made.Axis, made.IsCircle),
+                Vector2.MinNative(now, before) - extent[index],
+                Vector2.MaxNative(now, before) + extent[index],
                 moved,
                 swept[index]
             );
         }
-        metCount = 0;
+        (foundCount, firstQuery) = (0, 0);
+        kept.Clear();
         for (int first = 0; first < layers.Names.Count; first++)
         for (int second = first; second < layers.Names.Count; second++)
         {
@@ -208,12 +243,8 @@ internal sealed class ContactFloor
         }
         foreach (var filing in filings)
             filing?.Clear();
-        for (int next = Math.Max(0, metCount - Lookahead); next < metCount; next++)
-            Tell(waiting[next & (Lookahead - 1)]);
-        // What the last step had and this one did not see has ended.
-        last.Clear(ended);
-        (last, next) = (next, last);
-        return Counts;
+        TellAll();
+        (last, kept) = (kept, last);
     }
 
     private void FindBetween(int fewLayer, int[] many, bool same)
@@ -221,6 +252,7 @@ internal sealed class ContactFloor
         var few = ofLayer[fewLayer];
         if (few.Length == 0)
             return;
+        firstQuery += count;
         if (few.Length < GridCells.FewestWorthFiling)
         {
             foreach (int query in many)
@@ -279,10 +311,7 @@ internal sealed class ContactFloor
             Try(query, other, same);
     }
 
-    /// <summary>
-    /// The engine's exact test of two footprints that met, and its telling of the pair: a new pair begins; one that
-    /// only passed through keeps no contact that it had. The pair waits while its slots are fetched.
-    /// </summary>
+    /// <summary>The engine's exact test of two footprints that met. A pair that touches is listed under its query.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Try(int query, int other, bool same)
     {
@@ -295,27 +324,107 @@ internal sealed class ContactFloor
         if (!overlaps && !((a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.Move - b.Move)))
             return;
         touching++;
-        ulong pair = (ulong)Math.Min(query, other) << 32 | (uint)Math.Max(query, other);
-        last.Prefetch(pair);
-        next.Prefetch(pair);
-        ref var slot = ref waiting[metCount++ & (Lookahead - 1)];
-        if (metCount > Lookahead)
-            Tell(slot);
-        slot = new Met(pair, overlaps);
+        if (foundCount == found.Length - 1)
+            Array.Resize(ref found, 2 * found.Length);
+        found[foundCount++] = (ulong)(firstQuery + query) << 32 | (uint)(other << 1 | (overlaps ? 1 : 0));
     }
 
-    private void Tell(Met met)
+    /// <summary>
+    /// Tells the step's contacts against the last step's, both listed query by query in the same order, side by side:
+    /// a new partner begins, one that is gone has ended, and one that only passed through keeps no contact that it
+    /// had. Every partner that touched is kept but that one.
+    /// </summary>
+    private void TellAll()
     {
-        if (last.Find(met.Pair) is var slot && slot < 0)
+        found[foundCount] = Kept.End;
+        kept.Reserve(foundCount);
+        var before = last.Entries;
+        (int now, int then) = (0, 0);
+        while (true)
         {
-            begun.Add(met.Pair);
-            next.Add(met.Pair);
+            // Most contacts go on, and the grid tends to give the partners in the order of the last step.
+            ulong entry = found[now];
+            if (entry == before[then])
+            {
+                if (entry == Kept.End)
+                    return;
+                kept.Add(entry);
+                (now, then) = (now + 1, then + 1);
+                continue;
+            }
+            ulong query = Math.Min(entry, before[then]) >> 32;
+            int nowEnd = now;
+            while (found[nowEnd] >> 32 == query)
+                nowEnd++;
+            int thenEnd = then;
+            while (before[thenEnd] >> 32 == query)
+                thenEnd++;
+            TellOne((int)(query % (ulong)count), found.AsSpan(now, nowEnd - now), before.AsSpan(then, thenEnd - then));
+            (now, then) = (nowEnd, thenEnd);
         }
-        else if (met.Overlaps)
+    }
+
+    /// <summary>The rest of one query's partners, of this step and of the last, matched by marks on the colliders.</summary>
+    private void TellOne(int query, ReadOnlySpan<ulong> touched, ReadOnlySpan<ulong> before)
+    {
+        foreach (ulong entry in before)
+            wasPartner[PartnerOf(entry)] = true;
+        foreach (ulong entry in touched)
         {
-            last.See(slot);
-            next.Add(met.Pair);
+            int other = PartnerOf(entry);
+            if (!wasPartner[other])
+            {
+                Begin(query, other);
+                // Kept as overlapping, as it is listed when it goes on overlapping in the next step.
+                kept.Add(entry | 1);
+            }
+            else
+            {
+                wasPartner[other] = false;
+                if ((entry & 1) != 0)
+                    kept.Add(entry);
+                else
+                    End(query, other);
+            }
         }
+        // Those of the last step still marked did not touch this time; the marks are all taken off again.
+        foreach (ulong entry in before)
+        {
+            int other = PartnerOf(entry);
+            if (wasPartner[other])
+            {
+                wasPartner[other] = false;
+                End(query, other);
+            }
+        }
+    }
+
+    private static int PartnerOf(ulong entry) => (int)(uint)entry >> 1;
+
+    private void Begin(int query, int other)
+    {
+        if (begunCount == begun.Length)
+            Array.Resize(ref begun, 2 * begunCount);
+        begun[begunCount++] = Pair(query, other);
+    }
+
+    private void End(int query, int other)
+    {
+        if (endedCount == ended.Length)
+            Array.Resize(ref ended, 2 * endedCount);
+        ended[endedCount++] = Pair(query, other);
+    }
+
+    private static ulong Pair(int query, int other) => (ulong)query << 32 | (uint)other;
+
+    /// <summary>The digests of a side's steps, in their order, as one figure.</summary>
+    private struct Digest
+    {
+        private ulong figure;
+
+        public void Add(Contacts.StepCounts step) => figure = (figure ^ step.Digest) * 0x9E3779B97F4A7C15 + 1;
+
+        public override readonly string ToString() => $"digest {figure:X16}";
     }
 
     /// <summary>A collider measured for a step: its shape, the upright box around all it covered, and its move.</summary>
@@ -327,8 +436,6 @@ internal sealed class ContactFloor
             && Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
             && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
     }
-
-    private readonly record struct Met(ulong Pair, bool Overlaps);
 
     /// <summary>One layer's footprints under every cell they cover, by a count and a running sum over the cells used.</summary>
     private sealed class Filing
@@ -411,72 +518,29 @@ internal sealed class ContactFloor
         }
     }
 
-    /// <summary>One step's pairs, open-addressed, with the slots they took listed so that emptying reads no others.</summary>
-    private sealed class PairSet
+    /// <summary>The pairs kept by the queries of a step, listed as they were found, and ended by one that no query has.</summary>
+    private sealed class Kept
     {
-        /// <summary>Marks a pair seen in its slot: no collider's index reaches the top bit.</summary>
-        private const ulong Seen = 1UL << 63;
+        public const ulong End = ulong.MaxValue;
 
-        private ulong[] pairs = new ulong[1024];
-        private int[] taken = new int[512];
+        public ulong[] Entries = [End, .. new ulong[1023]];
         private int count;
-        private int shift = 64 - 10;
 
-        /// <summary>The pair's slot, or a negative number if it is not here.</summary>
-        public int Find(ulong pair)
+        /// <summary>Room for this many more, and the end.</summary>
+        public void Reserve(int more)
         {
-            int mask = pairs.Length - 1;
-            for (int slot = Home(pair); ; slot = (slot + 1) & mask)
-            {
-                if ((pairs[slot] & ~Seen) == pair)
-                    return slot;
-                if (pairs[slot] == 0)
-                    return -1;
-            }
+            if (Entries.Length - count <= more)
+                Array.Resize(ref Entries, Math.Max(2 * Entries.Length, count + more + 1));
         }
 
-        public void See(int slot) => pairs[slot] |= Seen;
-
-        public void Prefetch(ulong pair) => Fetch.Soon(ref pairs[Home(pair)]);
-
-        /// <summary>
-        /// Files a pair that is not here yet. No pair is 0: its two colliders are two. Pairs are only filed in a set
-        /// that none has been seen in yet, so growing keeps no marks.
-        /// </summary>
-        public void Add(ulong pair)
+        /// <summary>Only after room was made for it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Add(ulong entry)
         {
-            if (2 * (count + 1) > pairs.Length)
-                Grow();
-            int mask = pairs.Length - 1;
-            int slot = Home(pair);
-            while (pairs[slot] != 0)
-                slot = (slot + 1) & mask;
-            pairs[slot] = pair;
-            taken[count++] = slot;
+            Entries[count++] = entry;
+            Entries[count] = End;
         }
 
-        /// <summary>Empties the slots taken, and adds each pair that was not seen to the unseen.</summary>
-        public void Clear(List<ulong> unseen)
-        {
-            foreach (int slot in taken.AsSpan(0, count))
-            {
-                if ((pairs[slot] & Seen) == 0)
-                    unseen.Add(pairs[slot]);
-                pairs[slot] = 0;
-            }
-            count = 0;
-        }
-
-        private int Home(ulong pair) => (int)(pair * 0x9E3779B97F4A7C15 >> shift);
-
-        private void Grow()
-        {
-            ulong[] filed = [.. taken.AsSpan(0, count).ToArray().Select(slot => pairs[slot])];
-            pairs = new ulong[2 * pairs.Length];
-            taken = new int[pairs.Length / 2];
-            (count, shift) = (0, shift - 1);
-            foreach (ulong pair in filed)
-                Add(pair);
-        }
+        public void Clear() => Entries[count = 0] = End;
     }
 }
