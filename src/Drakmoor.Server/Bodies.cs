@@ -111,7 +111,8 @@ public sealed class Bodies(TimeSpan deadline)
                 {
                     int next = (int)Math.Min(most - length, Math.Clamp(length, FirstReadAhead, ReadAhead));
                     held.Grow(next);
-                    pieces.Add(last = new byte[next]);
+                    // Where the collector never moves it, so that a body that waits long is not copied as it ages.
+                    pieces.Add(last = GC.AllocateUninitializedArray<byte>(next, pinned: true));
                     inLast = 0;
                 }
                 int read = await context.Request.Body.ReadAsync(last.AsMemory(inLast), late.Token);
