@@ -11,8 +11,9 @@ namespace Drakmoor.Server;
 /// each address and for all together: a client that sends most of a body and then stalls would otherwise hold its
 /// memory for as long as it likes. A body's bytes count until its request is answered: one that waits, such as for a
 /// password check, holds its memory as much as one still coming in. Each address has room of its own for a few forms,
-/// which no other address can take; only what it holds beyond that comes out of the room that all share. So stalled
-/// uploads from others never keep a player's forms out.
+/// which no other address can take; only what it holds beyond that comes out of the room that all share. A body holds
+/// room for what has come in, never for what it only announces, and small forms have a reserve of their own besides.
+/// So stalled uploads from others never keep a player's forms out.
 /// </summary>
 public sealed class Bodies(TimeSpan deadline)
 {
@@ -46,7 +47,7 @@ public sealed class Bodies(TimeSpan deadline)
     /// </summary>
     public const int SmallForm = 4 * 1024;
 
-    /// <summary>What a body holds before its first bytes are in: so many, or its announced length if that is less.</summary>
+    /// <summary>What a body holds before its first bytes are in: so much, or its announced length if less.</summary>
     private const int FirstReadAhead = SmallForm;
 
     /// <summary>The reserve for small forms: four at once from each of 512 addresses.</summary>

@@ -10,8 +10,8 @@ namespace Drakmoor.Server;
 /// are taken, a newcomer gets the place of the connection that has been silent longest, whatever its address: one
 /// that has sent nothing yet costs nobody a request. Only when every place is held by a connection that has sent
 /// something does it get the place of an idle connection of the address that holds the most, or else of that address's
-/// oldest, a named proxy's last; an address that holds as many as any other is turned away instead. A connection that sends nothing at all
-/// for a few seconds is closed.
+/// oldest, a named proxy's last; an address that holds as many as any other is turned away instead. A connection that
+/// sends nothing at all for a few seconds is closed.
 /// </summary>
 /// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
 public sealed class Connections(
