@@ -112,8 +112,13 @@ public sealed class Bodies(TimeSpan deadline)
                 {
                     int next = (int)Math.Min(most - length, Math.Clamp(length, FirstReadAhead, ReadAhead));
                     held.Grow(next);
-                    // Where the collector never moves it, so that a body that waits long is not copied as it ages.
-                    pieces.Add(last = GC.AllocateUninitializedArray<byte>(next, pinned: true));
+                    // A larger body's pieces go where the collector never moves them, so that one that waits long is
+                    // not copied as it ages; a small form is answered at once, and is collected young.
+                    pieces.Add(
+                        last = held.IsSmallForm
+                            ? new byte[next]
+                            : GC.AllocateUninitializedArray<byte>(next, pinned: true)
+                    );
                     inLast = 0;
                 }
                 int read = await context.Request.Body.ReadAsync(last.AsMemory(inLast), late.Token);
@@ -245,6 +250,8 @@ public sealed class Bodies(TimeSpan deadline)
     /// <summary>The bytes of one body, let go when its request has been answered.</summary>
     private sealed class Holding(Bodies bodies, IPAddress sender, bool isSmallForm) : IDisposable
     {
+        public bool IsSmallForm => isSmallForm;
+
         private long inRooms;
         private long inReserve;
 
