@@ -99,7 +99,11 @@ public sealed class ConnectionTests
             using var caller = new Caller(server, from: $"127.0.0.{100 + player}");
             Assert.Equal("EOF,-/0", await caller.Ranking(mode: 0));
         }
-        Assert.True(await RawConnection.IsAnsweredOrClosed(crowd[0], TimeSpan.FromSeconds(2)));
+        // Those that came in together are taken in together, in whatever order: one of them gave way.
+        var waited = Stopwatch.StartNew();
+        while (!await AnyClosed(crowd) && waited.Elapsed < TimeSpan.FromSeconds(2))
+            await Task.Delay(20);
+        Assert.True(await AnyClosed(crowd));
         foreach (var client in proxied)
             Assert.False(await RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero));
         int linesBefore = server.Log.Count;
@@ -141,6 +145,11 @@ public sealed class ConnectionTests
         using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
         Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
     }
+
+    private static async Task<bool> AnyClosed(List<TcpClient> clients) =>
+        (await Task.WhenAll(clients.Select(client => RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero)))).Any(
+            isClosed => isClosed
+        );
 
     private static (int InAll, int FromOne) BoundsOf(ServerProcess server)
     {
