@@ -10,8 +10,8 @@ namespace Drakmoor.Server;
 /// are taken, a newcomer gets the place of the connection that has been silent longest, whatever its address: one
 /// that has sent nothing yet costs nobody a request. Only when every place is held by a connection that has sent
 /// something does it get the place of an idle connection of the address that holds the most, or else of that address's
-/// oldest; an address that holds as many as any other is turned away instead. A connection that sends nothing at all
-/// for a few seconds is closed.
+/// oldest, a named proxy's last; an address that holds as many as any other is turned away instead. A connection that
+/// sends nothing at all for a few seconds is closed.
 /// </summary>
 /// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
 public sealed class Connections(
@@ -172,17 +172,31 @@ public sealed class Connections(
         return null;
     }
 
-    /// <summary>The connection to close for a newcomer whose address has so many; null if there is none to close.</summary>
-    private Connection? Room(int newcomersCount)
+    /// <summary>
+    /// The connection to close for a newcomer whose address has so many; null if there is none to close. A named
+    /// proxy holds the most by nature, for its connections carry many players, and it bounds them itself: its
+    /// connections go only when no other address has one to give.
+    /// </summary>
+    private Connection? Room(int newcomersCount) =>
+        RoomAmong(bySender.Values.Where(own => !own.Exists(other => other.IsProxy)), newcomersCount)
+        ?? RoomAmong(bySender.Values.Where(own => own.Exists(other => other.IsProxy)), newcomersCount);
+
+    private static Connection? RoomAmong(IEnumerable<List<Connection>> senders, int newcomersCount)
     {
-        var idle = bySender
-            .Select(sender => (Count: sender.Value.Count, Idle: sender.Value.Where(other => other.Requests == 0)))
-            .Where(sender => sender.Idle.Any())
-            .MaxBy(sender => sender.Count);
-        if (idle.Idle != null && idle.Count > newcomersCount)
-            return idle.Idle.MinBy(other => other.IdleSince);
-        var most = bySender.Values.MaxBy(sender => sender.Count);
+        List<Connection>? most = null;
+        List<Connection>? mostWithIdle = null;
+        foreach (var own in senders)
+        {
+            if (own.Count > (most?.Count ?? 0))
+                most = own;
+            if (own.Count > (mostWithIdle?.Count ?? 0) && own.Exists(IsIdle))
+                mostWithIdle = own;
+        }
+        if (mostWithIdle != null && mostWithIdle.Count > newcomersCount)
+            return mostWithIdle.Where(IsIdle).MinBy(other => other.IdleSince);
         return most != null && most.Count > newcomersCount + 1 ? most.MinBy(other => other.OpenedAt) : null;
+
+        static bool IsIdle(Connection other) => other.Requests == 0;
     }
 
     private void Add(Connection connection)
@@ -240,9 +254,9 @@ public sealed class Connections(
         {
             return false;
         }
-        catch (OperationCanceledException)
+        catch (Exception gone) when (gone is OperationCanceledException or IOException)
         {
-            // The client is gone; Kestrel finds that for itself.
+            // The client is gone, or reset the connection; Kestrel finds that for itself.
             return true;
         }
     }

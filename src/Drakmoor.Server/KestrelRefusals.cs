@@ -23,6 +23,9 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     /// <summary>Tells the address of an open connection by its id.</summary>
     public Connections? Connections { get; set; }
 
+    /// <summary>The framework's warnings and errors, which are held to the bounds of the refusals' lines.</summary>
+    public FrameworkLines? Framework { get; set; }
+
     /// <summary>Forgets what was told of a connection that has closed.</summary>
     public static void Forget(string connectionId) => Told.TryRemove(connectionId, out _);
 

@@ -17,8 +17,8 @@ var settings = builder.Configuration;
 string pass = settings["DRAKMOOR_PASS"] ?? "";
 string home = settings["DRAKMOOR_HOME"] is [_, ..] chosen ? chosen : UsualHome();
 
-builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+builder.Logging.AddFilter(FrameworkLines.Category, LogLevel.Warning);
+builder.Logging.AddSimpleConsole(FrameworkLines.Lines);
 
 try
 {

@@ -6,13 +6,15 @@ namespace Drakmoor.Server;
 public static class RefusalLog
 {
     /// <summary>
-    /// Makes <see cref="Refusals"/> a service, has the rate limiter tell its refusals, and listens to Kestrel's own;
-    /// the connection middleware that comes back must go on every endpoint, so that they are told with their address.
+    /// Makes <see cref="Refusals"/> a service, has the rate limiter tell its refusals, listens to Kestrel's own, and
+    /// holds the framework's lines to the same bounds; the connection middleware that comes back must go on every
+    /// endpoint, so that they are told with their address.
     /// </summary>
     public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder, Connections connections)
     {
-        var unread = new KestrelRefusals { Connections = connections };
+        var unread = new KestrelRefusals { Connections = connections, Framework = new FrameworkLines() };
         builder.Logging.AddProvider(unread).AddFilter<KestrelRefusals>(KestrelRefusals.Category, LogLevel.Debug);
+        FrameworkLines.AddTo(builder.Logging, unread.Framework);
         builder.Services.AddSingleton(services => new Refusals(
             services.GetRequiredService<ILogger<Refusals>>(),
             TimeProvider.System
@@ -29,6 +31,7 @@ public static class RefusalLog
     {
         var refusals = app.Services.GetRequiredService<Refusals>();
         unread.Refusals = connections.Refusals = refusals;
+        unread.Framework!.MayWrite = refusals.TakeFrameworkLine;
         app.Use(connections.Watch);
         app.Use(refusals.Watch);
     }

@@ -27,6 +27,9 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
     /// <summary>What stands for the counts of addresses gone quiet among those left out, which have no one status.</summary>
     private const int Untold = 0;
 
+    /// <summary>What stands for the framework's own lines among those left out.</summary>
+    private const int OfTheFramework = -1;
+
     /// <summary>Marks a request whose refusal has been logged, so that the watch does not log it again.</summary>
     private static readonly object Logged = new();
 
@@ -77,6 +80,21 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
             Printable(reason),
             untold > 0 ? $" ({untold} more turned away from it since its last line)" : ""
         );
+    }
+
+    /// <summary>
+    /// Whether a line of the framework's may be written now, within the lines a minute from all addresses together;
+    /// one that may not is counted with the refusals left out.
+    /// </summary>
+    public bool TakeFrameworkLine()
+    {
+        lock (turn)
+        {
+            if (TakeLine(clock.GetUtcNow()))
+                return true;
+            leftOut[OfTheFramework] = leftOut.GetValueOrDefault(OfTheFramework) + 1;
+            return false;
+        }
     }
 
     /// <summary>
@@ -147,9 +165,12 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
                     string.Join(
                         ", ",
                         leftOut.Select(count =>
-                            count.Key == Untold
-                                ? $"{count.Value} untold from addresses gone quiet"
-                                : $"{count.Value} with {count.Key}"
+                            count.Key switch
+                            {
+                                Untold => $"{count.Value} untold from addresses gone quiet",
+                                OfTheFramework => $"{count.Value} lines of the framework's",
+                                _ => $"{count.Value} with {count.Key}",
+                            }
                         )
                     )
                 );

@@ -30,8 +30,9 @@ public sealed class BodyTests
         using var server = new ServerProcess();
         int most = (int)(Bodies.MostFromOneSender / Gate.LargestBody);
         var held = new List<TcpClient>();
+        // What counts is what has come in, not what is announced.
         for (int body = 0; body < most; body++)
-            held.Add(await Stall(server, "127.0.0.2", sent: 1000));
+            held.Add(await Stall(server, "127.0.0.2", sent: Gate.LargestBody - 1));
         // The server takes the stalled ones in as it gets to them.
         await Task.Delay(TimeSpan.FromSeconds(1));
 
@@ -54,11 +55,26 @@ public sealed class BodyTests
         int addresses = (int)(Bodies.MostInAll / (Bodies.MostFromOneSender - Bodies.OwnRoom)) + 4;
         var held = new List<TcpClient>();
         for (int body = 0; body < addresses * most; body++)
+        {
             held.Add(await Stall(server, $"127.0.1.{1 + body / most}", sent: Gate.LargestBody - 1));
+            // Taken in one by one, so that what is left is less than a body: room is held as the bytes come in, and
+            // bodies refused together would each give back what they had.
+            await Task.Delay(TimeSpan.FromMilliseconds(20));
+        }
         await Task.Delay(TimeSpan.FromSeconds(1));
 
-        using (var refused = await Stall(server, "127.0.0.200", sent: Gate.LargestBody - 1))
-            Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.ReplyOf(refused));
+        // As many as one address may send, which far pass what is left of the room that all share.
+        var probes = new List<TcpClient>();
+        for (int body = 0; body < most; body++)
+            probes.Add(await Stall(server, "127.0.0.200", sent: Gate.LargestBody - 1));
+        var refused = new List<TcpClient>();
+        foreach (var probe in probes)
+            if (await RawConnection.IsAnsweredOrClosed(probe, TimeSpan.FromSeconds(2)))
+                refused.Add(probe);
+        Assert.NotEmpty(refused);
+        foreach (var probe in refused)
+            Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.ReplyOf(probe));
+        probes.ForEach(probe => probe.Dispose());
         using var player = new Caller(server, from: "127.0.0.100");
         string id = await player.Register("Ash", "tulip");
         Assert.Equal(
@@ -95,16 +111,143 @@ public sealed class BodyTests
         Assert.Equal(Gate.LargestBody, (await bodies.Receive(new Waiting(Gate.LargestBody).Context, sender)).Length);
     }
 
+    /// <summary>
+    /// Bodies that stall from more addresses than have rooms of their own, whether they sent next to nothing of what
+    /// they announced or nearly all of it, keep no player's small forms out; and bodies that have sent next to
+    /// nothing hold next to no room, so a player's upload still fits.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(127 * 1024, 88)]
+    public async Task StalledBodiesFromManyAddressesKeepNoPlayersFormsOut(int sent, int refused)
+    {
+        var bodies = new Bodies(TimeSpan.FromMinutes(1));
+        using var over = new CancellationTokenSource();
+        var stalled = Enumerable
+            .Range(0, 600)
+            .Select(address =>
+                bodies.Receive(
+                    Trickling.Context(128 * 1024, sent, over.Token),
+                    IPAddress.Parse($"10.0.{address / 250}.{address % 250}")
+                )
+            )
+            .ToList();
+        var player = IPAddress.Parse("192.0.2.1");
+
+        Assert.Equal(refused, stalled.Count(body => body.IsFaulted));
+        foreach (int form in new[] { 120, 200, Bodies.SmallForm })
+            Assert.Equal(form, (await bodies.Receive(new Waiting(form).Context, player)).Length);
+        if (refused == 0)
+            Assert.Equal(60_000, (await bodies.Receive(new Waiting(60_000).Context, player)).Length);
+        over.Cancel();
+        await Task.WhenAll(stalled.Select(body => Assert.ThrowsAnyAsync<Exception>(() => body)));
+    }
+
+    /// <summary>A body too large, refused over HTTP/2, is answered without a line of the framework's.</summary>
+    [Fact]
+    public async Task ABodyRefusedOverHttp2IsAnsweredWithNoLineButTheServersOwn()
+    {
+        string certificate = Path.Combine(Directory.CreateTempSubdirectory("drakmoor-tls-").FullName, "server.pfx");
+        using (var key = System.Security.Cryptography.RSA.Create(2048))
+        {
+            var request = new System.Security.Cryptography.X509Certificates.CertificateRequest(
+                "CN=localhost",
+                key,
+                System.Security.Cryptography.HashAlgorithmName.SHA256,
+                System.Security.Cryptography.RSASignaturePadding.Pkcs1
+            );
+            using var made = request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+            File.WriteAllBytes(
+                certificate,
+                made.Export(System.Security.Cryptography.X509Certificates.X509ContentType.Pfx)
+            );
+        }
+        using var server = new ServerProcess(
+            1024,
+            1024,
+            "https://127.0.0.1:0",
+            ("Kestrel__Certificates__Default__Path", certificate)
+        );
+
+        for (int body = 0; body < 5; body++)
+        {
+            using var client = new HttpClient(
+                new SocketsHttpHandler
+                {
+                    UseProxy = false,
+                    SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+                }
+            );
+            using var content = new ByteArrayContent(new byte[Gate.LargestBody + 1]);
+            content.Headers.ContentType = new("application/x-www-form-urlencoded");
+            using var tooLarge = new HttpRequestMessage(HttpMethod.Post, server.Address + CommonData.server_user_update)
+            {
+                Content = content,
+                Version = HttpVersion.Version20,
+                VersionPolicy = HttpVersionPolicy.RequestVersionExact,
+            };
+            using var reply = await client.SendAsync(tooLarge);
+            Assert.Equal(
+                (HttpStatusCode.RequestEntityTooLarge, HttpVersion.Version20),
+                (reply.StatusCode, reply.Version)
+            );
+        }
+
+        await Eventually(() => server.Log.Any(line => line.Contains(" with 413: ")));
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain(server.Log, line => line.Contains("Microsoft.AspNetCore"));
+        File.Delete(certificate);
+    }
+
     /// <summary>A connection that has sent the start of an upload of the largest size, and then stalls.</summary>
     private static async Task<TcpClient> Stall(ServerProcess server, string from, int sent)
     {
-        var address = new Uri(server.Address);
         var client = await RawConnection.Open(server, from);
-        string head =
-            $"POST {address.AbsolutePath}{CommonData.server_user_update} HTTP/1.1\r\nHost: {address.Authority}\r\n"
-            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {Gate.LargestBody}\r\n\r\n";
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', sent)));
+        await RawConnection.StartUpload(client, Gate.LargestBody, sent);
         return client;
+    }
+
+    /// <summary>A body that sends so much of what it announces, and then nothing until the request is over.</summary>
+    private sealed class Trickling(int sent) : Stream
+    {
+        private int left = sent;
+
+        public static DefaultHttpContext Context(int announced, int sent, CancellationToken over)
+        {
+            var context = new DefaultHttpContext { RequestAborted = over };
+            context.Request.Body = new Trickling(sent);
+            context.Request.ContentLength = announced;
+            return context;
+        }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
+        {
+            if (left == 0)
+                await Task.Delay(Timeout.Infinite, cancel);
+            int read = Math.Min(left, buffer.Length);
+            left -= read;
+            return read;
+        }
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     /// <summary>A request whose body has been sent whole, and which is answered when the test says so.</summary>

@@ -71,6 +71,52 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
+    /// When every place is held by a connection whose body is coming in, newcomers take the places of the oldest of the
+    /// address that holds the most, but a named proxy's last, though it holds more; nothing is thrown, and bare
+    /// connections that keep coming write no more than the log's lines a minute.
+    /// </summary>
+    [Fact]
+    public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndAProxysLast()
+    {
+        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        var (inAll, fromOne) = BoundsOf(server);
+        List<TcpClient> proxied = [];
+        List<TcpClient> crowd = [];
+        for (int index = 0; index < inAll - fromOne; index++)
+        {
+            proxied.Add(await RawConnection.Open(server, "127.0.0.9"));
+            await RawConnection.StartUpload(proxied[^1], 20_000, 1000, $"192.0.2.{1 + index % 250}");
+        }
+        for (int index = 0; index < fromOne; index++)
+        {
+            crowd.Add(await RawConnection.Open(server, "127.0.1.1"));
+            await RawConnection.StartUpload(crowd[^1], 20_000, 1000);
+        }
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        for (int player = 0; player < 10; player++)
+        {
+            using var caller = new Caller(server, from: $"127.0.0.{100 + player}");
+            Assert.Equal("EOF,-/0", await caller.Ranking(mode: 0));
+        }
+        // Those that came in together are taken in together, in whatever order: one of them gave way.
+        var waited = Stopwatch.StartNew();
+        while (!await AnyClosed(crowd) && waited.Elapsed < TimeSpan.FromSeconds(2))
+            await Task.Delay(20);
+        Assert.True(await AnyClosed(crowd));
+        foreach (var client in proxied)
+            Assert.False(await RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero));
+        int linesBefore = server.Log.Count;
+        var clock = Stopwatch.StartNew();
+        for (int bare = 0; bare < 2000 && clock.Elapsed < TimeSpan.FromSeconds(2); bare++)
+            (await RawConnection.Open(server, "127.0.2.1")).Dispose();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.InRange(server.Log.Count - linesBefore, 0, Refusals.MostLines);
+        Assert.DoesNotContain(server.Log, line => line.StartsWith("fail:"));
+        proxied.Concat(crowd).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
     /// A proxy's connections count only in all, whichever way it is named and whichever family the listener takes
     /// it in by; on one for both, an IPv4 address arrives as an IPv6 one that carries it.
     /// </summary>
@@ -99,6 +145,11 @@ public sealed class ConnectionTests
         using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
         Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
     }
+
+    private static async Task<bool> AnyClosed(List<TcpClient> clients) =>
+        (await Task.WhenAll(clients.Select(client => RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero)))).Any(
+            isClosed => isClosed
+        );
 
     private static (int InAll, int FromOne) BoundsOf(ServerProcess server)
     {

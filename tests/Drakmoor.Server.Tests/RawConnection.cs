@@ -28,6 +28,32 @@ internal static class RawConnection
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
     }
 
+    /// <summary>
+    /// Sends the head of an upload that announces so long a body and so much of that body, as a client behind a proxy
+    /// would send it if one is named, and leaves the rest to come.
+    /// </summary>
+    public static async Task StartUpload(TcpClient client, int announced, int sent, string? forwardedFor = null)
+    {
+        string head =
+            $"POST /php/{CommonData.server_user_update} HTTP/1.1\r\nHost: localhost\r\n"
+            + (forwardedFor == null ? "" : $"X-Forwarded-For: {forwardedFor}\r\n")
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {announced}\r\n\r\n";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', sent)));
+    }
+
+    /// <summary>Whether the server has answered or closed the connection, waiting for it so long at most.</summary>
+    public static async Task<bool> IsAnsweredOrClosed(TcpClient client, TimeSpan patience)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            if (client.Client.Poll(0, SelectMode.SelectRead))
+                return true;
+            await Task.Delay(20);
+        } while (clock.Elapsed < patience);
+        return false;
+    }
+
     /// <summary>The next reply on a connection that stays open, head and body; empty if it was closed first.</summary>
     public static async Task<string> NextReplyOf(TcpClient client)
     {

@@ -78,6 +78,30 @@ public class RefusalTests
         );
     }
 
+    /// <summary>The framework's warnings and errors, which a client's requests can cause, share the lines a minute.</summary>
+    [Fact]
+    public void TheFrameworksLinesAreHeldToTheSameLinesAMinute()
+    {
+        using var written = LoggerFactory.Create(logging => logging.AddProvider(new Writing(lines)));
+        using var framework = new FrameworkLines(written) { MayWrite = refusals.TakeFrameworkLine };
+        var kestrel = framework.CreateLogger("Microsoft.AspNetCore.Server.Kestrel");
+        for (int warning = 0; warning < 100; warning++)
+            kestrel.LogWarning("A header was removed.");
+        framework.CreateLogger("Drakmoor.Server.Refusals").LogWarning("Not the framework's.");
+        refusals.Log("/php/a", Flooder, 429, "Too many.");
+        clock.Now += Refusals.Quiet;
+        refusals.Log("/php/b", Other, 400, "Not a form.");
+
+        Assert.Equal(Enumerable.Repeat("A header was removed.", Refusals.MostLines), lines[..Refusals.MostLines]);
+        Assert.Equal(
+            [
+                "Left 41 refusals out of the log in the minute past its 60 lines: 40 lines of the framework's, 1 with 429",
+                "Turned away /php/b from 198.51.100.7 with 400: Not a form.",
+            ],
+            lines[Refusals.MostLines..]
+        );
+    }
+
     [Fact]
     public void WhatAClientSentCanNeitherForgeALineNorFillOne()
     {
@@ -93,6 +117,13 @@ public class RefusalTests
         public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
         public override DateTimeOffset GetUtcNow() => Now;
+    }
+
+    private sealed class Writing(Lines lines) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => lines;
+
+        public void Dispose() { }
     }
 
     /// <summary>The log's lines, as written.</summary>
