@@ -158,14 +158,10 @@ public sealed class Bodies(TimeSpan deadline)
     }
 
     /// <summary>
-    /// Closes the connection once the answer is sent, where its protocol carries one request at a time: HTTP/1 by the
-    /// header, which HTTP/2 does not allow. There the refused request's own stream ends, and the connection goes on.
+    /// Closes the connection once the answer is sent, for what is left of its request's body is not read: every
+    /// listener speaks HTTP/1, which carries one request at a time.
     /// </summary>
-    private static void CloseAfterAnswer(HttpContext context)
-    {
-        if (HttpProtocol.IsHttp10(context.Request.Protocol) || HttpProtocol.IsHttp11(context.Request.Protocol))
-            context.Response.Headers.Connection = "close";
-    }
+    public static void CloseAfterAnswer(HttpContext context) => context.Response.Headers.Connection = "close";
 
     private static byte[] Whole(List<byte[]> pieces, long length)
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Drakmoor.Server;
 
@@ -8,10 +9,11 @@ namespace Drakmoor.Server;
 /// Keeps the open connections well within the descriptors that the server may have, so that a flood of them can
 /// neither make it fail to accept nor starve it of threads: so many from one address, and so many in all. When all
 /// are taken, a newcomer gets the place of the connection that has been silent longest, whatever its address: one
-/// that has sent nothing yet costs nobody a request. Only when every place is held by a connection that has sent
-/// something does it get the place of an idle connection of the address that holds the most, or else of that address's
-/// oldest, a named proxy's last; an address that holds as many as any other is turned away instead. A connection that
-/// sends nothing at all for a few seconds is closed.
+/// that has sent nothing for a second costs nobody a request, while one just opened may have its request waiting to
+/// be read. Only when no place is held by such a one does it get the place of an idle connection of the address that
+/// holds the most, or else of that address's oldest, a named proxy's last; an address that holds as many as any other
+/// is turned away instead. A connection that sends nothing at all for a few seconds is closed. The requests that a
+/// named proxy forwards for one client are held to as many at once as one address's connections.
 /// </summary>
 /// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
 public sealed class Connections(
@@ -23,6 +25,12 @@ public sealed class Connections(
 {
     /// <summary>How long a new connection may take to send its first byte, which the game's does at once.</summary>
     public static readonly TimeSpan UsualSilence = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// How long a connection must have been open, with nothing read from it, before it is taken for silent: one just
+    /// opened may have its request waiting while the server is too busy to read it at once.
+    /// </summary>
+    public static readonly TimeSpan SilentAfter = TimeSpan.FromSeconds(1);
 
     /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
@@ -42,6 +50,12 @@ public sealed class Connections(
     private readonly Lock turn = new();
     private readonly Dictionary<string, Connection> byId = [];
     private readonly Dictionary<IPAddress, List<Connection>> bySender = [];
+
+    /// <summary>The requests being answered that named proxies forward, by the client's address that they report.</summary>
+    private readonly Dictionary<IPAddress, int> forwardedUnderWay = [];
+
+    /// <summary>The connection that the code running now serves, for what the framework logs of it without its id.</summary>
+    private static readonly AsyncLocal<Connection?> Serving = new();
 
     /// <summary>The connections that have sent nothing yet, the longest silent first.</summary>
     private readonly LinkedList<Connection> silent = [];
@@ -73,8 +87,17 @@ public sealed class Connections(
             return byId.GetValueOrDefault(connectionId)?.Sender;
     }
 
-    /// <summary>A connection middleware, for every endpoint, before anything else reads from the connection.</summary>
-    public ConnectionDelegate Track(ConnectionDelegate next) =>
+    /// <summary>The address that the limits count the connection by whose code is running now, if any.</summary>
+    public static IPAddress? SenderHere => Serving.Value?.Sender;
+
+    /// <summary>
+    /// A connection middleware, for every endpoint, before anything else reads from the connection, TLS included.
+    /// </summary>
+    /// <param name="isTls">
+    /// Whether the endpoint speaks TLS, so that a connection turned away is closed without a word: a TLS client would
+    /// read a plain answer as a broken handshake.
+    /// </param>
+    public ConnectionDelegate Track(ConnectionDelegate next, Func<bool> isTls) =>
         async context =>
         {
             var address = Senders.Plain(
@@ -83,9 +106,16 @@ public sealed class Connections(
             var connection = new Connection(context, Senders.Of(address), isProxy: proxies.Contains(address));
             if (Admit(connection) is { } refusal)
             {
-                await TurnAway(context, connection.Sender, refusal);
+                await TurnAway(
+                    context,
+                    connection.Sender,
+                    isTls() ? null : refusal.Answer,
+                    refusal.Status,
+                    refusal.Reason
+                );
                 return;
             }
+            Serving.Value = connection;
             try
             {
                 if (await SendsSomething(context))
@@ -108,14 +138,42 @@ public sealed class Connections(
             }
         };
 
-    /// <summary>Marks the connection as busy for as long as a request of it is answered.</summary>
+    /// <summary>
+    /// Marks the connection as busy for as long as a request of it is answered; and turns away a request that a named
+    /// proxy forwards for a client that has as many under way as one address may have connections, so that a proxy
+    /// that streams bodies as they come lends none of its clients more places than a client of its own would have.
+    /// </summary>
     public async Task Watch(HttpContext context, RequestDelegate next)
     {
         Connection? connection;
+        IPAddress? forwarded = null;
         lock (turn)
         {
             if ((connection = byId.GetValueOrDefault(context.Connection.Id)) != null)
-                connection.Requests++;
+            {
+                if (connection.IsProxy)
+                {
+                    forwarded = Senders.Of(context);
+                    int underWay = forwardedUnderWay.GetValueOrDefault(forwarded);
+                    if (underWay >= mostFromOne)
+                        connection = null;
+                    else
+                        forwardedUnderWay[forwarded] = underWay + 1;
+                }
+                if (connection != null)
+                    connection.Requests++;
+            }
+        }
+        if (connection == null && forwarded != null)
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            Bodies.CloseAfterAnswer(context);
+            Refusals?.Log(
+                context,
+                StatusCodes.Status429TooManyRequests,
+                "Too many requests under way from the address."
+            );
+            return;
         }
         try
         {
@@ -129,6 +187,8 @@ public sealed class Connections(
                 {
                     connection.Requests--;
                     connection.IdleSince = Environment.TickCount64;
+                    if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
+                        forwardedUnderWay.Remove(forwarded);
                 }
             }
         }
@@ -148,14 +208,16 @@ public sealed class Connections(
             if (byId.Count >= mostInAll)
             {
                 (dropped, why) =
-                    silent.First?.Value is { } longestSilent
+                    LongestSilent() is { } longestSilent
                         ? (longestSilent, "Its connection that had sent nothing for longest was closed for a newcomer.")
-                    : Room(ownCount) is { } busiest
+                    : (Room(ownCount, idleBeyond: 1) ?? JustOpened(ownCount) ?? Room(ownCount, idleBeyond: 0))
+                        is { } other
                         ? (
-                            busiest,
-                            busiest.Requests > 0
-                                ? "Its oldest connection was closed for a newcomer; it had the most."
-                                : "An idle connection of it was closed for a newcomer; it had the most."
+                            other,
+                            other.Silence != null
+                                ? "Its connection just opened, which had sent nothing yet, was closed for a newcomer; it had more."
+                            : other.Requests > 0 ? "Its oldest connection was closed for a newcomer; it had the most."
+                            : "An idle connection of it was closed for a newcomer; it had the most."
                         )
                     : default;
                 if (dropped == null)
@@ -173,15 +235,50 @@ public sealed class Connections(
     }
 
     /// <summary>
-    /// The connection to close for a newcomer whose address has so many; null if there is none to close. A named
-    /// proxy holds the most by nature, for its connections carry many players, and it bounds them itself: its
-    /// connections go only when no other address has one to give.
+    /// The connection that has been silent longest, if it has been silent for long enough. One whose bytes wait in its
+    /// socket has sent something, though they are still to be read.
     /// </summary>
-    private Connection? Room(int newcomersCount) =>
-        RoomAmong(bySender.Values.Where(own => !own.Exists(other => other.IsProxy)), newcomersCount)
-        ?? RoomAmong(bySender.Values.Where(own => own.Exists(other => other.IsProxy)), newcomersCount);
+    private Connection? LongestSilent()
+    {
+        long now = Environment.TickCount64;
+        while (silent.First?.Value is { } longest && now - longest.OpenedAt >= SilentAfter.TotalMilliseconds)
+        {
+            if (!longest.HasBytesWaiting)
+                return longest;
+            Unsilence(longest);
+        }
+        return null;
+    }
 
-    private static Connection? RoomAmong(IEnumerable<List<Connection>> senders, int newcomersCount)
+    /// <summary>
+    /// The connection just opened that has been silent longest, of an address that holds more than the newcomer's; it
+    /// goes only when no address holds clearly the most, for its request may be waiting to be read.
+    /// </summary>
+    private Connection? JustOpened(int newcomersCount)
+    {
+        for (var node = silent.First; node != null; node = node.Next)
+        {
+            if (
+                !node.Value.IsProxy
+                && bySender[node.Value.Sender].Count > newcomersCount
+                && !node.Value.HasBytesWaiting
+            )
+                return node.Value;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The connection to close for a newcomer whose address has so many; null if there is none to close: an idle one
+    /// of the address that holds the most, if it holds more than the newcomer's and so many more besides, or else the
+    /// oldest of an address that holds more than one more. A named proxy holds the most by nature, for its connections
+    /// carry many players, and it bounds them itself: its connections go only when no other address has one to give.
+    /// </summary>
+    private Connection? Room(int newcomersCount, int idleBeyond) =>
+        RoomAmong(bySender.Values.Where(own => !own.Exists(other => other.IsProxy)), newcomersCount, idleBeyond)
+        ?? RoomAmong(bySender.Values.Where(own => own.Exists(other => other.IsProxy)), newcomersCount, idleBeyond);
+
+    private static Connection? RoomAmong(IEnumerable<List<Connection>> senders, int newcomersCount, int idleBeyond)
     {
         List<Connection>? most = null;
         List<Connection>? mostWithIdle = null;
@@ -192,7 +289,7 @@ public sealed class Connections(
             if (own.Count > (mostWithIdle?.Count ?? 0) && own.Exists(IsIdle))
                 mostWithIdle = own;
         }
-        if (mostWithIdle != null && mostWithIdle.Count > newcomersCount)
+        if (mostWithIdle != null && mostWithIdle.Count > newcomersCount + idleBeyond)
             return mostWithIdle.Where(IsIdle).MinBy(other => other.IdleSince);
         return most != null && most.Count > newcomersCount + 1 ? most.MinBy(other => other.OpenedAt) : null;
 
@@ -261,18 +358,15 @@ public sealed class Connections(
         }
     }
 
-    /// <summary>Answers plainly and closes, at no more cost than the accept.</summary>
-    private async Task TurnAway(
-        ConnectionContext context,
-        IPAddress sender,
-        (byte[] Answer, int Status, string Reason) refusal
-    )
+    /// <summary>Answers plainly, if at all, and closes, at no more cost than the accept.</summary>
+    private async Task TurnAway(ConnectionContext context, IPAddress sender, byte[]? answer, int status, string reason)
     {
-        Refusals?.Log(Refusals.NoPath, sender, refusal.Status, refusal.Reason);
+        Refusals?.Log(Refusals.NoPath, sender, status, reason);
         try
         {
             using var brief = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-            await context.Transport.Output.WriteAsync(refusal.Answer, brief.Token);
+            if (answer != null)
+                await context.Transport.Output.WriteAsync(answer, brief.Token);
             await context.Transport.Output.CompleteAsync();
         }
         catch (Exception failure)
@@ -303,5 +397,21 @@ public sealed class Connections(
 
         /// <summary>Its place among the silent connections, until it has sent something.</summary>
         public LinkedListNode<Connection>? Silence { get; set; }
+
+        /// <summary>Whether bytes that it sent wait in its socket to be read.</summary>
+        public bool HasBytesWaiting
+        {
+            get
+            {
+                try
+                {
+                    return context.Features.Get<IConnectionSocketFeature>()?.Socket is { Available: > 0 };
+                }
+                catch (ObjectDisposedException)
+                {
+                    return false;
+                }
+            }
+        }
     }
 }

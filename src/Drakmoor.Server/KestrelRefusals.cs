@@ -7,12 +7,18 @@ namespace Drakmoor.Server;
 /// <summary>
 /// Kestrel turns away a request whose head it cannot read, such as a request line or headers past their limits
 /// (400, 414, 431), before any middleware sees it, and tells only its debug log, by connection. This listens to that
-/// log, and passes each refusal on to <see cref="Refusals"/> with the address of its connection.
+/// log, and passes each refusal on to <see cref="Refusals"/> with the address of its connection. So it does with the
+/// connections whose TLS handshake fails or takes too long, such as plain HTTP sent to a TLS listener, which Kestrel
+/// closes and tells only its debug log of.
 /// </summary>
 public sealed class KestrelRefusals : ILoggerProvider, ILogger
 {
     /// <summary>Where Kestrel logs the requests that it turns away.</summary>
     public const string Category = "Microsoft.AspNetCore.Server.Kestrel.BadRequests";
+
+    /// <summary>Where Kestrel logs the TLS handshakes that fail.</summary>
+    public const string HandshakesCategory =
+        "Microsoft.AspNetCore.Server.Kestrel.Https.Internal.HttpsConnectionMiddleware";
 
     /// <summary>The connections whose body Kestrel refused, which the server has told already.</summary>
     private static readonly ConcurrentDictionary<string, bool> Told = new();
@@ -36,7 +42,13 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     /// </summary>
     public static void HaveBeenTold(HttpContext context) => Told[context.Connection.Id] = true;
 
-    public ILogger CreateLogger(string categoryName) => categoryName == Category ? this : NullLogger.Instance;
+    public ILogger CreateLogger(string categoryName) =>
+        categoryName switch
+        {
+            Category => this,
+            HandshakesCategory => new Handshakes(this),
+            _ => NullLogger.Instance,
+        };
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
@@ -64,4 +76,36 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     }
 
     public void Dispose() { }
+
+    /// <summary>Tells each failed handshake by the address of the connection whose code logs it.</summary>
+    private sealed class Handshakes(KestrelRefusals refusals) : ILogger
+    {
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            string? why = eventId.Name switch
+            {
+                "AuthenticationFailed" => "Its TLS handshake failed.",
+                "AuthenticationTimedOut" => "Its TLS handshake took too long.",
+                _ => null,
+            };
+            if (why != null)
+                refusals.Refusals?.Log(
+                    Refusals.NoPath,
+                    Connections.SenderHere ?? IPAddress.None,
+                    StatusCodes.Status400BadRequest,
+                    why
+                );
+        }
+    }
 }

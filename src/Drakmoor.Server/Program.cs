@@ -3,6 +3,7 @@ using System.Net;
 using Drakmoor.Server;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection.Extensions;
@@ -49,7 +50,10 @@ try
         kestrel.Limits.KeepAliveTimeout = Connections.KeepAlive;
         kestrel.ConfigureEndpointDefaults(listener =>
         {
-            listener.Use(connections.Track);
+            // The game speaks HTTP/1.1, whose bounds hold each connection to one request at a time. A TLS client that
+            // offers HTTP/2 as well is given HTTP/1.1 by ALPN.
+            listener.Protocols = HttpProtocols.Http1;
+            listener.Use(next => connections.Track(next, isTls: () => IsTls(listener)));
             if (pass == "" && listener.IPEndPoint is { } endPoint && !IPAddress.IsLoopback(endPoint.Address))
                 throw new IOException($"listening on {endPoint} needs a pass value. Set DRAKMOOR_PASS.");
         });
@@ -92,6 +96,10 @@ catch (Exception failure) when (failure is IOException or UnauthorizedAccessExce
     Console.Error.WriteLine($"The server cannot run: {failure.Message}");
     return 1;
 }
+
+// Kestrel names a listener by its scheme once it is set up, which is after these defaults are applied to it.
+static bool IsTls(ListenOptions listener) =>
+    listener.ToString()?.StartsWith("https:", StringComparison.OrdinalIgnoreCase) is true;
 
 static string UsualHome() =>
     Path.Combine(

@@ -13,7 +13,10 @@ public static class RefusalLog
     public static KestrelRefusals AddRefusalLog(this WebApplicationBuilder builder, Connections connections)
     {
         var unread = new KestrelRefusals { Connections = connections, Framework = new FrameworkLines() };
-        builder.Logging.AddProvider(unread).AddFilter<KestrelRefusals>(KestrelRefusals.Category, LogLevel.Debug);
+        builder
+            .Logging.AddProvider(unread)
+            .AddFilter<KestrelRefusals>(KestrelRefusals.Category, LogLevel.Debug)
+            .AddFilter<KestrelRefusals>(KestrelRefusals.HandshakesCategory, LogLevel.Debug);
         FrameworkLines.AddTo(builder.Logging, unread.Framework);
         builder.Services.AddSingleton(services => new Refusals(
             services.GetRequiredService<ILogger<Refusals>>(),

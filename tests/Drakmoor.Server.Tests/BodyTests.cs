@@ -143,62 +143,6 @@ public sealed class BodyTests
         await Task.WhenAll(stalled.Select(body => Assert.ThrowsAnyAsync<Exception>(() => body)));
     }
 
-    /// <summary>A body too large, refused over HTTP/2, is answered without a line of the framework's.</summary>
-    [Fact]
-    public async Task ABodyRefusedOverHttp2IsAnsweredWithNoLineButTheServersOwn()
-    {
-        string certificate = Path.Combine(Directory.CreateTempSubdirectory("drakmoor-tls-").FullName, "server.pfx");
-        using (var key = System.Security.Cryptography.RSA.Create(2048))
-        {
-            var request = new System.Security.Cryptography.X509Certificates.CertificateRequest(
-                "CN=localhost",
-                key,
-                System.Security.Cryptography.HashAlgorithmName.SHA256,
-                System.Security.Cryptography.RSASignaturePadding.Pkcs1
-            );
-            using var made = request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
-            File.WriteAllBytes(
-                certificate,
-                made.Export(System.Security.Cryptography.X509Certificates.X509ContentType.Pfx)
-            );
-        }
-        using var server = new ServerProcess(
-            1024,
-            1024,
-            "https://127.0.0.1:0",
-            ("Kestrel__Certificates__Default__Path", certificate)
-        );
-
-        for (int body = 0; body < 5; body++)
-        {
-            using var client = new HttpClient(
-                new SocketsHttpHandler
-                {
-                    UseProxy = false,
-                    SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
-                }
-            );
-            using var content = new ByteArrayContent(new byte[Gate.LargestBody + 1]);
-            content.Headers.ContentType = new("application/x-www-form-urlencoded");
-            using var tooLarge = new HttpRequestMessage(HttpMethod.Post, server.Address + CommonData.server_user_update)
-            {
-                Content = content,
-                Version = HttpVersion.Version20,
-                VersionPolicy = HttpVersionPolicy.RequestVersionExact,
-            };
-            using var reply = await client.SendAsync(tooLarge);
-            Assert.Equal(
-                (HttpStatusCode.RequestEntityTooLarge, HttpVersion.Version20),
-                (reply.StatusCode, reply.Version)
-            );
-        }
-
-        await Eventually(() => server.Log.Any(line => line.Contains(" with 413: ")));
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        Assert.DoesNotContain(server.Log, line => line.Contains("Microsoft.AspNetCore"));
-        File.Delete(certificate);
-    }
-
     /// <summary>A connection that has sent the start of an upload of the largest size, and then stalls.</summary>
     private static async Task<TcpClient> Stall(ServerProcess server, string from, int sent)
     {
@@ -274,7 +218,7 @@ public sealed class BodyTests
         }
     }
 
-    private static async Task Eventually(Func<bool> isTrue)
+    internal static async Task Eventually(Func<bool> isTrue)
     {
         var clock = Stopwatch.StartNew();
         while (!isTrue() && clock.Elapsed < TimeSpan.FromSeconds(10))

@@ -51,6 +51,8 @@ public sealed class ConnectionTests
         using var player = await RawConnection.Open(server, "127.0.0.100");
         await RawConnection.AskForRanking(player, keepOpen: true);
         Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(player));
+        // Only those that have been silent for a while are taken for silent.
+        await Task.Delay(Connections.SilentAfter);
 
         List<TcpClient> second = [];
         for (int index = inAll; index < 2 * inAll; index++)
@@ -117,6 +119,73 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
+    /// A connection just opened is not taken for silent, for its request may be waiting to be read: when every place is
+    /// busy, a newcomer takes the place of the oldest of the address that holds the most instead.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionJustOpenedKeepsItsPlaceWhenEveryPlaceIsBusy()
+    {
+        using var server = new ServerProcess(soft: 400, hard: 1024);
+        var (inAll, fromOne) = BoundsOf(server);
+        List<TcpClient> busy = [];
+        for (int index = 0; index < inAll; index++)
+        {
+            busy.Add(await RawConnection.Open(server, $"127.0.1.{1 + index / fromOne}"));
+            await RawConnection.StartUpload(busy[^1], 20_000, 1000);
+        }
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        using var player = await RawConnection.Open(server, "127.0.0.100");
+        await Task.Delay(TimeSpan.FromMilliseconds(100));
+        using var newcomer = await RawConnection.Open(server, "127.0.0.101");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
+        await RawConnection.AskForRanking(player, keepOpen: false);
+
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(player));
+        Assert.DoesNotContain(
+            server.Log,
+            line => line.EndsWith("had sent nothing for longest was closed for a newcomer.")
+        );
+        busy.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A named proxy that streams bodies as they come lends one client no more requests under way than an address may
+    /// have connections: the rest are answered 429 and their connections closed, and its other clients are answered.
+    /// </summary>
+    [Fact]
+    public async Task AProxysClientHasNoMoreRequestsUnderWayThanAnAddressHasConnections()
+    {
+        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        int fromOne = BoundsOf(server).FromOne;
+        List<TcpClient> uploads = [];
+        for (int upload = 0; upload < fromOne + 4; upload++)
+        {
+            uploads.Add(await RawConnection.Open(server, "127.0.0.9"));
+            await RawConnection.StartUpload(uploads[^1], 20_000, 1000, "192.0.2.7");
+        }
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+
+        var answered = new List<TcpClient>();
+        foreach (var client in uploads)
+        {
+            if (await RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero))
+                answered.Add(client);
+        }
+        Assert.Equal(4, answered.Count);
+        foreach (var client in answered)
+            Assert.StartsWith("HTTP/1.1 429 ", await RawConnection.ReplyOf(client));
+        using var another = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.8");
+        Assert.Equal("EOF,-/0", await another.Ranking(mode: 0));
+        Assert.Contains(
+            server.Log,
+            line => line.EndsWith("from 192.0.2.7 with 429: Too many requests under way from the address.")
+        );
+        uploads.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
     /// A proxy's connections count only in all, whichever way it is named and whichever family the listener takes
     /// it in by; on one for both, an IPv4 address arrives as an IPv6 one that carries it.
     /// </summary>
@@ -151,7 +220,7 @@ public sealed class ConnectionTests
             isClosed => isClosed
         );
 
-    private static (int InAll, int FromOne) BoundsOf(ServerProcess server)
+    internal static (int InAll, int FromOne) BoundsOf(ServerProcess server)
     {
         var bounds = server
             .Log.Select(line => Regex.Match(line, "Taking ([0-9]+) connections at most, ([0-9]+) from one address"))
