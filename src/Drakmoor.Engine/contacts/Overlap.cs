@@ -95,8 +95,9 @@ internal static class Overlap
 
     private static Meets CirclesMeet(in Shape a, in Shape b, Vector2 move, bool swept)
     {
+        // Across no move, the nearest point of the path is its end: the distance between the centres, to the bit.
         float reach = Square(a.Radius + b.Radius);
-        if (SquaredDistanceToPath(b.Centre, a.Centre, Vector2.Zero) <= reach)
+        if (SquaredLength(b.Centre - a.Centre) <= reach)
             return Meets.Overlapping;
         return swept && SquaredDistanceToPath(b.Centre, a.Centre, move) <= reach ? Meets.OnTheWay : Meets.Not;
     }
