@@ -39,6 +39,41 @@ public class OverlapTests
     }
 
     /// <summary>
+    /// The contact step asks, of each pair, for the still test and then the swept one, which share some of their work.
+    /// Between circles and boxes of every kind, near and far, the answer must be the two tests' as they are made alone.
+    /// </summary>
+    [Fact]
+    public void MeetingAnswersAsTheStillTestAndThenTheSweptOne()
+    {
+        var random = new Random(13);
+        var seen = new int[3];
+        for (int pair = 0; pair < 300_000; pair++)
+        {
+            var (a, b) = (RandomShape(), RandomShape());
+            var move = pair % 5 == 0 ? Vector2.Zero : Spot(3);
+            bool swept = pair % 4 != 0;
+            var expected =
+                Overlap.Touch(a, b, Vector2.Zero) ? Meets.Overlapping
+                : swept && Overlap.Touch(a, b, move) ? Meets.OnTheWay
+                : Meets.Not;
+            Assert.Equal(expected, Overlap.Meet(a, b, move, swept));
+            seen[(int)expected]++;
+        }
+        // Each answer is common, so that the comparison means something.
+        Assert.True(seen.All(count => count > 10_000), string.Join(", ", seen));
+
+        Shape RandomShape()
+        {
+            float degrees = random.Next(3) == 0 ? 0 : random.NextSingle() * 360;
+            return random.Next(2) == 0
+                ? Shape.Circle(Spot(3), random.NextSingle())
+                : Shape.Box(Spot(3), Vector2.Abs(Spot(1)), Angle.ToDirection(degrees));
+        }
+
+        Vector2 Spot(float reach) => new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
+    }
+
+    /// <summary>
     /// A box's reach on its own axes is kept with it for speed. However the box is made, by the factory, by its own
     /// constructor or by changing another, the test must answer as the shadows taken one by one do.
     /// </summary>

@@ -3,7 +3,8 @@ namespace Drakmoor.Engine.Tests;
 /// <summary>
 /// Random trees whose components, whenever they are hidden, told that they go or told of a contact, do random things
 /// to the objects around them: sort, move, wake, hide, destroy, add a component or a child, keep across loads, load or
-/// unload a scene. After every frame the world is held against a plain model of what it must be.
+/// unload a scene. After every frame the world is held against a plain model of what it must be: which scenes are
+/// loaded, which objects were told to go and must be gone by now, and which must still be waiting to.
 /// </summary>
 public class TreeModelTests
 {
@@ -47,6 +48,25 @@ public class TreeModelTests
         private int depth;
         private int named;
 
+        /// <summary>The frame by whose end each object told to go at the end of a frame must be gone.</summary>
+        private readonly Dictionary<SceneObject, int> dueFrame = [];
+
+        /// <summary>The time by which each object told to go after a while must be gone.</summary>
+        private readonly Dictionary<SceneObject, double> dueTime = [];
+
+        /// <summary>Whether a load replaced the scenes in this frame: what was in the others is in no scene now.</summary>
+        private bool loadedAnew;
+
+        /// <summary>The scenes that must be loaded, current one first, and the loads and unloads asked for since.</summary>
+        private List<string> scenes = ["one"];
+        private string? replacement;
+        private string? lateReplacement;
+        private readonly List<bool> overlayChanges = [];
+        private readonly List<bool> lateOverlayChanges = [];
+
+        /// <summary>Objects that were taken apart with nothing to say that they had to go.</summary>
+        private readonly List<string> wrongfullyGone = [];
+
         public Run(int seed)
         {
             host = new HeadlessHost(seed);
@@ -55,8 +75,8 @@ public class TreeModelTests
             World.Clock.FixedStep = 1f / 32;
             World.Contacts.Layers.Define("Ship");
             World.Contacts.Layers.SetTouching("Ship", "Ship", true);
-            World.Scenes.Define("one", () => Grow(3));
-            World.Scenes.Define("two", () => Grow(2));
+            World.Scenes.Define("one", () => Replace(3));
+            World.Scenes.Define("two", () => Replace(2));
             World.Scenes.Define("over", () => Grow(1));
         }
 
@@ -78,6 +98,12 @@ public class TreeModelTests
                 host.Step();
                 Check();
             }
+        }
+
+        private void Replace(int roots)
+        {
+            loadedAnew = true;
+            Grow(roots);
         }
 
         /// <summary>A few roots with up to two levels of children.</summary>
@@ -124,7 +150,12 @@ public class TreeModelTests
             new()
             {
                 WhenDeactivated = told => Told(told, "hidden"),
-                WhenDestroyed = told => Told(told, "told it goes"),
+                WhenDestroyed = told =>
+                {
+                    if (!HadToGo(told.Owner))
+                        wrongfullyGone.Add($"{told.Owner} went in frame {frame} with nothing to say that it had to");
+                    Told(told, "told it goes");
+                },
                 WhenMet = (told, other) =>
                 {
                     Require(told.IsActive, $"{told.Owner} hears of a contact while awake");
@@ -190,10 +221,16 @@ public class TreeModelTests
                     target.Active = false;
                     break;
                 case 5:
+                    // What is told to go while a scene unloads, at the end of a frame, goes at the end of the next.
+                    int due = World.Scenes.IsUnloading ? frame + 1 : frame;
+                    dueFrame[target] = Math.Min(due, dueFrame.GetValueOrDefault(target, int.MaxValue));
                     target.Destroy();
                     break;
                 case 6:
-                    target.Destroy(random.Next(1, 4) * 0.1f);
+                    float seconds = random.Next(1, 4) * 0.1f;
+                    double time = World.Clock.Time + seconds;
+                    dueTime[target] = Math.Min(time, dueTime.GetValueOrDefault(target, double.MaxValue));
+                    target.Destroy(seconds);
                     break;
                 case 7:
                     target.Add(Teller());
@@ -213,12 +250,24 @@ public class TreeModelTests
                     break;
                 case 10:
                     if (random.Next(2) == 0)
-                        World.Scenes.Load(random.Next(2) == 0 ? "one" : "two");
+                    {
+                        string name = random.Next(2) == 0 ? "one" : "two";
+                        World.Scenes.Load(name);
+                        // Asked for while a scene unloads, a load is the next frame's.
+                        if (World.Scenes.IsUnloading)
+                            lateReplacement = name;
+                        else
+                            replacement = name;
+                    }
                     else
+                    {
                         World.Scenes.LoadOverlay("over");
+                        (World.Scenes.IsUnloading ? lateOverlayChanges : overlayChanges).Add(true);
+                    }
                     break;
                 default:
                     World.Scenes.UnloadOverlay("over");
+                    (World.Scenes.IsUnloading ? lateOverlayChanges : overlayChanges).Add(false);
                     break;
             }
         }
@@ -271,9 +320,60 @@ public class TreeModelTests
         private static bool IsAtOrBelow(SceneObject? each, SceneObject top) =>
             each != null && (each == top || IsAtOrBelow(each.Parent, top));
 
+        /// <summary>
+        /// Whether something says that the object goes as it is taken apart: it, or an object above it, was told to go
+        /// and its time has come, or is gone already, or the scene it is in is unloading.
+        /// </summary>
+        private bool HadToGo(SceneObject going)
+        {
+            for (var each = going; ; each = each.Parent)
+            {
+                if (
+                    each.IsGone
+                    || dueFrame.ContainsKey(each)
+                    || dueTime.TryGetValue(each, out double time) && time <= World.Clock.Time
+                )
+                    return true;
+                if (each.Parent == null)
+                    return World.Scenes.IsUnloading && each.Scene != World.Scenes.Lasting;
+            }
+        }
+
+        /// <summary>
+        /// The scenes loaded once the frame's loads and unloads are done: the last load asked for before the frame's
+        /// end replaces them all and drops the overlays asked for until then; those asked for while scenes unload at
+        /// the frame's end still happen in it, but for a load, which waits for the next frame.
+        /// </summary>
+        /// <returns>Whether a load replaced the scenes.</returns>
+        private bool FollowSceneChanges()
+        {
+            bool replaced = replacement != null;
+            if (replacement != null)
+                (scenes, replacement) = ([replacement], null);
+            foreach (bool load in replaced ? lateOverlayChanges : overlayChanges.Concat(lateOverlayChanges))
+            {
+                int index = scenes.FindIndex(1, name => name == "over");
+                if (load)
+                    scenes.Add("over");
+                else if (index > 0)
+                    scenes.RemoveAt(index);
+            }
+            overlayChanges.Clear();
+            lateOverlayChanges.Clear();
+            (replacement, lateReplacement) = (lateReplacement, null);
+            return replaced;
+        }
+
         /// <summary>The plain model: what the tree, its objects and every roster must be once a frame is over.</summary>
         private void Check()
         {
+            bool replaced = frame > 0 && FollowSceneChanges();
+            Require(replaced == loadedAnew || frame == 0, "the scenes were replaced exactly when asked");
+            loadedAnew = false;
+            Require(
+                World.Scenes.Loaded.Select(scene => scene.Name).SequenceEqual(scenes),
+                $"the scenes loaded are {string.Join(", ", scenes)}, as asked"
+            );
             HashSet<SceneObject> live = [];
             foreach (var scene in World.Scenes.Loaded.Append(World.Scenes.Lasting))
             {
@@ -283,6 +383,17 @@ public class TreeModelTests
                     Walk(root, parentAwake: true, live);
                 }
             }
+            foreach (var each in live)
+            {
+                bool pending = dueFrame.TryGetValue(each, out int due);
+                Require(!pending || due > frame, $"{each} was told to go by the end of frame {due}, yet it is there");
+                Require(
+                    !dueTime.TryGetValue(each, out double time) || time > World.Clock.Time,
+                    $"{each} was told to go by {time} s, yet it is there at {World.Clock.Time} s"
+                );
+                Require(each.IsDying == pending, $"{each} says it is dying exactly while it waits to go");
+            }
+            Require(wrongfullyGone.Count == 0, string.Join("; ", wrongfullyGone));
             foreach (var each in everyone.Where(each => !live.Contains(each)))
             {
                 Require(!each.IsAlive(), $"{each} is gone, as it is in no scene");

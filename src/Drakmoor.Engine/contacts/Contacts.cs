@@ -152,13 +152,13 @@ public sealed class Contacts
                     continue;
                 tested++;
                 ref readonly var candidate = ref candidates[other];
-                if (Test(footprint, candidate) is not Touch.None and var touch)
+                if (Test(footprint, candidate) is not Meets.Not and var touch)
                 {
                     ref var slot = ref waiting[found++ & (Lookahead - 1)];
                     if (found > Lookahead)
                         Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
                     touching.Prefetch(footprint, candidate);
-                    slot = new Meeting(index, other, touch == Touch.Overlaps);
+                    slot = new Meeting(index, other, touch == Meets.Overlapping);
                 }
             }
         }
@@ -170,26 +170,18 @@ public sealed class Contacts
         (counts.Tested, counts.Touching) = (counts.Tested + tested, counts.Touching + found);
     }
 
+    /// <summary>A footprint that lies within an upright box overlaps it, which is the quickest answer and a common one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Touch Test(in Footprint first, in Footprint second)
-    {
-        if (
-            first.LiesWithin(second.Shape)
-            || second.LiesWithin(first.Shape)
-            || Overlap.Touch(first.Shape, second.Shape, Vector2.Zero)
-        )
-            return Touch.Overlaps;
-        return PassedThrough(first, second) ? Touch.PassedThrough : Touch.None;
-    }
+    private static Meets Test(in Footprint first, in Footprint second) =>
+        second.IsUpright && first.LiesWithin(second.Shape) || first.IsUpright && second.LiesWithin(first.Shape)
+            ? Meets.Overlapping
+            : Overlap.Meet(first.Shape, second.Shape, first.LastMove - second.LastMove, first.Swept || second.Swept);
 
     private void Meet(in Footprint first, in Footprint second, bool overlaps)
     {
         if (touching.Meet(first, second, overlaps))
             entered.Add(new Contact(first.Number, first.Life, second.Number, second.Life));
     }
-
-    private static bool PassedThrough(in Footprint a, in Footprint b) =>
-        (a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.LastMove - b.LastMove);
 
     private static ulong DigestOf(List<Contact> contacts, bool began)
     {
@@ -240,13 +232,6 @@ public sealed class Contacts
             }
             catch (Exception failure) when (component.World.Survives(failure)) { }
         }
-    }
-
-    private enum Touch
-    {
-        None,
-        Overlaps,
-        PassedThrough,
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ internal readonly struct Footprint
     public readonly int Number;
     public readonly bool Swept;
 
+    /// <summary>Whether it is a box that is not turned.</summary>
+    public readonly bool IsUpright;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider)
     {
@@ -31,16 +34,16 @@ internal readonly struct Footprint
         Life = collider.Life;
         Number = collider.Number;
         Swept = collider.Swept;
+        IsUpright = Shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
         Vector2 before = Shape.Centre - LastMove;
         Vector2 extent = Shape.Extent;
         Min = Vector2.MinNative(Shape.Centre, before) - extent;
         Max = Vector2.MaxNative(Shape.Centre, before) + extent;
     }
 
-    /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside an upright box.</summary>
+    /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside a box that is not turned.</summary>
     public bool LiesWithin(in Shape upright) =>
-        upright is { IsCircle: false, Axis: { X: 1, Y: 0 } }
-        && Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
+        Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
         && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
 
     public bool IsNear(in Footprint other) => IsNear(other.Min, other.Max);

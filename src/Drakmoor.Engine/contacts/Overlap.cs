@@ -67,9 +67,62 @@ internal readonly record struct Shape
         );
 }
 
+/// <summary>How two shapes met in a step: not at all, where they are, or only on the way there.</summary>
+internal enum Meets
+{
+    Not,
+    Overlapping,
+    OnTheWay,
+}
+
 /// <summary>The exact tests between two shapes.</summary>
 internal static class Overlap
 {
+    /// <summary>
+    /// Whether they overlap where they are, or else, when <paramref name="swept"/>, touched while the first moved by
+    /// <paramref name="move"/> to where it is: the answers of <see cref="Touch"/> across no move and then across the
+    /// move, with the work that both share done once.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Meets Meet(in Shape a, in Shape b, Vector2 move, bool swept) =>
+        (a.IsCircle, b.IsCircle) switch
+        {
+            (true, true) => CirclesMeet(a, b, move, swept),
+            (true, false) => CircleMeetsBox(a, b, move, swept),
+            (false, true) => CircleMeetsBox(b, a, -move, swept),
+            (false, false) => BoxesMeet(a, b, move, swept),
+        };
+
+    private static Meets CirclesMeet(in Shape a, in Shape b, Vector2 move, bool swept)
+    {
+        // Across no move, the nearest point of the path is its end: the distance between the centres, to the bit.
+        float reach = Square(a.Radius + b.Radius);
+        if (SquaredLength(b.Centre - a.Centre) <= reach)
+            return Meets.Overlapping;
+        return swept && SquaredDistanceToPath(b.Centre, a.Centre, move) <= reach ? Meets.OnTheWay : Meets.Not;
+    }
+
+    /// <summary>Where the circle lies on the box's axes is worked out once, and the still test is not made twice.</summary>
+    private static Meets CircleMeetsBox(in Shape circle, in Shape box, Vector2 move, bool swept)
+    {
+        Vector2 end = box.Align(circle.Centre - box.Centre);
+        float reach = Square(circle.Radius);
+        if (SquaredDistanceToBox(end, box.Half) <= reach)
+            return Meets.Overlapping;
+        return swept && move != Vector2.Zero && CirclePassesBox(circle, box, end, reach, move)
+            ? Meets.OnTheWay
+            : Meets.Not;
+    }
+
+    /// <summary>The turn between the boxes is worked out once for the still test and the swept one.</summary>
+    private static Meets BoxesMeet(in Shape a, in Shape b, Vector2 move, bool swept)
+    {
+        var turn = new Turn(a, b);
+        if (BoxesTouch(a, b, turn, Vector2.Zero))
+            return Meets.Overlapping;
+        return swept && BoxesTouch(a, b, turn, move) ? Meets.OnTheWay : Meets.Not;
+    }
+
     /// <summary>Whether they touched at any moment while the first moved by <paramref name="move"/> to where it is.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool Touch(in Shape a, in Shape b, Vector2 move) =>
@@ -85,21 +138,41 @@ internal static class Overlap
     /// Whether no axis separates them. Across no move, nothing lies apart, so that axis is left out. Each box's shadow
     /// on the other's axes comes from how far the two are turned from each other, the same two numbers for all four.
     /// </summary>
-    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move)
+    private static bool BoxesTouch(in Shape a, in Shape b, Vector2 move) => BoxesTouch(a, b, new Turn(a, b), move);
+
+    private static bool BoxesTouch(in Shape a, in Shape b, in Turn turn, Vector2 move)
     {
         Vector2 between = a.Centre - move / 2 - b.Centre;
-        var (aside, bside) = (Angle.LeftOf(a.Axis), Angle.LeftOf(b.Axis));
-        var turn = Vector2.Abs(new Vector2(Dot(a.Axis, b.Axis), Dot(a.Axis, bside)));
-        var crossed = new Vector2(turn.Y, turn.X);
         if (
-            Separates(a.Axis, a.OwnReach.X, Dot(turn, b.Half), move, between)
-            || Separates(aside, a.OwnReach.Y, Dot(crossed, b.Half), move, between)
-            || Separates(b.Axis, Dot(turn, a.Half), b.OwnReach.X, move, between)
-            || Separates(bside, Dot(crossed, a.Half), b.OwnReach.Y, move, between)
+            Separates(a.Axis, a.OwnReach.X, turn.BOnAxisOfA, move, between)
+            || Separates(turn.SideOfA, a.OwnReach.Y, turn.BOnSideOfA, move, between)
+            || Separates(b.Axis, turn.AOnAxisOfB, b.OwnReach.X, move, between)
+            || Separates(turn.SideOfB, turn.AOnSideOfB, b.OwnReach.Y, move, between)
         )
             return false;
         var across = Angle.LeftOf(move);
         return move == Vector2.Zero || !Separates(across, a.ReachAlong(across), b.ReachAlong(across), move, between);
+    }
+
+    /// <summary>How far two boxes are turned from each other, and with that each one's shadow on the other's axes.</summary>
+    private readonly struct Turn
+    {
+        public readonly Vector2 SideOfA;
+        public readonly Vector2 SideOfB;
+        public readonly float BOnAxisOfA;
+        public readonly float BOnSideOfA;
+        public readonly float AOnAxisOfB;
+        public readonly float AOnSideOfB;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Turn(in Shape a, in Shape b)
+        {
+            (SideOfA, SideOfB) = (Angle.LeftOf(a.Axis), Angle.LeftOf(b.Axis));
+            var turn = Vector2.Abs(new Vector2(Dot(a.Axis, b.Axis), Dot(a.Axis, SideOfB)));
+            var crossed = new Vector2(turn.Y, turn.X);
+            (BOnAxisOfA, BOnSideOfA) = (Dot(turn, b.Half), Dot(crossed, b.Half));
+            (AOnAxisOfB, AOnSideOfB) = (Dot(turn, a.Half), Dot(crossed, a.Half));
+        }
     }
 
     /// <param name="between">From the second centre to the middle of the first one's path.</param>
@@ -112,9 +185,14 @@ internal static class Overlap
         float reach = Square(circle.Radius);
         if (SquaredDistanceToBox(end, box.Half) <= reach)
             return true;
-        if (move == Vector2.Zero)
-            return false;
+        return move != Vector2.Zero && CirclePassesBox(circle, box, end, reach, move);
+    }
 
+    /// <summary>Whether a circle that does not touch the box where it ends up touched it on its way there.</summary>
+    /// <param name="end">The circle's centre on the box's axes.</param>
+    /// <param name="reach">The circle's radius squared.</param>
+    private static bool CirclePassesBox(in Shape circle, in Shape box, Vector2 end, float reach, Vector2 move)
+    {
         // A path comes nearest to a box at one of its own ends, at one of the box's corners, or by crossing it.
         Vector2 path = box.Align(move);
         Vector2 otherCorner = box.Half with { X = -box.Half.X };

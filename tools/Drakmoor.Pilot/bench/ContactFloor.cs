@@ -8,10 +8,18 @@ using static GridCells;
 
 /// <summary>
 /// The least that a contact step of a world's colliders could cost: the same motion, footprints, grid and exact tests,
-/// as plain loops over arrays, telling begun and ended contacts by each query's partners against its own partners of
-/// the last step, with no table of pairs. Beside it, the engine steps a world that holds a copy of each collider, and
-/// the plain loops start from that copy's places, so that both take the same steps from the same places and are timed
-/// in one run, round and round about.
+/// as plain loops over arrays. Beside it, the engine steps a world that holds a copy of each collider, and the plain
+/// loops start from that copy's places, so that both take the same steps from the same places and are timed in one
+/// run, round and round about. What the loops leave out:
+/// <list type="bullet">
+/// <item>no table of pairs: begun and ended contacts are told by each query's partners against its own of the last step;</item>
+/// <item>each collider's size, turn and upright reach are read once before the steps, and whether it is an upright box;</item>
+/// <item>"lies within an upright box" is asked only of upright boxes;</item>
+/// <item>the still test and the swept one share their work: a circle against a box is placed on the box's axes once,
+/// and tried still only once; a pair of boxes works out the turn between them once;</item>
+/// <item>one grid for each layer that queries, holding every layer it meets, so that a query walks one grid, not one
+/// for each layer it meets.</item>
+/// </list>
 /// </summary>
 internal sealed class ContactFloor
 {
@@ -23,6 +31,7 @@ internal sealed class ContactFloor
     private readonly Vector2[] centre;
     private readonly Vector2[] velocity;
     private readonly bool[] swept;
+    private readonly bool[] upright;
 
     /// <summary>Each collider's shape as it was read: only its centre changes from step to step.</summary>
     private readonly Shape[] shape;
@@ -35,11 +44,9 @@ internal sealed class ContactFloor
 
     /// <summary>Each collider as measured for the step, all that testing a pair reads side by side.</summary>
     private readonly Measured[] at;
-    private readonly ContactLayers layers;
-    private readonly int[][] ofLayer;
 
-    /// <summary>Each layer's footprints filed, once a step, when a pair of layers first needs them.</summary>
-    private readonly Filing?[] filings = new Filing?[ContactLayers.Capacity];
+    /// <summary>Each layer that queries, against all the layers that it meets, and each layer that meets itself.</summary>
+    private readonly Group[] groups;
     private int[] near = new int[64];
 
     /// <summary>
@@ -70,7 +77,6 @@ internal sealed class ContactFloor
     /// <summary>Reads each collider of the world as it stands, with the velocity of its body.</summary>
     private ContactFloor(World world)
     {
-        layers = world.Contacts.Layers;
         List<(Shape Shape, Vector2 Velocity, bool Swept, int Layer)> measured = [];
         List<uint> lives = [];
         foreach (var collider in world.Contacts.Colliders)
@@ -89,15 +95,44 @@ internal sealed class ContactFloor
         life = [.. lives];
         velocity = [.. measured.Select(each => each.Velocity)];
         swept = [.. measured.Select(each => each.Swept)];
+        upright = [.. measured.Select(each => each.Shape is { IsCircle: false, Axis: { X: 1, Y: 0 } })];
         centre = [.. startCentre];
         at = new Measured[count];
         wasPartner = new bool[count];
-        ofLayer =
+        int[][] ofLayer =
         [
             .. Enumerable
                 .Range(0, ContactLayers.Capacity)
                 .Select(index => Enumerable.Range(0, count).Where(each => measured[each].Layer == index).ToArray()),
         ];
+        groups = [.. GroupsOf(world.Contacts.Layers, ofLayer)];
+    }
+
+    /// <summary>
+    /// Of each pair of layers that touch, the larger queries the smaller, as in the engine, so that each pair is tried
+    /// the same way round; a layer queries all that it meets in one grid.
+    /// </summary>
+    private static IEnumerable<Group> GroupsOf(ContactLayers layers, int[][] ofLayer)
+    {
+        var met = Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new List<int>()).ToArray();
+        for (int first = 0; first < layers.Names.Count; first++)
+        for (int second = first; second < layers.Names.Count; second++)
+        {
+            if (!layers.Touch(first, second))
+                continue;
+            if (first == second)
+                yield return new Group(ofLayer[first], ofLayer[first], Same: true, new Filing());
+            else if (ofLayer[first].Length < ofLayer[second].Length)
+                met[second].Add(first);
+            else
+                met[first].Add(second);
+        }
+        for (int layer = 0; layer < layers.Names.Count; layer++)
+        {
+            int[] targets = [.. met[layer].SelectMany(other => ofLayer[other])];
+            if (targets.Length > 0 && ofLayer[layer].Length > 0)
+                yield return new Group(ofLayer[layer], targets, Same: false, new Filing());
+        }
     }
 
     /// <summary>Times both on copies of the world's colliders as they stand, and gives a line of figures.</summary>
@@ -226,30 +261,23 @@ internal sealed class ContactFloor
                 Vector2.MinNative(now, before) - extent[index],
                 Vector2.MaxNative(now, before) + extent[index],
                 moved,
-                swept[index]
+                swept[index],
+                upright[index]
             );
         }
         (foundCount, firstQuery) = (0, 0);
         kept.Clear();
-        for (int first = 0; first < layers.Names.Count; first++)
-        for (int second = first; second < layers.Names.Count; second++)
+        foreach (var group in groups)
         {
-            if (!layers.Touch(first, second))
-                continue;
-            if (ofLayer[first].Length < ofLayer[second].Length)
-                FindBetween(fewLayer: first, many: ofLayer[second], same: first == second);
-            else
-                FindBetween(fewLayer: second, many: ofLayer[first], same: first == second);
+            FindBetween(group.Targets, group.Queries, group.Same, group.Filing);
+            group.Filing.Clear();
         }
-        foreach (var filing in filings)
-            filing?.Clear();
         TellAll();
         (last, kept) = (kept, last);
     }
 
-    private void FindBetween(int fewLayer, int[] many, bool same)
+    private void FindBetween(int[] few, int[] many, bool same, Filing filing)
     {
-        var few = ofLayer[fewLayer];
         if (few.Length == 0)
             return;
         firstQuery += count;
@@ -260,9 +288,7 @@ internal sealed class ContactFloor
                 TryIfNear(query, other, same);
             return;
         }
-        var filing = filings[fewLayer] ??= new Filing();
-        if (!filing.IsFiled)
-            filing.File(few, at);
+        filing.File(few, at);
         var (grid, runs, entries) = (filing.Grid, filing.Runs, filing.Entries);
         foreach (int query in many)
         {
@@ -320,8 +346,12 @@ internal sealed class ContactFloor
         tested++;
         ref readonly var a = ref at[query];
         ref readonly var b = ref at[other];
-        bool overlaps = a.LiesWithin(b.Shape) || b.LiesWithin(a.Shape) || Overlap.Touch(a.Shape, b.Shape, Vector2.Zero);
-        if (!overlaps && !((a.Swept || b.Swept) && Overlap.Touch(a.Shape, b.Shape, a.Move - b.Move)))
+        bool overlaps;
+        if (b.IsUpright && a.LiesWithin(b.Shape) || a.IsUpright && b.LiesWithin(a.Shape))
+            overlaps = true;
+        else if (Overlap.Meet(a.Shape, b.Shape, a.Move - b.Move, a.Swept || b.Swept) is not Meets.Not and var meets)
+            overlaps = meets == Meets.Overlapping;
+        else
             return;
         touching++;
         if (foundCount == found.Length - 1)
@@ -428,12 +458,18 @@ internal sealed class ContactFloor
     }
 
     /// <summary>A collider measured for a step: its shape, the upright box around all it covered, and its move.</summary>
-    internal readonly record struct Measured(Shape Shape, Vector2 Min, Vector2 Max, Vector2 Move, bool Swept)
+    internal readonly record struct Measured(
+        Shape Shape,
+        Vector2 Min,
+        Vector2 Max,
+        Vector2 Move,
+        bool Swept,
+        bool IsUpright
+    )
     {
         /// <summary>The engine's quick, sure answer: lying wholly inside an upright box.</summary>
         public bool LiesWithin(in Shape upright) =>
-            upright is { IsCircle: false, Axis: { X: 1, Y: 0 } }
-            && Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
+            Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
             && Vector2.LessThanOrEqualAll(Max, upright.Centre + upright.Half);
     }
 
@@ -445,14 +481,12 @@ internal sealed class ContactFloor
         public Entry[] Entries = new Entry[1024];
         public readonly List<int> Wide = [];
         public GridCells Grid;
-        public bool IsFiled;
         private int[] used = new int[256];
         private int usedCount;
         private Cover[] covers = [];
 
         public void File(int[] few, Measured[] at)
         {
-            IsFiled = true;
             var sizes = new GridCells.Sizes();
             foreach (int index in few)
                 sizes.Add(at[index].Min, at[index].Max);
@@ -513,10 +547,13 @@ internal sealed class ContactFloor
         {
             foreach (int cell in used.AsSpan(0, usedCount))
                 Runs[cell] = default;
-            (usedCount, IsFiled) = (0, false);
+            usedCount = 0;
             Wide.Clear();
         }
     }
+
+    /// <summary>Queries and the footprints that they are tried against, filed once a step.</summary>
+    private sealed record Group(int[] Queries, int[] Targets, bool Same, Filing Filing);
 
     /// <summary>The pairs kept by the queries of a step, listed as they were found, and ended by one that no query has.</summary>
     private sealed class Kept
