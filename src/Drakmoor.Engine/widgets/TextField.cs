@@ -39,6 +39,9 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     public Action<string>? OnChange { get; set; }
 
+    /// <summary>Called when a character that was typed is refused, so that the screen can say why.</summary>
+    public Action? OnRefused { get; set; }
+
     /// <summary>Called when Enter is pressed.</summary>
     public Action<string>? OnSubmit { get; set; }
 
@@ -97,13 +100,22 @@ public sealed class TextField(Face normal, Face focused) : Control
             OnChange?.Invoke(text);
     }
 
+    /// <summary>A character beyond the Basic Multilingual Plane, which no face draws, is refused as well.</summary>
     private void Insert(string typed)
     {
+        bool isRefused = false;
         foreach (char character in typed)
         {
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < MaxLength)
-                Accept(text.Insert(caret, $"{character}"), caret + 1);
+            if (char.IsControl(character) || text.Length >= MaxLength)
+                continue;
+            string edited = text.Insert(caret, $"{character}");
+            if (!char.IsSurrogate(character) && Allows(edited))
+                (text, caret) = (edited, caret + 1);
+            else
+                isRefused = true;
         }
+        if (isRefused)
+            OnRefused?.Invoke();
     }
 
     private void Accept(string edited, int movedCaret)

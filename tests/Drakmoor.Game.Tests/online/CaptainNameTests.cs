@@ -134,6 +134,8 @@ public class CaptainNameTests : LanguageTest
     [InlineData("X\nX\r\nX\u2028X", "X X X X")]
     [InlineData("\r\n\tAsh\u0000\u0007Two\n\n", "Ash Two")]
     [InlineData("\n\n", "")]
+    [InlineData("Jose\u0301 Nguye\u0302\u0303n \u304B\u3099", "José Nguyễn が")]
+    [InlineData("Zo\u0308\u0301e", "Zö\u0301e")]
     [InlineData(
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢",
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢"
@@ -160,7 +162,9 @@ public class CaptainNameTests : LanguageTest
     [Fact]
     public void ANameThatIsMostlyMarksOrBreaksIsCutEarly()
     {
-        Assert.Equal("…", CaptainName.Shown("a" + new string('\u0301', 1000)));
+        Assert.Equal("á" + new string('\u0301', 6) + "…", CaptainName.Shown("a" + new string('\u0301', 1000)));
+        Assert.Equal("Z" + new string('\u0336', 7) + "…", CaptainName.Shown("Z" + new string('\u0336', 127)));
+        Assert.Equal("Ash Z" + new string('\u0336', 7) + "…", CaptainName.Shown("Ash\nZ" + new string('\u0336', 127)));
         Assert.Equal("…", CaptainName.Shown(new string('\n', 1000) + "Ash"));
         Assert.Equal("Ash Two", CaptainName.Shown("Ash" + new string('\n', 100) + "Two"));
         // Half of a pair on its own, which no text attribute can carry.
@@ -189,6 +193,33 @@ public class CaptainNameTests : LanguageTest
     }
 
     /// <summary>Types a name into the entry of a new captain in the prologue, or of a veteran in the settings.</summary>
+    /// <summary>
+    /// An entry takes every character that a face draws, and refuses while typing, with a word that says so, one that
+    /// none draws, one beyond the Basic Multilingual Plane, or the jamo that only a shaping engine would join.
+    /// </summary>
+    [Theory]
+    [InlineData("Prologue", "Paweł Dvořák", "Paweł Dvořák")]
+    [InlineData("Prologue", "Şükrü Nguyễn", "Şükrü Nguyễn")]
+    [InlineData("Setting", "Олександр Їжак", "Олександр Їжак")]
+    [InlineData("Setting", "김민준 龘 Jose\u0301", "김민준 龘 Jose\u0301")]
+    [InlineData("Prologue", "Ἀθηνᾶ 𠮷", "Ἀθηνᾶ ")]
+    [InlineData("Setting", "Ali علي", "Ali ")]
+    [InlineData("Prologue", "Dan דן!", "Dan !")]
+    [InlineData("Setting", "สมชาย Lek", " Lek")]
+    [InlineData("Prologue", "Ace 🚀", "Ace ")]
+    [InlineData("Setting", "Kim \u1100\u1161", "Kim ")]
+    public void AnEntryTakesWhatIsDrawnAndSaysWhenItRefusesACharacter(string scene, string typed, string kept)
+    {
+        var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);
+        string before = player.TextOf("Comment");
+
+        player.Fills("InputName", typed);
+
+        Assert.Equal(kept, player.TextOf("InputName"));
+        string refusal = scene == "Prologue" ? NameData.PROLOGUE_COMMENT[7][0] : NameData.HOME_COMMENT[32][0];
+        Assert.Equal(kept == typed ? before : refusal, player.TextOf("Comment"));
+    }
+
     private static Player Named(string scene, string name)
     {
         var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);

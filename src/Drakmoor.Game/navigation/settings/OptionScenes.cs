@@ -87,7 +87,11 @@ internal static class OptionScenes
             .At(0, 4, rect.Width, 2 * RowHeight + Frame.Gap)
             .Rows(2);
         var field = root.AddTextField("InputName", lines[0]);
-        (field.MaxLength, field.Allows) = (int.MaxValue, Protocol.IsTypeable);
+        (field.MaxLength, field.Allows) = (
+            int.MaxValue,
+            text => Protocol.IsTypeable(text) && CaptainName.IsDrawn(text)
+        );
+        field.OnRefused = screen.RefuseCharacter;
         field.OnSubmit = _ => screen.setName();
         root.AddButton("NameButton", lines[1].TakeRight(128), screen.setName);
     }

@@ -41,7 +41,8 @@ internal static class PrologueScene
         panel.AddButton("NameButton", line.TakeRight(120), prologue.nextDisp, UiText.Ok, Theme.Primary);
 
         var field = root.AddTextField("InputName", line.SkipRight(128), UiText.TypeYourName);
-        field.Allows = Protocol.MayBecomeName;
+        field.Allows = text => Protocol.MayBecomeName(text) && CaptainName.IsDrawn(text);
+        field.OnRefused = prologue.RefuseCharacter;
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
     }

@@ -4,6 +4,9 @@ internal static class CloudStatusScene
 {
     private const float LineHeight = 56;
 
+    /// <summary>The label that stands for the record while none has been read.</summary>
+    internal const string Notice = "StatusNotice";
+
     [Scene("CloudStatus")]
     private static void Build()
     {
@@ -15,6 +18,7 @@ internal static class CloudStatusScene
         );
         AddRecord(root.AddHolder(CloudStatusScript.Panels[0], StatusLayout.Page));
         root.AddHolder(CloudStatusScript.Panels[1], StatusLayout.Page).AddSkillPage();
+        root.AddLabel(Notice, StatusLayout.Page.Centred(720, 120), Styles.Speech);
         root.ShowTab(1, CloudStatusScript.Panels);
     }
 
