@@ -30,6 +30,23 @@ internal sealed class CloudTour : ITour
             new("EarthCloud-named", player => Named(player, Longest[0]).Open("EarthCloud"), Only: SaveKind.Late),
             new("EarthCloud-strange", player => OpenRanking(player, Strange, StrangeRank), Only: SaveKind.Late),
             new("CloudStatus-longest", player => OpenStatus(player, Longest[0]), Only: SaveKind.Late),
+            new("CloudStatus-longest-skills", player => OpenStatus(player, Longest[0]).Clicks("Tab2"), SaveKind.Late),
+            new("CloudStatus-widest-latin", player => OpenStatus(player, Longest[2]), Only: SaveKind.Late),
+            new(
+                "CloudStatus-widest-latin-skills",
+                player => OpenStatus(player, Longest[2]).Clicks("Tab2"),
+                SaveKind.Late
+            ),
+            new("CloudStatus-fullwidth", player => OpenStatus(player, Longest[1]), Only: SaveKind.Late),
+            // Names that players of the neighbouring languages type, and one that a hostile server sends.
+            new("EarthCloud-neighbours", player => OpenRanking(player, Neighbours), Only: SaveKind.Late),
+            new("CloudStatus-neighbours", player => OpenStatus(player, Neighbours[0]), Only: SaveKind.Late),
+            new("CloudStatus-marks", player => OpenStatus(player, Neighbours[^1]), Only: SaveKind.Late),
+            new(
+                "CloudStatus-unanswered",
+                player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button").Hears(""),
+                SaveKind.Late
+            ),
             new("CloudStatus-lines", player => OpenStatus(player, Strange[0]), Only: SaveKind.Late),
             new("CloudStatus-huge", player => OpenStatus(player, Strange[1]), Only: SaveKind.Late),
             new("CloudStatus-huge-skills", player => OpenStatus(player, Strange[1]).Clicks("Tab2"), SaveKind.Late),
@@ -43,6 +60,19 @@ internal sealed class CloudTour : ITour
         new('W', Protocol.LongestName),
         string.Concat(Enumerable.Repeat("银河旅人", Protocol.LongestName / 4)),
         "星野ミライ",
+    ];
+
+    /// <summary>
+    /// Names of the languages' neighbours, a letter and a mark that compose, and one
+    /// letter of a hundred and twenty-seven marks.
+    /// </summary>
+    private static readonly string[] Neighbours =
+    [
+        "Paweł Dvořák Şükrü Nguyễn",
+        "Олександр Їжак",
+        "김민준 이서연",
+        "Jose\u0301 Ἀθηνᾶ 龘 髙橋",
+        "Z" + new string('\u0336', 127),
     ];
 
     /// <summary>A name of many lines, a very long one, and rows whose numbers are none.</summary>
