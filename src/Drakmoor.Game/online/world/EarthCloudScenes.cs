@@ -84,8 +84,12 @@ internal static class EarthCloudScenes
     /// <summary>Returns the room below it.</summary>
     private static Rect AddAccount(SceneObject root, Rect rect)
     {
-        root.AddStatGroup(UiText.CloudAccount, rect, LineHeight, "EarthCloudName", "EarthCloudID");
+        // The id shares the heading's line, so that the name has two: a legal name of 32 wide characters reads whole
+        // below its caption at the size of the id.
+        var lines = root.AddGroupHeading(UiText.CloudAccount, rect).TakeTop(2 * LineHeight);
+        root.AddLabel("EarthCloudID", rect.TakeTop(Sheets.HeadingHeight).SkipLeft(rect.Width / 2), Styles.Stat);
         root.Label("EarthCloudID").Color = Theme.Amber;
+        root.AddStat("EarthCloudName", lines, Styles.Fact.Sized(16) with { KeepsPhrases = true, MinSize = 16 });
         return rect.SkipTop(Sheets.HeadingHeight + 2 * LineHeight + 2 * Frame.Gap);
     }
 
