@@ -53,7 +53,7 @@ internal sealed class CloudTour : ITour
         ];
 
     /// <summary>Names as long as the server takes, of the widest characters and of narrow ones.</summary>
-    private static readonly string[] Longest =
+    internal static readonly string[] Longest =
     [
         new('漢', Protocol.LongestName),
         new('Ｗ', Protocol.LongestName),

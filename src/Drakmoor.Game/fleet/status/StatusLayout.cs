@@ -14,6 +14,12 @@ public static class StatusLayout
     /// <summary>The part of the first tab to the right of the captain's card.</summary>
     public static readonly Rect Record = Page.SkipLeft(CardWidth + 32);
 
+    /// <summary>A line across the top of a tab for the captain's name, where the title bar has no room for it.</summary>
+    public static readonly Rect NameLine = Page.TakeTop(36).Inset(16, 0);
+
+    /// <summary>The room of a tab below <see cref="NameLine"/>.</summary>
+    public static readonly Rect BelowName = Page.SkipTop(44);
+
     private const float CardWidth = 416;
 
     private const float TabWidth = 216;
@@ -63,9 +69,10 @@ public static class StatusLayout
     /// of the first tab. Returns the room left below them.
     /// </summary>
     /// <param name="nameLine">Where the name goes instead, if it needs more room than the card's width.</param>
-    public static Rect AddCaptainCard(this SceneObject panel, Rect? nameLine = null)
+    /// <param name="page">The room of the tab that the card stands in.</param>
+    public static Rect AddCaptainCard(this SceneObject panel, Rect? nameLine = null, Rect? page = null)
     {
-        var card = Page.TakeLeft(CardWidth);
+        var card = (page ?? Page).TakeLeft(CardWidth);
         panel.AddPlate("Card", card, Theme.Well);
         var inside = card.Inset(20, 16);
         float top = nameLine == null ? 56 : 16;
@@ -84,15 +91,17 @@ public static class StatusLayout
     /// line.
     /// </summary>
     /// <param name="nameLine">Where the name goes instead, if it needs more room than a third of the line.</param>
-    public static Rect AddSkillPage(this SceneObject panel, Rect? nameLine = null)
+    /// <param name="page">The room of the tab below the name.</param>
+    public static Rect AddSkillPage(this SceneObject panel, Rect? nameLine = null, Rect? page = null)
     {
-        var top = Page.TakeTop(48).Columns(3);
+        var room = page ?? Page;
+        var top = room.TakeTop(48).Columns(3);
         if (nameLine is { } line)
             panel.AddNameLine("Status2UserName", line);
         else
             panel.AddLabel("Status2UserName", top[0].Inset(16, 0), Styles.Fact.Sized(22));
         panel.AddLabel("Status2Level", top[nameLine == null ? 1 : 0].Inset(16, 0), Styles.Fact.Sized(22));
-        var cells = Page.SkipTop(56).Grid(3, Skills / 3);
+        var cells = room.SkipTop(56).Grid(3, Skills / 3);
         for (int skill = 0; skill < Skills; skill++)
         {
             panel.AddPlate("Cell", cells[skill], Theme.Well);

@@ -19,7 +19,8 @@ internal static class PrologueScene
         var (root, prologue, _) = Screen.Create<PrologueScript>();
         root.AddTableau("Background", Pictures.Place("shipyard"));
         root.AddHeader("ProlTitle", back: null, purse: false);
-        AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(560, 112));
+        // Wide enough for a name of 32 wide characters at the size of the entry.
+        AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(880, 112));
         var column = Stage.Centred(ChoiceWidth, ChoiceColumnHeight);
         root.AddPanel("ChoicePanel", column.Inset(-20), Theme.Glass);
         var choices = column.Rows(CaptainType.All.Count, gap: ChoiceGap);
