@@ -220,6 +220,50 @@ public class CaptainNameTests : LanguageTest
         Assert.Equal(kept == typed ? before : refusal, player.TextOf("Comment"));
     }
 
+    /// <summary>
+    /// The widest legal names, 32 wide characters, 32 full-width letters and 32 'W', read whole on every screen that
+    /// shows a name, at the size that its label is set in: neither shrunk, nor squeezed, nor wrapped.
+    /// </summary>
+    [Theory]
+    [InlineData("CloudStatus-longest", "StatusUserName")]
+    [InlineData("CloudStatus-longest-skills", "Status2UserName")]
+    [InlineData("CloudStatus-widest-latin", "StatusUserName")]
+    [InlineData("CloudStatus-widest-latin-skills", "Status2UserName")]
+    [InlineData("CloudStatus-fullwidth", "StatusUserName")]
+    [InlineData("EarthCloud-longest", "Row/Text1")]
+    [InlineData("EarthCloud-named", "EarthCloudName")]
+    [InlineData("Status-widest", "StatusUserName")]
+    [InlineData("Status-widest-skills", "Status2UserName")]
+    [InlineData("Status-widest-latin", "StatusUserName")]
+    [InlineData("Setting-widest", "InputName/TextName")]
+    [InlineData("Setting-widest-latin", "InputName/TextName")]
+    [InlineData("Prologue-Name-widest", "InputName/TextName")]
+    [InlineData("Prologue-Name-widest-latin", "InputName/TextName")]
+    public void TheWidestLegalNameReadsWholeAtTheSizeOfItsLabel(string stop, string label)
+    {
+        foreach (var (view, player) in Gallery.Visit(Gallery.Stops.Single(each => each.Name == stop)))
+        {
+            // A ranking also lists shorter names.
+            var longest = player.Widgets(label).Cast<Label>().Where(shown => shown.Text.Length >= Protocol.LongestName);
+            Assert.NotEmpty(longest);
+            foreach (var shown in longest)
+            {
+                var layout = shown.Layout;
+                var lastLine = layout.Lines[^1];
+                string name = shown.Text[lastLine.Start..lastLine.End];
+                int characters = name.Count(character =>
+                    character is '漢' or 'Ｗ' or 'W' or '银' or '河' or '旅' or '人'
+                );
+                Assert.True(
+                    (layout.FontSize, layout.Squeeze) == (shown.Style.Size, 1) && characters >= Protocol.LongestName,
+                    $"{view}: \"{shown.Text}\" in {layout.Lines.Count} lines at {layout.FontSize} of {shown.Style.Size}, squeezed {layout.Squeeze}"
+                );
+                // Only the cloud account sets its caption on a line above the name.
+                Assert.Equal(label == "EarthCloudName" ? 2 : 1, layout.Lines.Count);
+            }
+        }
+    }
+
     private static Player Named(string scene, string name)
     {
         var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);

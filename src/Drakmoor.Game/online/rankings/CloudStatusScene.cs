@@ -25,7 +25,7 @@ internal static class CloudStatusScene
         root.ShowTab(1, CloudStatusScript.Panels);
     }
 
-    private const float TabWidth = 160;
+    private const float TabWidth = 148;
 
     private static void AddRecord(SceneObject page, Rect nameLine)
     {
