@@ -232,6 +232,11 @@ public class CaptainNameTests : LanguageTest
     [InlineData("CloudStatus-fullwidth", "StatusUserName")]
     [InlineData("EarthCloud-longest", "Row/Text1")]
     [InlineData("EarthCloud-named", "EarthCloudName")]
+    [InlineData("EarthCloudSave-named", "EarthCloudName")]
+    [InlineData("EarthCloudSave-named-latin", "EarthCloudName")]
+    [InlineData("EarthCloudLoad-widest", "InputName/TextName")]
+    [InlineData("EarthCloudLoad-fullwidth", "InputName/TextName")]
+    [InlineData("EarthCloudLoad-widest-latin", "InputName/TextName")]
     [InlineData("Status-widest", "StatusUserName")]
     [InlineData("Status-widest-skills", "Status2UserName")]
     [InlineData("Status-widest-latin", "StatusUserName")]
@@ -258,8 +263,8 @@ public class CaptainNameTests : LanguageTest
                     (layout.FontSize, layout.Squeeze) == (shown.Style.Size, 1) && characters >= Protocol.LongestName,
                     $"{view}: \"{shown.Text}\" in {layout.Lines.Count} lines at {layout.FontSize} of {shown.Style.Size}, squeezed {layout.Squeeze}"
                 );
-                // Only the cloud account sets its caption on a line above the name.
-                Assert.Equal(label == "EarthCloudName" ? 2 : 1, layout.Lines.Count);
+                // Only the cloud account may set its caption on a line above the name, where the two don't share one.
+                Assert.InRange(layout.Lines.Count, 1, label == "EarthCloudName" ? 2 : 1);
             }
         }
     }

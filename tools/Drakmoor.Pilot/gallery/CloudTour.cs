@@ -23,11 +23,21 @@ internal sealed class CloudTour : ITour
             new("EarthCloudSave", player => player.Open("EarthCloudSave").Fills("InputPass", "")),
             Stop.At("EarthCloudLoad"),
             new("EarthCloudLoad-confirm", ConfirmOverwrite, Only: SaveKind.Late),
+            // The longest names that the server takes, typed into the form.
+            new("EarthCloudLoad-widest", player => FillLoad(player, Longest[0]), Only: SaveKind.Late),
+            new("EarthCloudLoad-fullwidth", player => FillLoad(player, Longest[1]), Only: SaveKind.Late),
+            new("EarthCloudLoad-widest-latin", player => FillLoad(player, Longest[2]), Only: SaveKind.Late),
             new("CloudStatus", player => OpenStatus(player), Only: SaveKind.Late),
             new("CloudStatus-skills", player => OpenStatus(player).Clicks("Tab2"), Only: SaveKind.Late),
             // The longest names that the server takes, and what a server that is not ours may send.
             new("EarthCloud-longest", player => OpenRanking(player, Longest), Only: SaveKind.Late),
             new("EarthCloud-named", player => Named(player, Longest[0]).Open("EarthCloud"), Only: SaveKind.Late),
+            new("EarthCloudSave-named", player => Named(player, Longest[0]).Open("EarthCloudSave"), SaveKind.Late),
+            new(
+                "EarthCloudSave-named-latin",
+                player => Named(player, Longest[2]).Open("EarthCloudSave"),
+                SaveKind.Late
+            ),
             new("EarthCloud-strange", player => OpenRanking(player, Strange, StrangeRank), Only: SaveKind.Late),
             new("CloudStatus-longest", player => OpenStatus(player, Longest[0]), Only: SaveKind.Late),
             new("CloudStatus-longest-skills", player => OpenStatus(player, Longest[0]).Clicks("Tab2"), SaveKind.Late),
@@ -124,6 +134,9 @@ internal sealed class CloudTour : ITour
         }
         return string.Join(',', fields);
     }
+
+    private static void FillLoad(Player player, string name) =>
+        player.Open("EarthCloudLoad").Fills("InputID", "804417263").Fills("InputName", name);
 
     private static void ConfirmOverwrite(Player player)
     {
