@@ -101,6 +101,7 @@ public class RankingTests : CloudTest
         Show(Row("GEOFF")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
         Assert.Equal(Line(CloudMessage.Connecting), Player.TextOf("StatusNotice"));
         Assert.False(Player.IsShown("StatusUserName"));
+        AssertNoticeStandsWhereTheRecordWouldBe();
 
         if (reply == null)
             Player.Wait(5.1f);
@@ -114,8 +115,20 @@ public class RankingTests : CloudTest
             Assert.False(
                 Player.IsShown("StatusUserName") || Player.IsShown("Status2UserName") || Player.IsShown("StatusGold")
             );
+            AssertNoticeStandsWhereTheRecordWouldBe();
         }
         Player.Clicks("CloseButton").Expect("EarthCloud");
+    }
+
+    /// <summary>The notice's lines stand centred, one over the other, in the middle of the page below the tabs.</summary>
+    private void AssertNoticeStandsWhereTheRecordWouldBe()
+    {
+        var page = Player.Widgets("StatusDialog").Single().Bounds.DialogBody();
+        var notice = (Label)Player.Widgets("StatusNotice").Single();
+        var lines = Enumerable.Range(0, notice.Layout.Lines.Count).Select(notice.BoundsOfLine).ToArray();
+        Assert.All(lines, line => Assert.Equal(page.Centre.X, line.Centre.X, 1f));
+        float middle = (lines.Min(line => line.Bottom) + lines.Max(line => line.Top)) / 2;
+        Assert.Equal(page.Centre.Y, middle, 8f);
     }
 
     [Fact]

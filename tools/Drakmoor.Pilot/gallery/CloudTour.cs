@@ -53,6 +53,11 @@ internal sealed class CloudTour : ITour
             new("CloudStatus-neighbours", player => OpenStatus(player, Neighbours[0]), Only: SaveKind.Late),
             new("CloudStatus-marks", player => OpenStatus(player, Neighbours[^1]), Only: SaveKind.Late),
             new(
+                "CloudStatus-connecting",
+                player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button"),
+                SaveKind.Late
+            ),
+            new(
                 "CloudStatus-unanswered",
                 player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button").Hears(""),
                 SaveKind.Late

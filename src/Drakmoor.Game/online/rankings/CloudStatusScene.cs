@@ -21,7 +21,12 @@ internal static class CloudStatusScene
         );
         AddRecord(root.AddHolder(CloudStatusScript.Panels[0], StatusLayout.Page), nameLine);
         root.AddHolder(CloudStatusScript.Panels[1], StatusLayout.Page).AddSkillPage(nameLine);
-        root.AddLabel(Notice, StatusLayout.Page.Centred(720, 120), Styles.Speech);
+        // The notice stands in the middle of the page, where the record would be, a size up from a comment line.
+        var notice = Styles.Speech.Sized(22).Centred() with
+        {
+            Vertical = Align.Centre,
+        };
+        root.AddLabel(Notice, StatusLayout.Page.Centred(720, 120), notice);
         root.ShowTab(1, CloudStatusScript.Panels);
     }
 
