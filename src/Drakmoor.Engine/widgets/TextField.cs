@@ -39,6 +39,12 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     public Action<string>? OnChange { get; set; }
 
+    /// <summary>
+    /// Rewrites the text after each character typed, as long as it stays no longer: a letter and the mark typed after it
+    /// become one character, so that the field shows them as one.
+    /// </summary>
+    public Func<string, string>? Tidies { get; set; }
+
     /// <summary>Called when a character that was typed is refused, so that the screen can say why.</summary>
     public Action? OnRefused { get; set; }
 
@@ -110,7 +116,10 @@ public sealed class TextField(Face normal, Face focused) : Control
                 continue;
             string edited = text.Insert(caret, $"{character}");
             if (!char.IsSurrogate(character) && Allows(edited))
-                (text, caret) = (edited, caret + 1);
+            {
+                string tidied = Tidies?.Invoke(edited) is { } kept && kept.Length <= edited.Length ? kept : edited;
+                (text, caret) = (tidied, caret + 1 - (edited.Length - tidied.Length));
+            }
             else
                 isRefused = true;
         }

@@ -40,7 +40,7 @@ public static class CaptainName
     /// Each letter with the marks that follow it composed into one character wherever there is one, as the canonical
     /// composition does it, for the letters of <see cref="Game.Compositions"/>.
     /// </summary>
-    private static string Composed(string text)
+    public static string Composed(string text)
     {
         StringBuilder? composed = null;
         for (int at = 1; at < text.Length; at++)

@@ -195,20 +195,27 @@ public class CaptainNameTests : LanguageTest
     /// <summary>Types a name into the entry of a new captain in the prologue, or of a veteran in the settings.</summary>
     /// <summary>
     /// An entry takes every character that a face draws, and refuses while typing, with a word that says so, one that
-    /// none draws, one beyond the Basic Multilingual Plane, or the jamo that only a shaping engine would join.
+    /// none draws, one beyond the Basic Multilingual Plane, or the jamo that only a shaping engine would join. A letter
+    /// and the mark typed after it become the one character that the faces draw, and typing goes on after it.
     /// </summary>
     [Theory]
-    [InlineData("Prologue", "Paweł Dvořák", "Paweł Dvořák")]
-    [InlineData("Prologue", "Şükrü Nguyễn", "Şükrü Nguyễn")]
-    [InlineData("Setting", "Олександр Їжак", "Олександр Їжак")]
-    [InlineData("Setting", "김민준 龘 Jose\u0301", "김민준 龘 Jose\u0301")]
-    [InlineData("Prologue", "Ἀθηνᾶ 𠮷", "Ἀθηνᾶ ")]
-    [InlineData("Setting", "Ali علي", "Ali ")]
-    [InlineData("Prologue", "Dan דן!", "Dan !")]
-    [InlineData("Setting", "สมชาย Lek", " Lek")]
-    [InlineData("Prologue", "Ace 🚀", "Ace ")]
-    [InlineData("Setting", "Kim \u1100\u1161", "Kim ")]
-    public void AnEntryTakesWhatIsDrawnAndSaysWhenItRefusesACharacter(string scene, string typed, string kept)
+    [InlineData("Prologue", "Paweł Dvořák", "Paweł Dvořák", false)]
+    [InlineData("Prologue", "Şükrü Nguyễn", "Şükrü Nguyễn", false)]
+    [InlineData("Setting", "Олександр Їжак", "Олександр Їжак", false)]
+    [InlineData("Setting", "김민준 龘 Jose\u0301", "김민준 龘 José", false)]
+    [InlineData("Prologue", "Jose\u0301 Ła\u0308", "José Łä", false)]
+    [InlineData("Prologue", "Ἀθηνᾶ 𠮷", "Ἀθηνᾶ ", true)]
+    [InlineData("Setting", "Ali علي", "Ali ", true)]
+    [InlineData("Prologue", "Dan דן!", "Dan !", true)]
+    [InlineData("Setting", "สมชาย Lek", " Lek", true)]
+    [InlineData("Prologue", "Ace 🚀", "Ace ", true)]
+    [InlineData("Setting", "Kim \u1100\u1161", "Kim ", true)]
+    public void AnEntryTakesWhatIsDrawnAndSaysWhenItRefusesACharacter(
+        string scene,
+        string typed,
+        string kept,
+        bool isRefused
+    )
     {
         var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);
         string before = player.TextOf("Comment");
@@ -217,7 +224,7 @@ public class CaptainNameTests : LanguageTest
 
         Assert.Equal(kept, player.TextOf("InputName"));
         string refusal = scene == "Prologue" ? NameData.PROLOGUE_COMMENT[7][0] : NameData.HOME_COMMENT[32][0];
-        Assert.Equal(kept == typed ? before : refusal, player.TextOf("Comment"));
+        Assert.Equal(isRefused ? refusal : before, player.TextOf("Comment"));
     }
 
     /// <summary>

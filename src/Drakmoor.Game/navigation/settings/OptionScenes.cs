@@ -95,7 +95,7 @@ internal static class OptionScenes
             int.MaxValue,
             text => Protocol.IsTypeable(text) && CaptainName.IsDrawn(text)
         );
-        field.OnRefused = screen.RefuseCharacter;
+        (field.OnRefused, field.Tidies) = (screen.RefuseCharacter, CaptainName.Composed);
         field.OnSubmit = _ => screen.setName();
         root.AddButton("NameButton", line.TakeRight(128), screen.setName);
     }

@@ -43,7 +43,7 @@ internal static class PrologueScene
 
         var field = root.AddTextField("InputName", line.SkipRight(128), UiText.TypeYourName);
         field.Allows = text => Protocol.MayBecomeName(text) && CaptainName.IsDrawn(text);
-        field.OnRefused = prologue.RefuseCharacter;
+        (field.OnRefused, field.Tidies) = (prologue.RefuseCharacter, CaptainName.Composed);
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
     }
