@@ -8,6 +8,8 @@ namespace Drakmoor.Engine;
 /// </summary>
 public sealed class FontFace(string fileName)
 {
+    public string FileName => fileName;
+
     public byte[] Bytes => field ??= File.ReadAllBytes(AssetFolder.PathOf($"fonts/{fileName}"));
 
     /// <summary>In ems by character; not a number where the face has no glyph.</summary>

@@ -98,5 +98,5 @@ public static class LineBreaker
         || char.IsAsciiLetter(before)
         || char.IsAsciiLetter(after);
 
-    private const string PhraseEnds = "/／、，。・：；！？）］｝」』】〉》〕";
+    private const string PhraseEnds = "/／:、，。・：；！？）］｝」』】〉》〕";
 }

@@ -39,6 +39,15 @@ public sealed class TextField(Face normal, Face focused) : Control
 
     public Action<string>? OnChange { get; set; }
 
+    /// <summary>
+    /// Rewrites the text after each character typed, as long as it stays no longer: a letter and the mark typed after it
+    /// become one character, so that the field shows them as one.
+    /// </summary>
+    public Func<string, string>? Tidies { get; set; }
+
+    /// <summary>Called when a character that was typed is refused, so that the screen can say why.</summary>
+    public Action? OnRefused { get; set; }
+
     /// <summary>Called when Enter is pressed.</summary>
     public Action<string>? OnSubmit { get; set; }
 
@@ -97,13 +106,25 @@ public sealed class TextField(Face normal, Face focused) : Control
             OnChange?.Invoke(text);
     }
 
+    /// <summary>A character beyond the Basic Multilingual Plane, which no face draws, is refused as well.</summary>
     private void Insert(string typed)
     {
+        bool isRefused = false;
         foreach (char character in typed)
         {
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < MaxLength)
-                Accept(text.Insert(caret, $"{character}"), caret + 1);
+            if (char.IsControl(character) || text.Length >= MaxLength)
+                continue;
+            string edited = text.Insert(caret, $"{character}");
+            if (!char.IsSurrogate(character) && Allows(edited))
+            {
+                string tidied = Tidies?.Invoke(edited) is { } kept && kept.Length <= edited.Length ? kept : edited;
+                (text, caret) = (tidied, caret + 1 - (edited.Length - tidied.Length));
+            }
+            else
+                isRefused = true;
         }
+        if (isRefused)
+            OnRefused?.Invoke();
     }
 
     private void Accept(string edited, int movedCaret)

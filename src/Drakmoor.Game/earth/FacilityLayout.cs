@@ -7,7 +7,8 @@ internal static class FacilityLayout
     public static Rect Comment(int lines) => Frame.Whole.TakeBottom(48 + 24 * lines);
 
     /// <summary>The room for the desk, above a comment line.</summary>
-    public static Rect Desk(Rect comment) => Frame.BelowHeader.SkipBottom(comment.Height + Frame.Gap).TakeRight(568);
+    public static Rect Desk(Rect comment, float width = 568) =>
+        Frame.BelowHeader.SkipBottom(comment.Height + Frame.Gap).TakeRight(width);
 
     /// <summary>Returns the room on the panel.</summary>
     public static Rect AddDeskPanel(this SceneObject root, Rect rect)

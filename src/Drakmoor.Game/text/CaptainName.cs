@@ -21,32 +21,100 @@ public static class CaptainName
     private const int MostUnitsRead = 4 * LongestShown;
 
     /// <summary>
+    /// The UTF-16 units of one character that are shown: room for a letter and the marks of any language that the
+    /// game draws. A letter with more marks, which only a hostile server sends, is cut after them like a long name.
+    /// </summary>
+    private const int MostUnitsInCharacter = 8;
+
+    /// <summary>
     /// The name with each run of line breaks and other control characters as one blank (none at either end), and, if
     /// it is longer than the screens have room for, its first characters and an ellipsis. A pair of UTF-16 units, or a
-    /// letter and its marks, is never parted.
+    /// letter and its marks, is never parted, unless the marks are more than any language needs. A letter and its marks
+    /// come composed into one character wherever Unicode has one, which is how the faces draw them.
     /// </summary>
-    public static string Shown(string name)
+    public static string Shown(string name) => Composed(Cut(name));
+
+    private static readonly Dictionary<(char Letter, char Mark), char> Compositions = ReadCompositions();
+
+    /// <summary>
+    /// Each letter with the marks that follow it composed into one character wherever there is one, as the canonical
+    /// composition does it, for the letters of <see cref="Game.Compositions"/>.
+    /// </summary>
+    public static string Composed(string text)
     {
+        StringBuilder? composed = null;
+        for (int at = 1; at < text.Length; at++)
+        {
+            char before = composed == null ? text[at - 1] : composed[^1];
+            if (!Compositions.TryGetValue((before, text[at]), out char both))
+            {
+                composed?.Append(text[at]);
+                continue;
+            }
+            composed ??= new StringBuilder(text, 0, at, text.Length);
+            composed[^1] = both;
+        }
+        return composed?.ToString() ?? text;
+    }
+
+    private static Dictionary<(char, char), char> ReadCompositions()
+    {
+        var compositions = new Dictionary<(char, char), char>();
+        for (int at = 0; at + 2 < Game.Compositions.Triples.Length; at += 3)
+        {
+            var triple = Game.Compositions.Triples.AsSpan(at, 3);
+            compositions[(triple[0], triple[1])] = triple[2];
+        }
+        return compositions;
+    }
+
+    private static string Cut(string name)
+    {
+        // Read no further than a legal name could reach, so that a character of a thousand marks costs no more.
+        var read = name.AsSpan(0, Math.Min(name.Length, MostUnitsRead + 1));
         var shown = new StringBuilder(Math.Min(name.Length, MostUnitsRead));
         (int characters, bool isBroken) = (0, false);
-        for (int at = 0; at < name.Length; )
+        for (int at = 0; at < read.Length; )
         {
-            int length = StringInfo.GetNextTextElementLength(name, at);
-            if (IsBreak(name.AsSpan(at, length)))
+            int length = StringInfo.GetNextTextElementLength(read[at..]);
+            if (IsBreak(read.Slice(at, length)))
             {
                 (at, isBroken) = (at + length, shown.Length > 0);
                 continue;
             }
             int blank = isBroken ? 1 : 0;
-            if (characters + blank + 1 > LongestShown || at + length > MostUnitsRead)
+            if (characters + blank + 1 > LongestShown)
                 return shown.Append(Ellipsis).ToString();
             if (isBroken)
                 shown.Append(' ');
-            shown.Append(name, at, length);
+            if (length > MostUnitsInCharacter)
+            {
+                int kept = MostUnitsInCharacter - (char.IsHighSurrogate(read[at + MostUnitsInCharacter - 1]) ? 1 : 0);
+                return shown.Append(read.Slice(at, kept)).Append(Ellipsis).ToString();
+            }
+            if (at + length > MostUnitsRead)
+                return shown.Append(Ellipsis).ToString();
+            shown.Append(read.Slice(at, length));
             (at, characters, isBroken) = (at + length, characters + 1 + blank, false);
         }
+        if (read.Length < name.Length)
+            return shown.Append(Ellipsis).ToString();
         return shown.Equals(name.AsSpan()) ? name : shown.ToString();
     }
+
+    /// <summary>
+    /// Whether a name entry may take the characters of the text: only those that a face of the game draws as they
+    /// should look. None is beyond the Basic Multilingual Plane, and no face has a script whose letters change shape by
+    /// their neighbours, such as Arabic, Hebrew, Thai or the scripts of India, but for the Hangul jamo, which join into
+    /// syllables: an input method types the syllables themselves.
+    /// </summary>
+    public static bool IsDrawn(string text) =>
+        text.All(character =>
+            !char.IsSurrogate(character) && !IsJoiningJamo(character) && Typeface.Current.CanShow(character)
+        );
+
+    private static bool IsJoiningJamo(char character) =>
+        character is >= '\u1100' and <= '\u11FF' or >= '\uA960' and <= '\uA97F' or >= '\uD7B0' and <= '\uD7FF';
 
     /// <summary>A control character, a line or paragraph separator, or half of a pair of UTF-16 units on its own.</summary>
     private static bool IsBreak(ReadOnlySpan<char> element) =>

@@ -134,6 +134,8 @@ public class CaptainNameTests : LanguageTest
     [InlineData("X\nX\r\nX\u2028X", "X X X X")]
     [InlineData("\r\n\tAsh\u0000\u0007Two\n\n", "Ash Two")]
     [InlineData("\n\n", "")]
+    [InlineData("Jose\u0301 Nguye\u0302\u0303n \u304B\u3099", "José Nguyễn が")]
+    [InlineData("Zo\u0308\u0301e", "Zö\u0301e")]
     [InlineData(
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢",
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢"
@@ -160,7 +162,9 @@ public class CaptainNameTests : LanguageTest
     [Fact]
     public void ANameThatIsMostlyMarksOrBreaksIsCutEarly()
     {
-        Assert.Equal("…", CaptainName.Shown("a" + new string('\u0301', 1000)));
+        Assert.Equal("á" + new string('\u0301', 6) + "…", CaptainName.Shown("a" + new string('\u0301', 1000)));
+        Assert.Equal("Z" + new string('\u0336', 7) + "…", CaptainName.Shown("Z" + new string('\u0336', 127)));
+        Assert.Equal("Ash Z" + new string('\u0336', 7) + "…", CaptainName.Shown("Ash\nZ" + new string('\u0336', 127)));
         Assert.Equal("…", CaptainName.Shown(new string('\n', 1000) + "Ash"));
         Assert.Equal("Ash Two", CaptainName.Shown("Ash" + new string('\n', 100) + "Two"));
         // Half of a pair on its own, which no text attribute can carry.
@@ -189,6 +193,89 @@ public class CaptainNameTests : LanguageTest
     }
 
     /// <summary>Types a name into the entry of a new captain in the prologue, or of a veteran in the settings.</summary>
+    /// <summary>
+    /// An entry takes every character that a face draws, and refuses while typing, with a word that says so, one that
+    /// none draws, one beyond the Basic Multilingual Plane, or the jamo that only a shaping engine would join. A letter
+    /// and the mark typed after it become the one character that the faces draw, and typing goes on after it.
+    /// </summary>
+    [Theory]
+    [InlineData("Prologue", "Paweł Dvořák", "Paweł Dvořák", false)]
+    [InlineData("Prologue", "Şükrü Nguyễn", "Şükrü Nguyễn", false)]
+    [InlineData("Setting", "Олександр Їжак", "Олександр Їжак", false)]
+    [InlineData("Setting", "김민준 龘 Jose\u0301", "김민준 龘 José", false)]
+    [InlineData("Prologue", "Jose\u0301 Ła\u0308", "José Łä", false)]
+    [InlineData("Prologue", "Ἀθηνᾶ 𠮷", "Ἀθηνᾶ ", true)]
+    [InlineData("Setting", "Ali علي", "Ali ", true)]
+    [InlineData("Prologue", "Dan דן!", "Dan !", true)]
+    [InlineData("Setting", "สมชาย Lek", " Lek", true)]
+    [InlineData("Prologue", "Ace 🚀", "Ace ", true)]
+    [InlineData("Setting", "Kim \u1100\u1161", "Kim ", true)]
+    public void AnEntryTakesWhatIsDrawnAndSaysWhenItRefusesACharacter(
+        string scene,
+        string typed,
+        string kept,
+        bool isRefused
+    )
+    {
+        var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);
+        string before = player.TextOf("Comment");
+
+        player.Fills("InputName", typed);
+
+        Assert.Equal(kept, player.TextOf("InputName"));
+        string refusal = scene == "Prologue" ? NameData.PROLOGUE_COMMENT[7][0] : NameData.HOME_COMMENT[32][0];
+        Assert.Equal(isRefused ? refusal : before, player.TextOf("Comment"));
+    }
+
+    /// <summary>
+    /// The widest legal names, 32 wide characters, 32 full-width letters and 32 'W', read whole on every screen that
+    /// shows a name, at the size that its label is set in: neither shrunk, nor squeezed, nor wrapped.
+    /// </summary>
+    [Theory]
+    [InlineData("CloudStatus-longest", "StatusUserName")]
+    [InlineData("CloudStatus-longest-skills", "Status2UserName")]
+    [InlineData("CloudStatus-widest-latin", "StatusUserName")]
+    [InlineData("CloudStatus-widest-latin-skills", "Status2UserName")]
+    [InlineData("CloudStatus-fullwidth", "StatusUserName")]
+    [InlineData("EarthCloud-longest", "Row/Text1")]
+    [InlineData("EarthCloud-named", "EarthCloudName")]
+    [InlineData("EarthCloudSave-named", "EarthCloudName")]
+    [InlineData("EarthCloudSave-named-latin", "EarthCloudName")]
+    [InlineData("EarthCloudLoad-widest", "InputName/TextName")]
+    [InlineData("EarthCloudLoad-fullwidth", "InputName/TextName")]
+    [InlineData("EarthCloudLoad-widest-latin", "InputName/TextName")]
+    [InlineData("Status-widest", "StatusUserName")]
+    [InlineData("Status-widest-skills", "Status2UserName")]
+    [InlineData("Status-widest-latin", "StatusUserName")]
+    [InlineData("Setting-widest", "InputName/TextName")]
+    [InlineData("Setting-widest-latin", "InputName/TextName")]
+    [InlineData("Prologue-Name-widest", "InputName/TextName")]
+    [InlineData("Prologue-Name-widest-latin", "InputName/TextName")]
+    public void TheWidestLegalNameReadsWholeAtTheSizeOfItsLabel(string stop, string label)
+    {
+        foreach (var (view, player) in Gallery.Visit(Gallery.Stops.Single(each => each.Name == stop)))
+        {
+            // A ranking also lists shorter names.
+            var longest = player.Widgets(label).Cast<Label>().Where(shown => shown.Text.Length >= Protocol.LongestName);
+            Assert.NotEmpty(longest);
+            foreach (var shown in longest)
+            {
+                var layout = shown.Layout;
+                var lastLine = layout.Lines[^1];
+                string name = shown.Text[lastLine.Start..lastLine.End];
+                int characters = name.Count(character =>
+                    character is '漢' or 'Ｗ' or 'W' or '银' or '河' or '旅' or '人'
+                );
+                Assert.True(
+                    (layout.FontSize, layout.Squeeze) == (shown.Style.Size, 1) && characters >= Protocol.LongestName,
+                    $"{view}: \"{shown.Text}\" in {layout.Lines.Count} lines at {layout.FontSize} of {shown.Style.Size}, squeezed {layout.Squeeze}"
+                );
+                // Only the cloud account may set its caption on a line above the name, where the two don't share one.
+                Assert.InRange(layout.Lines.Count, 1, label == "EarthCloudName" ? 2 : 1);
+            }
+        }
+    }
+
     private static Player Named(string scene, string name)
     {
         var player = scene == "Prologue" ? new Player().Clicks("Start1Button") : Player.With(SaveKind.Late).Open(scene);

@@ -68,7 +68,7 @@ public class RankingTests : CloudTest
     public void ARowOpensItsPlayersStatusAgainAfterItWasClosed()
     {
         Show(Row("GEOFF") + Row("Cy")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
-        string job = Player.TextOf("StatusJob");
+        string job = NameData.JOB_S + JobClassData.Job(0).Name;
         Player.Hears(Row("GEOFF", (PlayerField.Job, "99"), (PlayerField.Ship, "9999")) + "EOF");
 
         Assert.Equal("dsrGetSubPlayerData.php pass demo os_info send_name", Outline(Sent[1]));
@@ -81,7 +81,64 @@ public class RankingTests : CloudTest
 
         Player.Clicks("CloseButton").Expect("EarthCloud").Clicks("[Cy]/Button").Expect("CloudStatus");
         Player.Wait(5.1f);
-        Assert.Equal("Name:", Player.Hears(Row("Cy") + "EOF").TextOf("StatusUserName"));
+        Player.Hears(Row("Cy") + "EOF");
+        Assert.Equal(Line(CloudMessage.NoConnection), Player.TextOf("StatusNotice"));
+        Assert.False(Player.IsShown("StatusUserName"));
+    }
+
+    /// <summary>
+    /// A card shows no record until one has been read: while it waits it says that it is connecting, and when no
+    /// reply comes in time, or none that the game can read, it says so in the online screens' words on either tab, and
+    /// closes as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(null, CloudMessage.NoConnection)]
+    [InlineData("", CloudMessage.NoConnection)]
+    [InlineData("Access ERROR", CloudMessage.NoConnection)]
+    [InlineData("EOF", CloudMessage.NoMatch)]
+    public void ACardThatCouldNotBeFetchedSaysSoAndCloses(string? reply, CloudMessage said)
+    {
+        Show(Row("GEOFF")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
+        Assert.Equal(Line(CloudMessage.Connecting), Player.TextOf("StatusNotice"));
+        Assert.False(Player.IsShown("StatusUserName"));
+        AssertNoticeStandsWhereTheRecordWouldBe();
+
+        if (reply == null)
+            Player.Wait(5.1f);
+        else
+            Player.Hears(reply);
+
+        foreach (string tab in new[] { "Tab2", "Tab1" })
+        {
+            Player.Clicks(tab);
+            Assert.Equal(Line(said), Player.TextOf("StatusNotice"));
+            Assert.False(
+                Player.IsShown("StatusUserName") || Player.IsShown("Status2UserName") || Player.IsShown("StatusGold")
+            );
+            AssertNoticeStandsWhereTheRecordWouldBe();
+        }
+        Player.Clicks("CloseButton").Expect("EarthCloud");
+    }
+
+    /// <summary>The notice's lines stand centred, one over the other, in the middle of the page below the tabs.</summary>
+    private void AssertNoticeStandsWhereTheRecordWouldBe()
+    {
+        var page = Player.Widgets("StatusDialog").Single().Bounds.DialogBody();
+        var notice = (Label)Player.Widgets("StatusNotice").Single();
+        var lines = Enumerable.Range(0, notice.Layout.Lines.Count).Select(notice.BoundsOfLine).ToArray();
+        Assert.All(lines, line => Assert.Equal(page.Centre.X, line.Centre.X, 1f));
+        float middle = (lines.Min(line => line.Bottom) + lines.Max(line => line.Top)) / 2;
+        Assert.Equal(page.Centre.Y, middle, 8f);
+    }
+
+    [Fact]
+    public void ACardThatIsFetchedShowsTheRecordInPlaceOfTheNotice()
+    {
+        Show(Row("GEOFF")).Clicks("[GEOFF]/Button").Expect("CloudStatus").Hears(Row("GEOFF") + "EOF");
+
+        Assert.False(Player.IsShown("StatusNotice"));
+        Assert.Equal("Name:GEOFF", Player.TextOf("StatusUserName"));
+        Assert.Equal("Name:GEOFF", Player.Clicks("Tab2").TextOf("Status2UserName"));
     }
 
     /// <summary>Every other id in the row is known, and so changes its labels.</summary>
@@ -99,8 +156,16 @@ public class RankingTests : CloudTest
             ["StatusClassGold"] = NameData.CAL_CLASSGOLD + rank.DailyPay,
             ["StatusArea"] = NameData.AREA_S + area.Name,
         };
+        // Until the reply, the labels hold the names of the ids of a blank record, behind the notice.
+        var (blankJob, blankRank, blankArea) = (JobClassData.Job(0), JobClassData.Rank(0), StageData.Area(0));
+        var before = new Dictionary<string, string>
+        {
+            ["StatusJob"] = NameData.JOB_S + blankJob.Name,
+            ["StatusClass"] = NameData.CLASS_S + blankRank.Name,
+            ["StatusClassGold"] = NameData.CAL_CLASSGOLD + blankRank.DailyPay,
+            ["StatusArea"] = NameData.AREA_S + blankArea.Name,
+        };
         Show(Row("GEOFF")).Clicks("[GEOFF]/Button").Expect("CloudStatus");
-        var before = known.Keys.ToDictionary(label => label, Player.TextOf);
 
         Player.Hears(Row("GEOFF", (unknown, "9999")) + "EOF");
 

@@ -28,12 +28,13 @@ public sealed class TextTableTests : LanguageTest
     {
         NameDataSet.Switch(language);
         int Lines(int usual, int english) => language == Language.English ? english : usual;
-        int[] home = [.. Enumerable.Repeat(1, 32)];
+        // The last rows of the home's and the prologue's talk are the name entries' refusals of a character.
+        int[] home = [.. Enumerable.Repeat(1, 33)];
         (home[2], home[8], home[15], home[19], home[27]) = (Lines(47, 46), 4, Lines(5, 4), 2, 4);
 
         Assert.Equal(home, Shape(NameData.HOME_COMMENT));
         Assert.Equal([12, 16, Lines(60, 30), 2], Shape(NameData.EARTH_COMMENT));
-        Assert.Equal([1, 11, 1, 1, 1, 1, 1], Shape(NameData.PROLOGUE_COMMENT));
+        Assert.Equal([1, 11, 1, 1, 1, 1, 1, 1], Shape(NameData.PROLOGUE_COMMENT));
         Assert.Equal([1, 1, 1, 1, 1], Shape(NameData.ENDING_COMMENT));
         Assert.Equal([38, 9, 188, 10], Shape(NameData.BATTLE_COMMENT2));
         Assert.Equal([66, 66, 66], Shape(NameData.BATTLE_COMMENT3));

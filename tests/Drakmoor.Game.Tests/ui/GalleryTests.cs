@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drakmoor.Game.Tests;
 
 public class GalleryTests
@@ -86,6 +88,61 @@ public class GalleryTests
             .Distinct();
 
         Assert.Equal("", string.Concat(used.Where(character => !Fonts.For(Language.Japanese).CanShow(character))));
+    }
+
+    /// <summary>
+    /// The letters that players of the game's languages and of their neighbours type: the Latin, Greek and Cyrillic
+    /// alphabets with their accents and marks, kana, Hangul and the Han characters of the Basic Multilingual Plane, but
+    /// for those that Noto Sans CJK has not drawn yet, the newest and those of North Korea's compatibility block.
+    /// </summary>
+    [Theory]
+    [InlineData(0x0020, 0x024F)]
+    [InlineData(0x0300, 0x036F)]
+    [InlineData(0x0370, 0x03E1)]
+    [InlineData(0x03F0, 0x052F)]
+    [InlineData(0x1E00, 0x1FFF)]
+    [InlineData(0x3040, 0x30FF)]
+    [InlineData(0x3400, 0x4DB5)]
+    [InlineData(0x4E00, 0x9FEF)]
+    [InlineData(0xAC00, 0xD7A3)]
+    [InlineData(0xF900, 0xFA6D)]
+    [InlineData(0xFF61, 0xFF9F)]
+    public void EveryLetterOfTheNeighbouringAlphabetsHasAFaceInEveryLanguage(int first, int last)
+    {
+        var letters = Enumerable
+            .Range(first, last - first + 1)
+            .Select(code => (char)code)
+            .Where(letter =>
+                char.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherNotAssigned or UnicodeCategory.Control)
+            );
+        foreach (int language in new[] { Language.Japanese, Language.English, Language.Chinese })
+        {
+            var missing = letters
+                .Where(letter => !Fonts.For(language).CanShow(letter))
+                .Select(letter => $"U+{(int)letter:X4}");
+            Assert.Equal("", string.Join(' ', missing));
+        }
+    }
+
+    /// <summary>A mark that no letter holds composed is drawn over the letter before it, taking no room of its own.</summary>
+    [Fact]
+    public void ACombiningMarkTakesNoRoom()
+    {
+        Assert.All(
+            "\u0300\u0301\u0302\u0303\u0308\u030C\u0323\u0327\u3099",
+            mark => Assert.Equal(0, Fonts.For(Language.English).AdvanceOf(mark, isBold: false))
+        );
+    }
+
+    /// <summary>Japanese and Chinese screens draw a Han character each in its own forms, and share what is the same.</summary>
+    [Fact]
+    public void EachLanguageDrawsHanInItsOwnForms()
+    {
+        var (japanese, chinese) = (Fonts.For(Language.Japanese), Fonts.For(Language.Chinese));
+        Assert.Equal("NotoSansCJKjp-Regular.otf", japanese.FaceFor('骨', isBold: false).FileName);
+        Assert.Equal("NotoSansCJKsc-Regular.otf", chinese.FaceFor('骨', isBold: false).FileName);
+        Assert.Equal("NotoSansCJKjp-Regular.otf", chinese.FaceFor('김', isBold: false).FileName);
+        Assert.Equal("NotoSans-Regular.ttf", japanese.FaceFor('ł', isBold: false).FileName);
     }
 
     [Fact]

@@ -23,26 +23,71 @@ internal sealed class CloudTour : ITour
             new("EarthCloudSave", player => player.Open("EarthCloudSave").Fills("InputPass", "")),
             Stop.At("EarthCloudLoad"),
             new("EarthCloudLoad-confirm", ConfirmOverwrite, Only: SaveKind.Late),
+            // The longest names that the server takes, typed into the form.
+            new("EarthCloudLoad-widest", player => FillLoad(player, Longest[0]), Only: SaveKind.Late),
+            new("EarthCloudLoad-fullwidth", player => FillLoad(player, Longest[1]), Only: SaveKind.Late),
+            new("EarthCloudLoad-widest-latin", player => FillLoad(player, Longest[2]), Only: SaveKind.Late),
             new("CloudStatus", player => OpenStatus(player), Only: SaveKind.Late),
             new("CloudStatus-skills", player => OpenStatus(player).Clicks("Tab2"), Only: SaveKind.Late),
             // The longest names that the server takes, and what a server that is not ours may send.
             new("EarthCloud-longest", player => OpenRanking(player, Longest), Only: SaveKind.Late),
             new("EarthCloud-named", player => Named(player, Longest[0]).Open("EarthCloud"), Only: SaveKind.Late),
+            new("EarthCloudSave-named", player => Named(player, Longest[0]).Open("EarthCloudSave"), SaveKind.Late),
+            new(
+                "EarthCloudSave-named-latin",
+                player => Named(player, Longest[2]).Open("EarthCloudSave"),
+                SaveKind.Late
+            ),
             new("EarthCloud-strange", player => OpenRanking(player, Strange, StrangeRank), Only: SaveKind.Late),
             new("CloudStatus-longest", player => OpenStatus(player, Longest[0]), Only: SaveKind.Late),
+            new("CloudStatus-longest-skills", player => OpenStatus(player, Longest[0]).Clicks("Tab2"), SaveKind.Late),
+            new("CloudStatus-widest-latin", player => OpenStatus(player, Longest[2]), Only: SaveKind.Late),
+            new(
+                "CloudStatus-widest-latin-skills",
+                player => OpenStatus(player, Longest[2]).Clicks("Tab2"),
+                SaveKind.Late
+            ),
+            new("CloudStatus-fullwidth", player => OpenStatus(player, Longest[1]), Only: SaveKind.Late),
+            // Names that players of the neighbouring languages type, and one that a hostile server sends.
+            new("EarthCloud-neighbours", player => OpenRanking(player, Neighbours), Only: SaveKind.Late),
+            new("CloudStatus-neighbours", player => OpenStatus(player, Neighbours[0]), Only: SaveKind.Late),
+            new("CloudStatus-marks", player => OpenStatus(player, Neighbours[^1]), Only: SaveKind.Late),
+            new(
+                "CloudStatus-connecting",
+                player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button"),
+                SaveKind.Late
+            ),
+            new(
+                "CloudStatus-unanswered",
+                player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button").Hears(""),
+                SaveKind.Late
+            ),
             new("CloudStatus-lines", player => OpenStatus(player, Strange[0]), Only: SaveKind.Late),
             new("CloudStatus-huge", player => OpenStatus(player, Strange[1]), Only: SaveKind.Late),
             new("CloudStatus-huge-skills", player => OpenStatus(player, Strange[1]).Clicks("Tab2"), SaveKind.Late),
         ];
 
     /// <summary>Names as long as the server takes, of the widest characters and of narrow ones.</summary>
-    private static readonly string[] Longest =
+    internal static readonly string[] Longest =
     [
         new('漢', Protocol.LongestName),
         new('Ｗ', Protocol.LongestName),
         new('W', Protocol.LongestName),
         string.Concat(Enumerable.Repeat("银河旅人", Protocol.LongestName / 4)),
         "星野ミライ",
+    ];
+
+    /// <summary>
+    /// Names of the languages' neighbours, a letter and a mark that compose, and one
+    /// letter of a hundred and twenty-seven marks.
+    /// </summary>
+    private static readonly string[] Neighbours =
+    [
+        "Paweł Dvořák Şükrü Nguyễn",
+        "Олександр Їжак",
+        "김민준 이서연",
+        "Jose\u0301 Ἀθηνᾶ 龘 髙橋",
+        "Z" + new string('\u0336', 127),
     ];
 
     /// <summary>A name of many lines, a very long one, and rows whose numbers are none.</summary>
@@ -94,6 +139,9 @@ internal sealed class CloudTour : ITour
         }
         return string.Join(',', fields);
     }
+
+    private static void FillLoad(Player player, string name) =>
+        player.Open("EarthCloudLoad").Fills("InputID", "804417263").Fills("InputName", name);
 
     private static void ConfirmOverwrite(Player player)
     {

@@ -24,7 +24,24 @@ internal sealed class FleetTour : ITour
             OverDock("Status-skills", "StatusButton", "Tab2"),
             OverDock("Status-bonuses", "StatusButton", "Tab3"),
             OverDock("Status-expertise", "StatusButton", "Tab4"),
+            new("Status-widest", player => Named(player, CloudTour.Longest[0]).Clicks("StatusButton"), SaveKind.Late),
+            new(
+                "Status-widest-skills",
+                player => Named(player, CloudTour.Longest[0]).Clicks("StatusButton", "Tab2"),
+                SaveKind.Late
+            ),
+            new(
+                "Status-widest-latin",
+                player => Named(player, CloudTour.Longest[2]).Clicks("StatusButton"),
+                SaveKind.Late
+            ),
         ];
+
+    private static Player Named(Player player, string name)
+    {
+        player.DOS.user_name = name;
+        return player.Open("SpaceDock");
+    }
 
     private static Stop OverDock(string name, params string[] clicks) =>
         new(name, player => player.Open("SpaceDock").Clicks(clicks));

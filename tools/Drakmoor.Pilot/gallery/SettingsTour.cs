@@ -6,6 +6,8 @@ internal sealed class SettingsTour : ITour
         [
             Stop.At("Setting"),
             new("Setting-LongName", GiveLongName, Only: SaveKind.Late),
+            new("Setting-widest", player => Rename(player, CloudTour.Longest[0]), Only: SaveKind.Late),
+            new("Setting-widest-latin", player => Rename(player, CloudTour.Longest[2]), Only: SaveKind.Late),
             Stop.At("Setting1", "Set7Button", "Set5Button", "Set14Button"),
             Stop.At("Setting2"),
             new("Setting2-repairs", DamageRecord, Only: SaveKind.Late),
@@ -18,6 +20,9 @@ internal sealed class SettingsTour : ITour
     {
         player.Open("Setting").Fills("InputName", LongName).Clicks("NameButton");
     }
+
+    private static void Rename(Player player, string name) =>
+        player.Open("Setting").Fills("InputName", name).Clicks("NameButton");
 
     private static string LongName => string.Concat(Enumerable.Repeat(NameData.PRO_TITLE[1] + " ", 12));
 

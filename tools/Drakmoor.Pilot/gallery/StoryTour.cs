@@ -13,6 +13,11 @@ internal sealed class StoryTour : ITour
             Settled("Prologue-Name", player => player.Clicks("Start2Button"), SaveKind.New),
             Settled("Prologue-Choice", player => Named(player), SaveKind.New),
             Settled("Prologue-Briefing", player => Named(player).Clicks("S2Button"), SaveKind.New),
+            // The longest names that the entry takes, of wide characters and of the widest Latin letter.
+            Settled("Prologue-Name-widest", player => Typed(player, CloudTour.Longest[0]), SaveKind.New),
+            Settled("Prologue-Name-widest-latin", player => Typed(player, CloudTour.Longest[2]), SaveKind.New),
+            Settled("Prologue-widest", player => Greeted(player, CloudTour.Longest[0]), SaveKind.Late),
+            Settled("Prologue-widest-latin", player => Greeted(player, CloudTour.Longest[2]), SaveKind.Late),
             After("StageClear", dos => SampleRuns.Short(dos, Area.Training), SaveKind.New),
             After("StageClear-Rich", SampleRuns.Rich, SaveKind.Late),
             After("StageClear-Range", dos => SampleRuns.Short(dos, Area.MainGunRange), SaveKind.New),
@@ -48,6 +53,16 @@ internal sealed class StoryTour : ITour
             },
             only
         );
+
+    private static void Typed(Player player, string name) => player.Clicks("Start2Button").Type(name);
+
+    private static void Greeted(Player player, string name) =>
+        player
+            .Open("Setting")
+            .Fills("InputName", name)
+            .Clicks("NameButton")
+            .Go(scenes => scenes.ToTitle())
+            .Clicks("Start1Button");
 
     private static Player Named(Player player)
     {

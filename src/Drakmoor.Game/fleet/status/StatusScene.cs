@@ -14,9 +14,13 @@ internal static class StatusScene
             (UiText.FleetProficiencyTab, status.changePanel4)
         );
         SceneObject[] pages = [.. StatusScript.Panels.Select(name => root.AddHolder(name, StatusLayout.Page))];
-        AddExperience(pages[0], pages[0].AddCaptainCard());
+        // Four tabs leave the title bar no room for the name, so it takes a line across the top of the first two,
+        // where a name of 32 wide characters reads at the size of the tabs.
+        var (nameLine, below) = (StatusLayout.NameLine, StatusLayout.BelowName);
+        AddExperience(pages[0], pages[0].AddCaptainCard(nameLine, below));
         AddRecord(pages[0]);
-        pages[1].AddLabel("Status2ST21", pages[1].AddSkillPage(), Styles.Fact.Sized(22).In(Theme.Amber));
+        var free = pages[1].AddSkillPage(nameLine, below);
+        pages[1].AddLabel("Status2ST21", free, Styles.Fact.Sized(22).In(Theme.Amber));
         AddSkillMeters(pages[1]);
         AddTypePage(pages[2], "Status3", NameData.SKILLS_S3, [.. StatusScript.EscortTypes]);
         AddTypePage(pages[3], "Status4", NameData.SKILLS_S4, [.. PlayerData.ShipTypes]);
@@ -36,7 +40,9 @@ internal static class StatusScene
     private static void AddRecord(SceneObject page)
     {
         const float LineHeight = 60;
-        var groups = StatusLayout.Record.SkipTop(16).Grid(2, 2, columnGap: 32, rowGap: 56);
+        var groups = StatusLayout
+            .Record.SkipTop(StatusLayout.Page.Top - StatusLayout.BelowName.Top + 16)
+            .Grid(2, 2, columnGap: 32, rowGap: 8);
         page.AddStatGroup(UiText.FleetCareer, groups[0], LineHeight, "StatusClass", "StatusJob", "StatusClassGold");
         string[] assets = ["StatusGold", "StatusResource", "StatusPopulation", "StatusCoin"];
         page.AddStatGroup(UiText.FleetAssets, groups[1], LineHeight, assets);

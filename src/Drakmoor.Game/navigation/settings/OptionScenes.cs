@@ -3,10 +3,16 @@ namespace Drakmoor.Game;
 internal static class OptionScenes
 {
     private const float RowHeight = 52;
-    private const float NameGroupHeight = Sheets.HeadingHeight + 2 * RowHeight + Frame.Gap + 8;
 
-    private static readonly Rect Personal = Frame.Body.TakeLeft(440);
-    private static readonly Rect Options = Frame.Body.SkipLeft(448);
+    /// <summary>
+    /// The captain's name takes a panel across the screen, where a name of 32 wide characters reads whole at the
+    /// size of its entry; the sound and the options share the room below.
+    /// </summary>
+    private static readonly Rect NameBar = Frame.Body.TakeTop(Sheets.HeadingHeight + 4 + RowHeight + 36);
+
+    private static readonly Rect Below = Frame.Body.SkipTop(NameBar.Height + Frame.Gap);
+    private static readonly Rect Personal = Below.TakeLeft(440);
+    private static readonly Rect Options = Below.SkipLeft(448);
 
     [Scene("Setting")]
     private static void BuildGeneral()
@@ -67,13 +73,14 @@ internal static class OptionScenes
     private static void AddFrame(SceneObject root, OptionsScreen screen, Action back, Action next, Action? help)
     {
         root.AddHeader("SettigTitle", back, help, purse: false);
+        root.AddPanel("NamePanel", NameBar);
         root.AddPanel("PersonalPanel", Personal);
         root.AddPanel("OptionsPanel", Options);
         root.AddCommentLine(screen.NextComment);
 
+        AddName(root, screen, NameBar.Inset(24, 16));
         var inside = Personal.Inset(24, 20);
-        AddName(root, screen, inside);
-        AddSound(root, screen, inside.SkipTop(NameGroupHeight + 16));
+        AddSound(root, screen, inside);
         var ways = inside.TakeBottom(2 * RowHeight + Frame.Gap).Rows(2);
         root.AddButton("toSet2Button", ways[0], next, look: Theme.Primary);
         root.AddButton("toTitleButton", ways[1], screen.toTitle);
@@ -81,15 +88,16 @@ internal static class OptionScenes
 
     private static void AddName(SceneObject root, OptionsScreen screen, Rect rect)
     {
-        // The field takes the whole width, where a name of 32 wide characters can still be read whole; a longer one
-        // is shown in part, around the caret.
-        var lines = root.AddGroupHeading(UiText.OptionsCaptain, rect)
-            .At(0, 4, rect.Width, 2 * RowHeight + Frame.Gap)
-            .Rows(2);
-        var field = root.AddTextField("InputName", lines[0]);
-        (field.MaxLength, field.Allows) = (int.MaxValue, Protocol.IsTypeable);
+        // A name longer than the server takes is shown in part, around the caret.
+        var line = root.AddGroupHeading(UiText.OptionsCaptain, rect).At(0, 4, rect.Width, RowHeight);
+        var field = root.AddTextField("InputName", line.SkipRight(128 + Frame.Gap));
+        (field.MaxLength, field.Allows) = (
+            int.MaxValue,
+            text => Protocol.IsTypeable(text) && CaptainName.IsDrawn(text)
+        );
+        (field.OnRefused, field.Tidies) = (screen.RefuseCharacter, CaptainName.Composed);
         field.OnSubmit = _ => screen.setName();
-        root.AddButton("NameButton", lines[1].TakeRight(128), screen.setName);
+        root.AddButton("NameButton", line.TakeRight(128), screen.setName);
     }
 
     private static void AddSound(SceneObject root, OptionsScreen screen, Rect rect)

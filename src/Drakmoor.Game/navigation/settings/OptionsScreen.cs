@@ -7,6 +7,7 @@ public abstract class OptionsScreen(int greetingRow, int idleRow) : SettingsScre
 {
     private const int RenamedRow = 10;
     private const int NameRefusedRow = 11;
+    private const int CharacterRefusedRow = 32;
 
     /// <summary>The screen's title, then the captions of its name, mute, next-screen and title buttons.</summary>
     protected abstract string[] Titles { get; }
@@ -39,6 +40,9 @@ public abstract class OptionsScreen(int greetingRow, int idleRow) : SettingsScre
         DOS.Save();
         dispComment(RenamedRow);
     }
+
+    /// <summary>The name entry turned a character away: one that would break up a row of the server, shows as nothing, or that no face draws.</summary>
+    public void RefuseCharacter() => dispComment(CharacterRefusedRow);
 
     public void setMute()
     {

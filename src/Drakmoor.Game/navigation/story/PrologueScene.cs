@@ -19,7 +19,8 @@ internal static class PrologueScene
         var (root, prologue, _) = Screen.Create<PrologueScript>();
         root.AddTableau("Background", Pictures.Place("shipyard"));
         root.AddHeader("ProlTitle", back: null, purse: false);
-        AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(560, 112));
+        // Wide enough for a name of 32 wide characters at the size of the entry.
+        AddNameEntry(root, prologue, Stage.TakeBottom(112).Centred(880, 112));
         var column = Stage.Centred(ChoiceWidth, ChoiceColumnHeight);
         root.AddPanel("ChoicePanel", column.Inset(-20), Theme.Glass);
         var choices = column.Rows(CaptainType.All.Count, gap: ChoiceGap);
@@ -41,7 +42,8 @@ internal static class PrologueScene
         panel.AddButton("NameButton", line.TakeRight(120), prologue.nextDisp, UiText.Ok, Theme.Primary);
 
         var field = root.AddTextField("InputName", line.SkipRight(128), UiText.TypeYourName);
-        field.Allows = Protocol.MayBecomeName;
+        field.Allows = text => Protocol.MayBecomeName(text) && CaptainName.IsDrawn(text);
+        (field.OnRefused, field.Tidies) = (prologue.RefuseCharacter, CaptainName.Composed);
         field.OnChange = _ => prologue.setName();
         field.OnSubmit = _ => prologue.nextDisp();
     }

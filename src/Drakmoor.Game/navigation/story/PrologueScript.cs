@@ -14,6 +14,7 @@ public sealed class PrologueScript : ScreenComponent
     private const int Salutation = 4;
     private const int AskAim = 5;
     private const int BriefingWithoutGift = 6;
+    private const int CharacterRefused = 7;
 
     private Step NameCheck;
 
@@ -58,6 +59,9 @@ public sealed class PrologueScript : ScreenComponent
     }
 
     public void setName() => DOS.user_name = NameField.Text;
+
+    /// <summary>The name entry turned a character away: one that would break up a row of the server, shows as nothing, or that no face draws.</summary>
+    public void RefuseCharacter() => setComment(CharacterRefused);
 
     public void setComment(int comment_id) => dispComment(comment_id, 0);
 

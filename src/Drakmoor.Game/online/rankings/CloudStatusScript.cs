@@ -1,7 +1,8 @@
 namespace Drakmoor.Game;
 
 /// <summary>
-/// Another player's record, fetched by name. Until it arrives, if it ever does, a blank one is shown.
+/// Another player's record, fetched by name. Until it arrives, and if it never does, the card says so in the words of
+/// the other online screens instead of showing a blank record; it can be closed all the same.
 /// </summary>
 public sealed class CloudStatusScript : ScreenComponent
 {
@@ -12,6 +13,9 @@ public sealed class CloudStatusScript : ScreenComponent
 
     public float timeoutsec = 5;
 
+    /// <summary>What the card says in place of the record, while there is none: a line of the online messages.</summary>
+    private CloudMessage? notice = CloudMessage.Connecting;
+
     public void getRankUserData()
     {
         var fields = RequestFields.OtherPlayer(DOS.cloud_name);
@@ -21,10 +25,10 @@ public sealed class CloudStatusScript : ScreenComponent
     public IEnumerable<Wait> WaitForRequest(ServerRequest request, float timeout) => request.Await(timeout);
 
     /// <summary>Leaves the first panel.</summary>
-    public void changePanel1() => Owner.ShowTab(2, Panels);
+    public void changePanel1() => ShowTab(2);
 
     /// <summary>Leaves the second panel.</summary>
-    public void changePanel2() => Owner.ShowTab(1, Panels);
+    public void changePanel2() => ShowTab(1);
 
     public void CloseStatus() => Scenes.deleteCloudStatus();
 
@@ -40,7 +44,29 @@ public sealed class CloudStatusScript : ScreenComponent
     {
         getRankUserData();
         dispData();
+        ShowTab(1);
     }
+
+    /// <summary>The panels stay hidden behind the notice until a record has been read.</summary>
+    private void ShowTab(int tab)
+    {
+        Owner.ShowTab(tab, Panels);
+        var shownTab = notice == null ? Panels[tab - 1] : null;
+        foreach (string panel in Panels)
+            At(panel).Active = panel == shownTab;
+        var notified = Label(CloudStatusScene.Notice);
+        notified.Shown = notice != null;
+        notified.Text = notice is { } line ? NameData.CLOUD_COMMENT[CloudRow.Messages][(int)line] : "";
+    }
+
+    /// <summary>
+    /// No reply in time is no connection, as on the other online screens; a reply without the player's row means
+    /// that no player of that name was found.
+    /// </summary>
+    private static CloudMessage? NoticeAfter(ServerRequest request, CloudDataScript record) =>
+        Protocol.IsUnanswered(request.Text) ? CloudMessage.NoConnection
+        : record.user_name == "" ? CloudMessage.NoMatch
+        : null;
 
     private IEnumerable<Wait> POST2(string url, RequestFields post)
     {
@@ -48,7 +74,9 @@ public sealed class CloudStatusScript : ScreenComponent
         foreach (var wait in WaitForRequest(request, timeoutsec))
             yield return wait;
         CDS.setServerToCloudData(request.Text);
+        notice = NoticeAfter(request, CDS);
         dispData();
+        ShowTab(1);
     }
 
     private void Write(string label, string text) => At(Panels[0]).Label(label).Text = text;

@@ -7,6 +7,12 @@ internal static class EarthCloudScenes
     private const float FieldHeight = 44;
     private const int IdDigits = 10;
 
+    /// <summary>
+    /// The load form's desk, wide enough that a name of 32 wide characters reads whole in its field at the size of the
+    /// captions beside it.
+    /// </summary>
+    private const float LoadDeskWidth = 848;
+
     private static readonly Rect WelcomeLine = FacilityLayout.Comment(lines: 3);
     private static readonly Rect NoticeLine = FacilityLayout.Comment(lines: 5);
 
@@ -53,7 +59,7 @@ internal static class EarthCloudScenes
     [Scene("EarthCloudLoad")]
     private static void BuildLoad()
     {
-        var (root, cloud, desk) = CreateCounter("Load", CloudCaption.Load);
+        var (root, cloud, desk) = CreateCounter("Load", CloudCaption.Load, LoadDeskWidth);
         var lines = desk.TakeTop(4 * FieldHeight + 4 * Frame.Gap).Rows(4);
         var id = AddField(root, "ID", Captioned(lines[0], "EarthCloudSaveID", NameData.CLOUD_ID));
         var name = AddField(root, "Name", Captioned(lines[1], "EarthCloudSaveName", NameData.CLOUD_NAME));
@@ -73,19 +79,27 @@ internal static class EarthCloudScenes
     }
 
     /// <summary>The frame of the save scene and the load scene, whose widgets are named for their business.</summary>
-    private static (SceneObject Root, EarthCloudScript Cloud, Rect Desk) CreateCounter(string business, string title)
+    private static (SceneObject Root, EarthCloudScript Cloud, Rect Desk) CreateCounter(
+        string business,
+        string title,
+        float width = 568
+    )
     {
         var (root, cloud, scenes) = Screen.Create<EarthCloudScript>(Pictures.Place("cloud-world"));
         root.AddHeader($"EarthCloud{business}Title", scenes.ToCloud).Text = title;
         root.AddCommentLine(at: NoticeLine).Child("Comment").Name = $"Comment{business}";
-        return (root, cloud, root.AddDeskPanel(FacilityLayout.Desk(NoticeLine)));
+        return (root, cloud, root.AddDeskPanel(FacilityLayout.Desk(NoticeLine, width)));
     }
 
     /// <summary>Returns the room below it.</summary>
     private static Rect AddAccount(SceneObject root, Rect rect)
     {
-        root.AddStatGroup(UiText.CloudAccount, rect, LineHeight, "EarthCloudName", "EarthCloudID");
+        // The id shares the heading's line, so that the name has two: a legal name of 32 wide characters reads whole
+        // below its caption at the size of the id.
+        var lines = root.AddGroupHeading(UiText.CloudAccount, rect).TakeTop(2 * LineHeight);
+        root.AddLabel("EarthCloudID", rect.TakeTop(Sheets.HeadingHeight).SkipLeft(rect.Width / 2), Styles.Stat);
         root.Label("EarthCloudID").Color = Theme.Amber;
+        root.AddStat("EarthCloudName", lines, Styles.Fact.Sized(16) with { KeepsPhrases = true, MinSize = 16 });
         return rect.SkipTop(Sheets.HeadingHeight + 2 * LineHeight + 2 * Frame.Gap);
     }
 
