@@ -43,12 +43,7 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
     public static void HaveBeenTold(HttpContext context) => Told[context.Connection.Id] = true;
 
     public ILogger CreateLogger(string categoryName) =>
-        categoryName switch
-        {
-            Category => this,
-            HandshakesCategory => new Handshakes(this),
-            _ => NullLogger.Instance,
-        };
+        categoryName is Category or HandshakesCategory ? this : NullLogger.Instance;
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
@@ -63,6 +58,13 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
         Func<TState, Exception?, string> formatter
     )
     {
+        if (HandshakeFailure(eventId) is { } why)
+        {
+            // The handshake runs in the code of its connection, before any request names it.
+            var here = Connections.SenderHere ?? IPAddress.None;
+            Refusals?.Log(Refusals.NoPath, here, StatusCodes.Status400BadRequest, why);
+            return;
+        }
         if (exception is not BadHttpRequestException refusal)
             return;
         string? id =
@@ -77,35 +79,11 @@ public sealed class KestrelRefusals : ILoggerProvider, ILogger
 
     public void Dispose() { }
 
-    /// <summary>Tells each failed handshake by the address of the connection whose code logs it.</summary>
-    private sealed class Handshakes(KestrelRefusals refusals) : ILogger
-    {
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
+    private static string? HandshakeFailure(EventId eventId) =>
+        eventId.Name switch
         {
-            string? why = eventId.Name switch
-            {
-                "AuthenticationFailed" => "Its TLS handshake failed.",
-                "AuthenticationTimedOut" => "Its TLS handshake took too long.",
-                _ => null,
-            };
-            if (why != null)
-                refusals.Refusals?.Log(
-                    Refusals.NoPath,
-                    Connections.SenderHere ?? IPAddress.None,
-                    StatusCodes.Status400BadRequest,
-                    why
-                );
-        }
-    }
+            "AuthenticationFailed" => "Its TLS handshake failed.",
+            "AuthenticationTimedOut" => "Its TLS handshake took too long.",
+            _ => null,
+        };
 }
