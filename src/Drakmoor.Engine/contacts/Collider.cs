@@ -10,6 +10,10 @@ public abstract class Collider : Component
     /// <summary>Small, as there are at most <see cref="ContactLayers.Capacity"/> layers, to keep the collider small.</summary>
     private sbyte layerIndex = -1;
 
+    /// <summary>The turn it was last measured at, and its axis, as most objects keep their heading from step to step.</summary>
+    private float lastTurn;
+    private Vector2 lastAxis = Vector2.UnitX;
+
     /// <summary>Where its centre lies, in its object's own units.</summary>
     public Vector2 Offset { get; set; }
 
@@ -44,6 +48,15 @@ public abstract class Collider : Component
     }
 
     internal abstract Shape Measure();
+
+    /// <summary>The unit vector of a turn, as <see cref="Angle.ToDirection"/> gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected Vector2 AxisOf(float turn)
+    {
+        if (turn != lastTurn)
+            (lastTurn, lastAxis) = (turn, Angle.ToDirection(turn));
+        return lastAxis;
+    }
 }
 
 public sealed class BoxCollider : Collider
@@ -51,10 +64,11 @@ public sealed class BoxCollider : Collider
     /// <summary>In its object's own units. The box turns with the object.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal override Shape Measure()
     {
         var place = Owner.Placement;
-        var axis = Angle.ToDirection(place.Rotation);
+        var axis = AxisOf(place.Rotation);
         return Shape.Box(
             place.Position + Angle.Rotate(Offset * place.Scale, axis),
             Vector2.Abs(Size * place.Scale) / 2,
@@ -68,9 +82,13 @@ public sealed class CircleCollider : Collider
     /// <summary>In its object's own units; the larger of the object's two scales multiplies it.</summary>
     public float Radius { get; set; } = 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal override Shape Measure()
     {
         var place = Owner.Placement;
-        return Shape.Circle(place.ToWorld(Offset), Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
+        // As the placement's own way to the world, which leaves an unturned offset as it is.
+        var offset = Offset * place.Scale;
+        var centre = place.Position + (place.Rotation == 0 ? offset : Angle.Rotate(offset, AxisOf(place.Rotation)));
+        return Shape.Circle(centre, Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
     }
 }

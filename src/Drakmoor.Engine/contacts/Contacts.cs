@@ -16,7 +16,7 @@ public sealed class Contacts
     private const int Lookahead = 16;
 
     /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
-    private const int FetchDistance = 8;
+    private const int FetchDistance = 16;
 
     /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];

@@ -29,16 +29,20 @@ internal readonly struct Footprint
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider)
     {
-        Shape = collider.Measure();
-        LastMove = collider.Owner.LastMove;
+        // Each kind by its own type, so that its measure is inlined here, rather than called through the collider.
+        var shape = collider is CircleCollider circle ? circle.Measure() : ((BoxCollider)collider).Measure();
+        var lastMove = collider.Owner.LastMove;
+        // Worked out from the locals, which stay in registers, and only then stored.
+        Vector2 before = shape.Centre - lastMove;
+        Vector2 extent = shape.Extent;
+        Min = Vector2.MinNative(shape.Centre, before) - extent;
+        Max = Vector2.MaxNative(shape.Centre, before) + extent;
+        IsUpright = shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
+        Shape = shape;
+        LastMove = lastMove;
         Life = collider.Life;
         Number = collider.Number;
         Swept = collider.Swept;
-        IsUpright = Shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
-        Vector2 before = Shape.Centre - LastMove;
-        Vector2 extent = Shape.Extent;
-        Min = Vector2.MinNative(Shape.Centre, before) - extent;
-        Max = Vector2.MaxNative(Shape.Centre, before) + extent;
     }
 
     /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside a box that is not turned.</summary>
