@@ -207,7 +207,8 @@ public sealed class Contacts
 
     private void Deliver(List<Contact> contacts, bool isEntry)
     {
-        foreach (var (numberA, lifeA, numberB, lifeB) in contacts)
+        // Nothing that hears of a contact can add to the lists of a step, which are only written while it looks.
+        foreach (var (numberA, lifeA, numberB, lifeB) in CollectionsMarshal.AsSpan(contacts))
         {
             // A collider gone since, or gone and back, hears nothing, and its number may be another's by now.
             if (Find(numberA, lifeA) is not { } a || Find(numberB, lifeB) is not { } b)
@@ -217,9 +218,18 @@ public sealed class Contacts
         }
     }
 
+    /// <summary>Most objects have nothing that hears of contacts, and are passed over without a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Tell(Collider receiver, Collider other, bool isEntry)
     {
-        foreach (var component in receiver.Owner.ContactListeners)
+        var listeners = receiver.Owner.ContactListeners;
+        if (!listeners.IsEmpty)
+            Tell(listeners, other, isEntry);
+    }
+
+    private static void Tell(ReadOnlySpan<Component> listeners, Collider other, bool isEntry)
+    {
+        foreach (var component in listeners)
         {
             if (!component.IsActive || !(isEntry ? component.Kind.HearsEntries : component.Kind.HearsExits))
                 continue;
