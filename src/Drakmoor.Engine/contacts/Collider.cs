@@ -10,10 +10,6 @@ public abstract class Collider : Component
     /// <summary>Small, as there are at most <see cref="ContactLayers.Capacity"/> layers, to keep the collider small.</summary>
     private sbyte layerIndex = -1;
 
-    /// <summary>The turn it was last measured at, and its axis, as most objects keep their heading from step to step.</summary>
-    private float lastTurn;
-    private Vector2 lastAxis = Vector2.UnitX;
-
     /// <summary>Where its centre lies, in its object's own units.</summary>
     public Vector2 Offset { get; set; }
 
@@ -48,15 +44,6 @@ public abstract class Collider : Component
     }
 
     internal abstract Shape Measure();
-
-    /// <summary>The unit vector of a turn, as <see cref="Angle.ToDirection"/> gives it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private protected Vector2 AxisOf(float turn)
-    {
-        if (turn != lastTurn)
-            (lastTurn, lastAxis) = (turn, Angle.ToDirection(turn));
-        return lastAxis;
-    }
 }
 
 public sealed class BoxCollider : Collider
@@ -68,7 +55,7 @@ public sealed class BoxCollider : Collider
     internal override Shape Measure()
     {
         var place = Owner.Placement;
-        var axis = AxisOf(place.Rotation);
+        var axis = Angle.ToDirection(place.Rotation);
         return Shape.Box(
             place.Position + Angle.Rotate(Offset * place.Scale, axis),
             Vector2.Abs(Size * place.Scale) / 2,
@@ -86,9 +73,6 @@ public sealed class CircleCollider : Collider
     internal override Shape Measure()
     {
         var place = Owner.Placement;
-        // As the placement's own way to the world, which leaves an unturned offset as it is.
-        var offset = Offset * place.Scale;
-        var centre = place.Position + (place.Rotation == 0 ? offset : Angle.Rotate(offset, AxisOf(place.Rotation)));
-        return Shape.Circle(centre, Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
+        return Shape.Circle(place.ToWorld(Offset), Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
     }
 }
