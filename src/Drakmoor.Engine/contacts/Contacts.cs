@@ -20,6 +20,9 @@ public sealed class Contacts
 
     /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];
+
+    /// <summary>By number, the heading that each collider was last measured at.</summary>
+    private Heading[] headings = new Heading[64];
     private readonly Stack<int> freeNumbers = [];
     private int numbers;
 
@@ -53,7 +56,10 @@ public sealed class Contacts
         colliders.Add(collider);
         int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : numbers++;
         if (number == numbered.Length)
+        {
             Array.Resize(ref numbered, 2 * number);
+            Array.Resize(ref headings, 2 * number);
+        }
         numbered[collider.Number = number] = collider;
         return ++lives;
     }
@@ -105,7 +111,7 @@ public sealed class Contacts
         {
             FetchAhead(all, index);
             if (all[index] is { LayerIndex: >= 0 and int layer } collider)
-                grids[layer].Add(collider);
+                grids[layer].Add(collider, ref headings[collider.Number]);
         }
     }
 

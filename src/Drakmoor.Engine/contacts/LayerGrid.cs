@@ -26,11 +26,19 @@ internal readonly struct Footprint
     /// <summary>Whether it is a box that is not turned.</summary>
     public readonly bool IsUpright;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider)
     {
+        var heading = new Heading();
+        this = new Footprint(collider, ref heading);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Footprint(Collider collider, ref Heading heading)
+    {
         // Each kind by its own type, so that its measure is inlined here, rather than called through the collider.
-        var shape = collider is CircleCollider circle ? circle.Measure() : ((BoxCollider)collider).Measure();
+        var shape = collider is CircleCollider circle
+            ? circle.Measure(ref heading)
+            : ((BoxCollider)collider).Measure(ref heading);
         var lastMove = collider.Owner.LastMove;
         // Worked out from the locals, which stay in registers, and only then stored.
         Vector2 before = shape.Centre - lastMove;
@@ -113,11 +121,11 @@ internal sealed class LayerGrid
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Collider collider)
+    public void Add(Collider collider, ref Heading heading)
     {
         if (count == footprints.Length)
             Array.Resize(ref footprints, Math.Max(4, 2 * count));
-        footprints[count++] = new Footprint(collider);
+        footprints[count++] = new Footprint(collider, ref heading);
     }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>
