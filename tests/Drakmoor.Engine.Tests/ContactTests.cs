@@ -251,6 +251,78 @@ public class ContactTests
         }
     }
 
+    [Fact]
+    public void AColliderIsMeasuredWherePlacingItsObjectPutsItWhileTheObjectTurnsAndFlips()
+    {
+        var random = new Random(11);
+        // Turns held from one measure to the next, as most objects hold their heading, and turns that change, to
+        // none of either sign and back.
+        float[] turns = [0, -0f, 30, 30, -135.5f, 90, 1e-3f, 270];
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        Vector2 Scale() =>
+            new Vector2(0.25f + random.NextSingle() * 2, 0.25f + random.NextSingle() * 2)
+            * new Vector2(random.Next(2) * 2 - 1, random.Next(2) * 2 - 1);
+        List<Collider> colliders = [];
+        for (int index = 0; index < 48; index++)
+        {
+            var parent = index % 3 == 0 ? new SceneObject("parent") : null;
+            var owner = new SceneObject("owner", parent) { LocalPosition = new(Any(50), Any(50)) };
+            Collider collider =
+                index % 2 == 0
+                    ? new BoxCollider { Size = new(0.1f + random.NextSingle() * 4, 0.1f + random.NextSingle() * 4) }
+                    : new CircleCollider { Radius = 0.1f + random.NextSingle() * 3 };
+            collider.Offset = index % 4 < 2 ? Vector2.Zero : new(Any(2), Any(2));
+            colliders.Add(owner.Add(collider));
+        }
+
+        // Each kept from round to round, as the world keeps them from step to step.
+        var headings = new Heading[colliders.Count];
+        for (int round = 0; round < 6; round++)
+        {
+            for (int index = 0; index < colliders.Count; index++)
+            {
+                var collider = colliders[index];
+                var owner = collider.Owner;
+                (owner.LocalRotation, owner.LocalScale) = (turns[random.Next(turns.Length)], Scale());
+                if (owner.Parent is { } parent)
+                    (parent.LocalPosition, parent.LocalRotation, parent.LocalScale) = (
+                        new(Any(20), Any(20)),
+                        turns[random.Next(turns.Length)],
+                        Scale()
+                    );
+                var placed = PlacedShape(collider);
+                Assert.Equal(Bits(placed), Bits(collider.Measure()));
+                Assert.Equal(Bits(placed), Bits(new Footprint(collider, ref headings[index]).Shape));
+            }
+        }
+
+        // Worked out afresh from the placement of the object, as the world sees it.
+        static Shape PlacedShape(Collider collider)
+        {
+            var place = collider.Owner.Placement;
+            var axis = Angle.ToDirection(place.Rotation);
+            return collider is BoxCollider box
+                ? Shape.Box(
+                    place.Position + Angle.Rotate(box.Offset * place.Scale, axis),
+                    Vector2.Abs(box.Size * place.Scale) / 2,
+                    axis
+                )
+                : Shape.Circle(
+                    place.ToWorld(collider.Offset),
+                    ((CircleCollider)collider).Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y))
+                );
+        }
+
+        // To the bit, so that a zero of the other sign tells.
+        static int[] Bits(Shape shape) =>
+            [
+                .. new[] { shape.Centre, shape.Half, shape.Axis, shape.OwnReach }.SelectMany(vector =>
+                    new[] { vector.X, vector.Y }.Select(BitConverter.SingleToInt32Bits)
+                ),
+                shape.IsCircle ? 1 : 0,
+            ];
+    }
+
     private SceneObject Place(string name, string layer, Vector2 position, Collider collider)
     {
         var placed = Probe.On(name, diary).Owner;

@@ -43,7 +43,37 @@ public abstract class Collider : Component
         Life = 0;
     }
 
-    internal abstract Shape Measure();
+    internal Shape Measure()
+    {
+        var heading = new Heading();
+        return Measure(ref heading);
+    }
+
+    /// <summary>Measured with the heading kept for it, which the measure keeps up to date.</summary>
+    internal abstract Shape Measure(ref Heading heading);
+}
+
+/// <summary>
+/// A turn and its axis, kept from one measure of a collider to the next, as most objects keep their heading from step
+/// to step. Kept beside the colliders rather than in them, so that the colliders, which a battle makes all the time,
+/// stay small.
+/// </summary>
+internal struct Heading
+{
+    private float turn;
+    private Vector2 axis;
+
+    /// <summary>The unit vector of a turn, as <see cref="Angle.ToDirection"/> gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector2 AxisOf(float turn)
+    {
+        // No turn at all is the commonest, and it also stands for a heading that has not been kept yet.
+        if (turn == 0)
+            return Vector2.UnitX;
+        if (turn != this.turn)
+            (this.turn, axis) = (turn, Angle.ToDirection(turn));
+        return axis;
+    }
 }
 
 public sealed class BoxCollider : Collider
@@ -51,10 +81,11 @@ public sealed class BoxCollider : Collider
     /// <summary>In its object's own units. The box turns with the object.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    internal override Shape Measure()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal override Shape Measure(ref Heading heading)
     {
         var place = Owner.Placement;
-        var axis = Angle.ToDirection(place.Rotation);
+        var axis = heading.AxisOf(place.Rotation);
         return Shape.Box(
             place.Position + Angle.Rotate(Offset * place.Scale, axis),
             Vector2.Abs(Size * place.Scale) / 2,
@@ -68,9 +99,14 @@ public sealed class CircleCollider : Collider
     /// <summary>In its object's own units; the larger of the object's two scales multiplies it.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    internal override Shape Measure()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal override Shape Measure(ref Heading heading)
     {
         var place = Owner.Placement;
-        return Shape.Circle(place.ToWorld(Offset), Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
+        // As the placement's own way to the world, which leaves an offset of an unturned object as it is.
+        var offset = Offset * place.Scale;
+        var centre =
+            place.Position + (place.Rotation == 0 ? offset : Angle.Rotate(offset, heading.AxisOf(place.Rotation)));
+        return Shape.Circle(centre, Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
     }
 }

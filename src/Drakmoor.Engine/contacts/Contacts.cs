@@ -16,10 +16,13 @@ public sealed class Contacts
     private const int Lookahead = 16;
 
     /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
-    private const int FetchDistance = 8;
+    private const int FetchDistance = 16;
 
     /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];
+
+    /// <summary>By number, the heading that each collider was last measured at.</summary>
+    private Heading[] headings = new Heading[64];
     private readonly Stack<int> freeNumbers = [];
     private int numbers;
 
@@ -53,7 +56,10 @@ public sealed class Contacts
         colliders.Add(collider);
         int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : numbers++;
         if (number == numbered.Length)
+        {
             Array.Resize(ref numbered, 2 * number);
+            Array.Resize(ref headings, 2 * number);
+        }
         numbered[collider.Number = number] = collider;
         return ++lives;
     }
@@ -105,7 +111,7 @@ public sealed class Contacts
         {
             FetchAhead(all, index);
             if (all[index] is { LayerIndex: >= 0 and int layer } collider)
-                grids[layer].Add(collider);
+                grids[layer].Add(collider, ref headings[collider.Number]);
         }
     }
 
@@ -207,7 +213,8 @@ public sealed class Contacts
 
     private void Deliver(List<Contact> contacts, bool isEntry)
     {
-        foreach (var (numberA, lifeA, numberB, lifeB) in contacts)
+        // Nothing that hears of a contact can add to the lists of a step, which are only written while it looks.
+        foreach (var (numberA, lifeA, numberB, lifeB) in CollectionsMarshal.AsSpan(contacts))
         {
             // A collider gone since, or gone and back, hears nothing, and its number may be another's by now.
             if (Find(numberA, lifeA) is not { } a || Find(numberB, lifeB) is not { } b)
@@ -217,9 +224,18 @@ public sealed class Contacts
         }
     }
 
+    /// <summary>Most objects have nothing that hears of contacts, and are passed over without a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Tell(Collider receiver, Collider other, bool isEntry)
     {
-        foreach (var component in receiver.Owner.ContactListeners)
+        var listeners = receiver.Owner.ContactListeners;
+        if (!listeners.IsEmpty)
+            Tell(listeners, other, isEntry);
+    }
+
+    private static void Tell(ReadOnlySpan<Component> listeners, Collider other, bool isEntry)
+    {
+        foreach (var component in listeners)
         {
             if (!component.IsActive || !(isEntry ? component.Kind.HearsEntries : component.Kind.HearsExits))
                 continue;

@@ -16,11 +16,20 @@ internal static class Fetch
             Sse.Prefetch0(Unsafe.AsPointer(ref place));
     }
 
-    /// <summary>The fields of an object, which lie just after where its reference points.</summary>
+    /// <summary>
+    /// The fields of an object, which lie just after where its reference points: the first three lines of memory of it,
+    /// as those of an object's fields that a step reads lie as far as two lines past its reference.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Soon(object? item)
     {
-        if (Sse.IsSupported && item != null)
-            Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref item));
+        if (!Sse.IsSupported || item == null)
+            return;
+        byte* fields = (byte*)Unsafe.As<object, nint>(ref item);
+        Sse.Prefetch0(fields);
+        Sse.Prefetch0(fields + LineSize);
+        Sse.Prefetch0(fields + 2 * LineSize);
     }
+
+    private const int LineSize = 64;
 }

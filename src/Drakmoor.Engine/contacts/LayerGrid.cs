@@ -26,19 +26,31 @@ internal readonly struct Footprint
     /// <summary>Whether it is a box that is not turned.</summary>
     public readonly bool IsUpright;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider)
     {
-        Shape = collider.Measure();
-        LastMove = collider.Owner.LastMove;
+        var heading = new Heading();
+        this = new Footprint(collider, ref heading);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Footprint(Collider collider, ref Heading heading)
+    {
+        // Each kind by its own type, so that its measure is inlined here, rather than called through the collider.
+        var shape = collider is CircleCollider circle
+            ? circle.Measure(ref heading)
+            : ((BoxCollider)collider).Measure(ref heading);
+        var lastMove = collider.Owner.LastMove;
+        // Worked out from the locals, which stay in registers, and only then stored.
+        Vector2 before = shape.Centre - lastMove;
+        Vector2 extent = shape.Extent;
+        Min = Vector2.MinNative(shape.Centre, before) - extent;
+        Max = Vector2.MaxNative(shape.Centre, before) + extent;
+        IsUpright = shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
+        Shape = shape;
+        LastMove = lastMove;
         Life = collider.Life;
         Number = collider.Number;
         Swept = collider.Swept;
-        IsUpright = Shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
-        Vector2 before = Shape.Centre - LastMove;
-        Vector2 extent = Shape.Extent;
-        Min = Vector2.MinNative(Shape.Centre, before) - extent;
-        Max = Vector2.MaxNative(Shape.Centre, before) + extent;
     }
 
     /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside a box that is not turned.</summary>
@@ -109,11 +121,11 @@ internal sealed class LayerGrid
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Collider collider)
+    public void Add(Collider collider, ref Heading heading)
     {
         if (count == footprints.Length)
             Array.Resize(ref footprints, Math.Max(4, 2 * count));
-        footprints[count++] = new Footprint(collider);
+        footprints[count++] = new Footprint(collider, ref heading);
     }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>

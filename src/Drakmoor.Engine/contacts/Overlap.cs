@@ -39,7 +39,11 @@ internal readonly record struct Shape
     public float Radius => Half.X;
 
     /// <summary>Half the size of the upright box around it.</summary>
-    public Vector2 Extent => Vector2.Abs(Axis) * Half.X + Vector2.Abs(Angle.LeftOf(Axis)) * Half.Y;
+    public Vector2 Extent
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vector2.Abs(Axis) * Half.X + Vector2.Abs(Angle.LeftOf(Axis)) * Half.Y;
+    }
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, new Vector2(radius), Vector2.UnitX, true);
 
