@@ -144,8 +144,163 @@ public class ContactTests
     }
 
     /// <summary>
+    /// Colliders move between layers while they touch, and so many at a time that the larger of two layers that meet
+    /// becomes the smaller, which turns which of them looks for the other. Others are hidden and shown again, or go for
+    /// good while new ones come and take their numbers. A contact that goes on is told nothing; one whose collider was
+    /// hidden is not told to end, and begins again if it is shown.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ContactsAreToldAsTryingEveryPairWhileCollidersChangeLayerAndComeAndGo(int seed)
+    {
+        var random = new Random(seed);
+        string[] names = ["Ship", "Shot", "Dust"];
+        int made = 0;
+        var all = Enumerable.Range(0, 120).Select(_ => Make(names[made % 2], Spot(6))).ToList();
+        var layers = host.World.Contacts.Layers;
+        HashSet<(Collider, Collider)> before = [];
+
+        for (int round = 0; round < 18; round++)
+        {
+            diary.Clear();
+            host.Step();
+            var shown = all.Where(collider => collider.IsActive).ToList();
+            HashSet<(Collider, Collider)> now =
+            [
+                .. from a in shown
+                from b in shown
+                where a != b && layers.Touch(layers.IndexOf(a.Layer), layers.IndexOf(b.Layer)) && a.Overlaps(b)
+                select (a, b),
+            ];
+            var expected = now.Except(before)
+                .Select(pair => Told(pair, "meets"))
+                .Concat(before.Except(now).Select(pair => Told(pair, "leaves")));
+
+            Assert.Equal(expected.Order(), Contacts.Order());
+            // Some contacts go on from round to round, through the changes of layer.
+            Assert.True(round == 0 || now.Overlaps(before));
+            before = now;
+            // Two rounds in three, many go one way and a few the other, so that the two layers' counts cross. In the
+            // third, all keep their layers, so that the contacts kept are not filed anew.
+            string from = names[round / 3 % 2];
+            bool changing = round % 3 != 2;
+            foreach (var collider in all.Where(collider => changing && collider.Layer == from).Take(25))
+                collider.Owner.Layer = names[1 - round / 3 % 2];
+            foreach (var collider in all.Where(_ => random.Next(10) == 0))
+            {
+                if (changing)
+                    collider.Owner.Layer = names[random.Next(3)];
+                collider.Owner.Position += Spot(0.3f);
+            }
+            foreach (var collider in all.Where(_ => random.Next(12) == 0).ToList())
+            {
+                switch (random.Next(3))
+                {
+                    case 0:
+                        collider.Owner.Active = !collider.Owner.Active;
+                        break;
+                    case 1:
+                        collider.Owner.Active = false;
+                        collider.Owner.Active = true;
+                        break;
+                    default:
+                        // Hidden at once, and taken apart at the end of the next frame.
+                        collider.Owner.Active = false;
+                        collider.Owner.Destroy();
+                        all.Remove(collider);
+                        // Its number goes to one just like it, which meets what it met, but anew.
+                        all.Add(Make(changing ? names[random.Next(3)] : collider.Layer!, collider.Owner.Position));
+                        break;
+                }
+                // Hidden, even for a moment, its contacts are dropped untold.
+                before.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
+            }
+        }
+
+        Collider Make(string layer, Vector2 position) =>
+            Place($"{made++}", layer, position, new CircleCollider { Radius = 0.4f + random.NextSingle() })
+                .Get<Collider>();
+
+        static string Told((Collider A, Collider B) pair, string how) =>
+            $"{pair.A.Owner.Name} {how} {pair.B.Owner.Name}";
+
+        Vector2 Spot(float reach) => new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
+    }
+
+    /// <summary>
+    /// The larger of two layers that meet looks for the smaller. Where hiding a collider turns which is larger, the
+    /// contacts that go on are told nothing, and those of another pair of layers stay as they were.
+    /// </summary>
+    [Fact]
+    public void AContactGoesOnWhenTheOtherLayerTakesOverLooking()
+    {
+        var ships = Enumerable
+            .Range(0, 3)
+            .Select(number => Place($"ship{number}", "Ship", new Vector2(number * 0.1f, 0), new CircleCollider()))
+            .ToArray();
+        var shots = Enumerable
+            .Range(0, 3)
+            .Select(number => Place($"shot{number}", "Shot", new Vector2(number * 0.1f, 0.2f), new CircleCollider()))
+            .ToArray();
+        host.Step();
+        // Nine pairs of ship and shot, three of shots, each told to both.
+        Assert.Equal(24, Contacts.Count(entry => entry.Contains("meets")));
+
+        diary.Clear();
+        ships[0].Active = false;
+        host.Step();
+        Assert.Empty(Contacts);
+
+        shots[2].Position = new Vector2(9, 9);
+        host.Step();
+        Assert.Equal(
+            ["ship1 leaves shot2", "ship2 leaves shot2", "shot0 leaves shot2", "shot1 leaves shot2"],
+            Contacts.Where(entry => !entry.StartsWith("shot2")).Order()
+        );
+
+        diary.Clear();
+        ships[0].Active = true;
+        host.Step();
+        Assert.Equal(
+            ["ship0 meets shot0", "ship0 meets shot1"],
+            Contacts.Where(entry => entry.StartsWith("ship")).Order()
+        );
+        Assert.Equal(4, Contacts.Count());
+    }
+
+    /// <summary>
+    /// Two shots that part wear each other down, and the one told first may end the other before it hears: a meeting is
+    /// told first to the one that looked for the other, a parting to the one that became active first.
+    /// </summary>
+    [Fact]
+    public void APartingIsToldFirstToTheOlderOfTheTwo()
+    {
+        var ship = Place("ship", "Ship", Vector2.Zero, new CircleCollider());
+        // More shots than ships, so that the shots look for the ship.
+        for (int number = 0; number < 3; number++)
+            Place($"shot{number}", "Shot", new Vector2(number * 0.2f, 0), new CircleCollider());
+        host.Step();
+        ship.Position = new Vector2(50, 50);
+        host.Step();
+
+        Assert.Equal(
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .SelectMany(number => new[] { $"shot{number} meets ship", $"ship meets shot{number}" }),
+                .. Enumerable
+                    .Range(0, 3)
+                    .SelectMany(number => new[] { $"ship leaves shot{number}", $"shot{number} leaves ship" }),
+            ],
+            Contacts.Where(entry => entry.Contains("ship"))
+        );
+    }
+
+    /// <summary>
     /// The order in which contacts are told is part of a battle: a shot worn down by one crossing is gone for the next.
-    /// Meetings are told in the order that the broad phase finds them, partings in the order of the table of pairs.
+    /// Meetings and partings are told in the order that the broad phase walks the queries, each query's partners as found.
     /// </summary>
     [Fact]
     public void ContactsAreToldInTheSameOrderEveryTime()
@@ -170,10 +325,8 @@ public class ContactTests
             "00 03 01 04 13 10 16 14 11 23 26 24 27 31 30 34 33 32 44 43 41 40 47 46 45 42 54 53 57 56 55 58 61 64 62 65 74 71 77 75 72 78 84 87 85 88",
             met
         );
-        Assert.Equal(
-            "53 33 13 78 58 84 64 44 24 04 30 10 75 55 61 41 01 46 26 72 32 77 57 43 23 03 88 74 54 34 14 40 00 85 65 45 71 31 11 56 16 62 42 87 47 27",
-            Told()
-        );
+        // All part at once, so each shot's partings come as its meetings came.
+        Assert.Equal(met, Told());
 
         string Told() =>
             string.Join(

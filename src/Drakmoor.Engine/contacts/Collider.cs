@@ -30,7 +30,15 @@ public abstract class Collider : Component
         get => ReferenceEquals(resolvedLayer, Layer) && layerIndex >= 0 ? layerIndex : ResolveLayer();
     }
 
-    private int ResolveLayer() => layerIndex = (sbyte)World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
+    private int ResolveLayer()
+    {
+        int was = layerIndex;
+        layerIndex = (sbyte)World.Contacts.Layers.IndexOf(resolvedLayer = Layer);
+        // Its contacts are found under another pair of layers from now on.
+        if (was >= 0 && layerIndex >= 0 && was != layerIndex)
+            World.Contacts.LayerMoved();
+        return layerIndex;
+    }
 
     /// <summary>Whether the two regions overlap right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Overlap.Touch(Measure(), other.Measure(), Vector2.Zero);

@@ -8,17 +8,14 @@ public sealed class Contacts
 {
     private readonly Roster<Collider> colliders = new(static collider => ref collider.OtherPlaces.Own);
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
-    private readonly TouchingPairs touching = new();
+    private readonly KeptContacts kept = new();
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
-
-    /// <summary>How many pairs found wait at most for their slots; a power of two.</summary>
-    private const int Lookahead = 16;
 
     /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
     private const int FetchDistance = 16;
 
-    /// <summary>The active colliders by number, so that the table of pairs and the lists of contacts hold no references.</summary>
+    /// <summary>The active colliders by number, so that the kept contacts and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];
 
     /// <summary>By number, the heading that each collider was last measured at.</summary>
@@ -27,6 +24,13 @@ public sealed class Contacts
     private int numbers;
 
     private uint lives;
+
+    /// <summary>Whether a collider has moved to another layer since the last step.</summary>
+    private bool layerMoved;
+
+    /// <summary>By pair of layers, whether its kept contacts are filed anew in this step.</summary>
+    private readonly bool[] refiled = new bool[ContactLayers.Capacity * ContactLayers.Capacity];
+
     private int step;
     private StepCounts counts;
 
@@ -75,6 +79,8 @@ public sealed class Contacts
     internal Collider? Find(int number, uint life) =>
         numbered[number] is { } found && found.Life == life ? found : null;
 
+    internal void LayerMoved() => layerMoved = true;
+
     internal void Step(float seconds)
     {
         step++;
@@ -84,7 +90,7 @@ public sealed class Contacts
         MoveBodies(seconds);
         MeasureColliders();
         FindContacts();
-        touching.DropUnseen(exited);
+        kept.EndLeft(exited);
         (counts.Met, counts.Parted) = (entered.Count, exited.Count);
         Deliver(entered, isEntry: true);
         Deliver(exited, isEntry: false);
@@ -128,52 +134,77 @@ public sealed class Contacts
 
     private void FindContacts()
     {
+        kept.Begin(numbers);
+        // Rare: a contact may be found under another query than in the last step, so it moves there first. Where the
+        // larger of two layers has become the smaller, the other side queries; a collider that has changed layer
+        // may take its contacts to any pair.
+        bool refile = layerMoved;
+        for (int first = 0; first < Layers.Names.Count; first++)
+        for (int second = first; second < Layers.Names.Count; second++)
+        {
+            int pair = PairOf(first, second);
+            refiled[pair] =
+                layerMoved
+                || Layers.Touch(first, second)
+                    && grids[first].Count > 0
+                    && grids[second].Count > 0
+                    && kept.Flips(pair, QueryLayerOf(first, second));
+            refile |= refiled[pair];
+        }
+        layerMoved = false;
+        if (refile)
+            kept.Refile(new Places(this), refiled, exited);
         for (int first = 0; first < Layers.Names.Count; first++)
         for (int second = first; second < Layers.Names.Count; second++)
         {
             if (!Layers.Touch(first, second))
                 continue;
-            if (grids[first].Count < grids[second].Count)
-                FindBetween(few: grids[first], many: grids[second]);
-            else
-                FindBetween(few: grids[second], many: grids[first]);
+            int queries = QueryLayerOf(first, second);
+            FindBetween(PairOf(first, second), queries, few: grids[first + second - queries], many: grids[queries]);
         }
     }
 
-    private void FindBetween(LayerGrid few, LayerGrid many)
+    private static int PairOf(int first, int second) => first * ContactLayers.Capacity + second;
+
+    /// <summary>Of two layers, the larger queries the smaller, and the first if they are as large.</summary>
+    private int QueryLayerOf(int first, int second) => grids[first].Count < grids[second].Count ? second : first;
+
+    /// <summary>
+    /// Each footprint of the larger layer looks for those of the smaller near it. A layer's footprints lie in the order
+    /// their colliders became active, which the kept contacts rely on; in a layer that meets itself, the earlier of two
+    /// finds the later.
+    /// </summary>
+    private void FindBetween(int pair, int queryLayer, LayerGrid few, LayerGrid many)
     {
         if (few.Count == 0)
             return;
+        kept.StartPair(pair, queryLayer);
         var queries = many.Footprints;
         var candidates = few.Footprints;
-        // The pairs found wait a little while their slots in the table are fetched, and are met in the order found.
-        Span<Meeting> waiting = stackalloc Meeting[Lookahead];
-        (int found, int tested) = (0, 0);
+        (int touching, int tested) = (0, 0);
         for (int index = 0; index < queries.Length; index++)
         {
             ref readonly var footprint = ref queries[index];
-            foreach (int other in few.FindNear(footprint))
+            var near = few.FindNear(footprint);
+            if (near.Length == 0)
+                continue;
+            var found = kept.Room(near.Length);
+            int partners = 0;
+            foreach (int other in near)
             {
                 if (few == many && other <= index)
                     continue;
                 tested++;
                 ref readonly var candidate = ref candidates[other];
                 if (Test(footprint, candidate) is not Meets.Not and var touch)
-                {
-                    ref var slot = ref waiting[found++ & (Lookahead - 1)];
-                    if (found > Lookahead)
-                        Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
-                    touching.Prefetch(footprint, candidate);
-                    slot = new Meeting(index, other, touch == Meets.Overlapping);
-                }
+                    found[partners++] = KeptContacts.EntryOf(candidate, touch == Meets.Overlapping);
             }
+            if (partners == 0)
+                continue;
+            touching += partners;
+            kept.Found(pair, footprint, found[..partners], entered, exited);
         }
-        for (int next = Math.Max(0, found - Lookahead); next < found; next++)
-        {
-            var slot = waiting[next & (Lookahead - 1)];
-            Meet(queries[slot.Query], candidates[slot.Candidate], slot.Overlaps);
-        }
-        (counts.Tested, counts.Touching) = (counts.Tested + tested, counts.Touching + found);
+        (counts.Tested, counts.Touching) = (counts.Tested + tested, counts.Touching + touching);
     }
 
     /// <summary>A footprint that lies within an upright box overlaps it, which is the quickest answer and a common one.</summary>
@@ -182,12 +213,6 @@ public sealed class Contacts
         second.IsUpright && first.LiesWithin(second.Shape) || first.IsUpright && second.LiesWithin(first.Shape)
             ? Meets.Overlapping
             : Overlap.Meet(first.Shape, second.Shape, first.LastMove - second.LastMove, first.Swept || second.Swept);
-
-    private void Meet(in Footprint first, in Footprint second, bool overlaps)
-    {
-        if (touching.Meet(first, second, overlaps))
-            entered.Add(new Contact(first.Number, first.Life, second.Number, second.Life));
-    }
 
     private static ulong DigestOf(List<Contact> contacts, bool began)
     {
@@ -256,6 +281,24 @@ public sealed class Contacts
     /// </summary>
     internal record struct StepCounts(int Tested, int Touching, int Met, int Parted, ulong Digest);
 
-    /// <summary>A pair found, by the indices of its query and candidate footprints.</summary>
-    private readonly record struct Meeting(int Query, int Candidate, bool Overlaps);
+    /// <summary>Where each contact of the last step will be found in this one, by the colliders as they stand.</summary>
+    private readonly struct Places(Contacts contacts) : KeptContacts.IPlaces
+    {
+        public bool Place(int a, uint lifeA, int b, uint lifeB, out int pair, out bool aQueries)
+        {
+            (pair, aQueries) = (0, false);
+            if (contacts.Find(a, lifeA) is not { LayerIndex: >= 0 and int layerA })
+                return false;
+            if (
+                contacts.Find(b, lifeB) is not { LayerIndex: >= 0 and int layerB }
+                || !contacts.Layers.Touch(layerA, layerB)
+            )
+                return false;
+            var (first, second) = (Math.Min(layerA, layerB), Math.Max(layerA, layerB));
+            pair = PairOf(first, second);
+            // In a layer that meets itself, the one that became active first queries.
+            aQueries = layerA == layerB ? lifeA < lifeB : layerA == contacts.QueryLayerOf(first, second);
+            return true;
+        }
+    }
 }

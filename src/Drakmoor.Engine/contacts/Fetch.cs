@@ -9,13 +9,6 @@ namespace Drakmoor.Engine;
 /// </summary>
 internal static class Fetch
 {
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static unsafe void Soon<T>(ref T place)
-    {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref place));
-    }
-
     /// <summary>
     /// The fields of an object, which lie just after where its reference points: the first three lines of memory of it,
     /// as those of an object's fields that a step reads lie as far as two lines past its reference.

@@ -103,7 +103,6 @@ internal sealed class LayerGrid
     private Cover[] covers = [];
     private bool isFiled;
     private int[] near = new int[64];
-    private int found;
     private GridCells grid = GridCells.Sized(1);
 
     public int Count => count;
@@ -132,16 +131,17 @@ internal sealed class LayerGrid
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ReadOnlySpan<int> FindNear(in Footprint query)
     {
-        found = 0;
         var all = Footprints;
         if (all.Length >= GridCells.FewestWorthFiling && !isFiled)
             FileAll();
+        // Counted in a local, and the list read through one, which the loops below keep in registers.
+        int found = 0;
         if (all.Length < GridCells.FewestWorthFiling || grid.IsTooWide(query.Min, query.Max))
         {
             for (int index = 0; index < all.Length; index++)
             {
                 if (query.IsNear(all[index]))
-                    Found(index);
+                    found = Listed(ref near, found, index);
             }
             return near.AsSpan(0, found);
         }
@@ -149,9 +149,9 @@ internal sealed class LayerGrid
         foreach (int index in CollectionsMarshal.AsSpan(unfiled))
         {
             if (query.IsNear(all[index]))
-                Found(index);
+                found = Listed(ref near, found, index);
         }
-        var runs = cells!;
+        var (runs, list) = (cells!, near);
         var box = query.Box;
         var (left, bottom) = (grid.CellOf(query.Min.X), grid.CellOf(query.Min.Y));
         var (right, top) = (grid.CellOf(query.Max.X), grid.CellOf(query.Max.Y));
@@ -161,30 +161,35 @@ internal sealed class LayerGrid
             var run = runs[GridCells.Slot(x, y)];
             if (run.Count == 0)
                 continue;
-            if (near.Length - found < run.Count)
-                Array.Resize(ref near, Math.Max(2 * near.Length, found + run.Count));
+            if (list.Length - found < run.Count)
+            {
+                Array.Resize(ref near, Math.Max(2 * list.Length, found + run.Count));
+                list = near;
+            }
             // Two footprints may share several cells: only the one at the low corner of their overlap reports them,
             // which is the query's own first column or row, or the footprint's.
             int corner = (x == left ? Entry.FirstColumn : 0) | (y == bottom ? Entry.FirstRow : 0);
             foreach (ref readonly var entry in entries.AsSpan(run.Start, run.Count))
             {
                 // Written whether or not it is near, and kept only if it is: a branch here would be guessed wrong often.
-                near[found] = entry.Tagged >> Entry.TagBits;
+                list[found] = entry.Tagged >> Entry.TagBits;
                 bool isNear =
                     Footprint.BoxesMeet(box, Entry.BoxOf(entry))
                     & ((entry.Tagged | corner) & Entry.Corner) == Entry.Corner;
                 found += Unsafe.BitCast<bool, byte>(isNear);
             }
         }
-        return near.AsSpan(0, found);
+        return list.AsSpan(0, found);
     }
 
+    /// <summary>Lists an index after the count given, making room if need be, and gives the new count.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Found(int index)
+    private static int Listed(ref int[] list, int count, int index)
     {
-        if (found == near.Length)
-            Array.Resize(ref near, 2 * found);
-        near[found++] = index;
+        if (count == list.Length)
+            Array.Resize(ref list, 2 * count);
+        list[count] = index;
+        return count + 1;
     }
 
     /// <summary>Counts each cell's entries, gives each cell its run of them, and fills the runs from their ends.</summary>
