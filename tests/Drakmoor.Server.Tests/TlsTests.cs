@@ -138,6 +138,9 @@ public sealed class TlsTests : IDisposable
             Version = HttpVersion.Version20,
             VersionPolicy = policy,
         };
+        // The answer comes before the body is read, and the connection closes after it: a client still writing the
+        // body would often find it closed. Asked to wait, the client sends no body, and reads the answer.
+        tooLarge.Headers.ExpectContinue = true;
         return await client.SendAsync(tooLarge);
     }
 
