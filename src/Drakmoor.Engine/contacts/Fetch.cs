@@ -5,23 +5,33 @@ namespace Drakmoor.Engine;
 
 /// <summary>
 /// Asks the processor to bring memory in before it is read, where a step reads many things scattered through memory
-/// in an order known ahead. A hint only: where it cannot be given, nothing happens.
+/// in an order known ahead. A hint only: where it cannot be given, nothing happens. Each asks for the two lines of
+/// memory that a step reads of the thing, and no more: asking for a line that is never read still costs a turn.
 /// </summary>
 internal static class Fetch
 {
     /// <summary>
-    /// The fields of an object, which lie just after where its reference points: the first three lines of memory of it,
-    /// as those of an object's fields that a step reads lie as far as two lines past its reference.
+    /// The fields of a component that a step reads, its object and its own figures, which lie in the first two lines of
+    /// memory from where its reference points.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static unsafe void Soon(object? item)
+    public static void Soon(Component? component) => Lines(component, 0, LineSize);
+
+    /// <summary>
+    /// The fields of an object that a step reads, its parent, layer, placement and last move, which lie from a line past
+    /// where its reference points to the end of the line after.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Soon(SceneObject? item) => Lines(item, LineSize, 2 * LineSize - 1);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void Lines(object? item, int first, int last)
     {
         if (!Sse.IsSupported || item == null)
             return;
         byte* fields = (byte*)Unsafe.As<object, nint>(ref item);
-        Sse.Prefetch0(fields);
-        Sse.Prefetch0(fields + LineSize);
-        Sse.Prefetch0(fields + 2 * LineSize);
+        Sse.Prefetch0(fields + first);
+        Sse.Prefetch0(fields + last);
     }
 
     private const int LineSize = 64;
