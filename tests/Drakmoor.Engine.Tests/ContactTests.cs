@@ -81,6 +81,23 @@ public class ContactTests
             round ? new CircleCollider { Radius = 0.1f } : new BoxCollider { Size = new(0.1f) };
     }
 
+    /// <summary>At 32 steps a second, 96 units a second is three units a step: through the ship and well past it.</summary>
+    [Theory]
+    [InlineData(0, 0, 96)]
+    [InlineData(-1.5f, 96, -96)]
+    public void AShotThatOnlyPassesThroughWhatItTouchedLeavesIt(float start, float speed, float thenSpeed)
+    {
+        Place("ship", "Ship", Vector2.Zero, new CircleCollider());
+        var shot = Place("shot", "Shot", new Vector2(start, 0), new CircleCollider { Radius = 0.1f, Swept = true });
+        var body = shot.Add(new Body { Velocity = new Vector2(speed, 0) });
+        host.Step();
+
+        body.Velocity = new Vector2(thenSpeed, 0);
+        host.Step();
+
+        Assert.Equal(["ship meets shot", "ship leaves shot"], Contacts.Where(entry => entry.StartsWith("ship")));
+    }
+
     [Theory]
     [InlineData(0, 1.9f, 0, true)]
     [InlineData(0, 0, 1.9f, false)]
