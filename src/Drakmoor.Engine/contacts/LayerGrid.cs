@@ -26,12 +26,6 @@ internal readonly struct Footprint
     /// <summary>Whether it is a box that is not turned.</summary>
     public readonly bool IsUpright;
 
-    public Footprint(Collider collider)
-    {
-        var heading = new Heading();
-        this = new Footprint(collider, ref heading);
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider, ref Heading heading)
     {
