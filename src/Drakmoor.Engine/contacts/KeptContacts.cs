@@ -54,8 +54,9 @@ internal sealed class KeptContacts
     public Span<ulong> Room(int most) => now.Room(most);
 
     /// <summary>
-    /// Tells a query's partners, written at the start of the room, against its own of the last step, and keeps them. A partner that only passed through keeps no contact that it had; every other partner is kept, and one that
-    /// is new begins. The queries of the last step before this one in order that have no partners now have ended their
+    /// Tells a query's partners, written at the start of the room, against its own of the last step, and keeps them. A
+    /// partner that only passed through keeps no contact that it had; every other partner is kept, and one that is new
+    /// begins. The queries of the last step before this one in order that have no partners now have ended their
     /// contacts.
     /// </summary>
     public void Found(int pair, in Footprint query, Span<ulong> partners, List<Contact> begun, List<Contact> ended)
