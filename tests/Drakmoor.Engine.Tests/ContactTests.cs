@@ -81,6 +81,82 @@ public class ContactTests
             round ? new CircleCollider { Radius = 0.1f } : new BoxCollider { Size = new(0.1f) };
     }
 
+    /// <summary>
+    /// A body is moved with its object's colliders, ahead of them when something hangs below its object, and on its own
+    /// when its object has no collider that is measured; each way, once a step. At 32 steps a second, 32 units a
+    /// second is a unit a step.
+    /// </summary>
+    [Fact]
+    public void EachBodyCarriesItsObjectOnceAStepHoweverTheObjectIsMade()
+    {
+        var unitAStep = new Vector2(32, 0);
+        SceneObject Moving(string name, string layer, int bodies, params Collider[] colliders)
+        {
+            var made = new SceneObject(name) { Layer = layer };
+            foreach (var collider in colliders)
+                made.Add(collider);
+            for (int body = 0; body < bodies; body++)
+                made.Add(new Body { Velocity = unitAStep });
+            return made;
+        }
+        var parent = Moving("parent", "Dust", 1, new CircleCollider());
+        (SceneObject Item, int Bodies)[] movers =
+        [
+            (Moving("with a collider", "Dust", 1, new CircleCollider()), 1),
+            (Moving("with two colliders", "Dust", 1, new CircleCollider(), new BoxCollider()), 1),
+            (Moving("with none", "Dust", 1), 1),
+            (Moving("on a layer not defined", "Nowhere", 1, new CircleCollider()), 1),
+            (Moving("with two bodies", "Dust", 2, new CircleCollider()), 2),
+            (parent, 1),
+        ];
+        var child = Moving("child", "Dust", 1, new CircleCollider());
+        host.Step();
+        var start = movers.Select(mover => mover.Item.Position.X).ToArray();
+        (int steps, float childAt) = (host.World.Contacts.Steps, child.Position.X);
+
+        // The parent has a child for two frames, then none again.
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            if (frame == 2)
+                child.SetParent(parent);
+            if (frame == 4)
+                child.SetParent(null);
+            host.Step();
+            int taken = host.World.Contacts.Steps - steps;
+            Assert.Equal(1, taken);
+            steps += taken;
+            for (int index = 0; index < movers.Length; index++)
+                Assert.Equal(start[index] + frame * movers[index].Bodies, movers[index].Item.Position.X);
+            childAt += frame is 2 or 3 ? 2 : 1;
+            Assert.Equal(childAt, child.Position.X);
+        }
+    }
+
+    /// <summary>
+    /// The ship became active before the object that carries it, so its collider is measured first; it must be measured
+    /// where its parent's body has carried it in that step.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColliderHangingBelowABodyIsMeasuredWhereTheBodyCarriesIt(bool carrierHasCollider)
+    {
+        var ship = Place("ship", "Ship", Vector2.Zero, new CircleCollider { Radius = 0.1f });
+        Place("shot", "Shot", new Vector2(1, 0), new CircleCollider { Radius = 0.1f });
+        var carrier = new SceneObject("carrier") { Layer = "Dust" };
+        carrier.Add(new Body { Velocity = new Vector2(32, 0) });
+        if (carrierHasCollider)
+            carrier.Add(new CircleCollider());
+        host.Step();
+        ship.SetParent(carrier);
+        int steps = host.World.Contacts.Steps;
+
+        host.Step();
+
+        Assert.Equal(steps + 1, host.World.Contacts.Steps);
+        Assert.Equal(["ship meets shot"], Contacts.Where(entry => entry.StartsWith("ship")));
+    }
+
     /// <summary>At 32 steps a second, 96 units a second is three units a step: through the ship and well past it.</summary>
     [Theory]
     [InlineData(0, 0, 96)]

@@ -19,7 +19,8 @@ internal static class Rostered
             .SelectMany(kind => Members(kind.Members))
             .Concat(Members(world.Visuals))
             .Concat(Members(world.Contacts.Colliders))
-            .Concat(Members(world.Contacts.Bodies))
+            .Concat(Members(world.Contacts.Movers.Ahead))
+            .Concat(Members(world.Contacts.Movers.WithColliders))
             .Concat(Members(world.Ui.Layouts));
 
     /// <summary>Anything of an object that is gone, in any roster that lists its members or under a tag.</summary>

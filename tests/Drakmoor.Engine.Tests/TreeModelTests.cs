@@ -410,9 +410,23 @@ public class TreeModelTests
             var listed = Rostered
                 .Members(World.Visuals)
                 .Concat<Component>(Rostered.Members(World.Contacts.Colliders))
-                .Concat(Rostered.Members(World.Contacts.Bodies))
+                .Concat(Rostered.Members(World.Contacts.Movers.Ahead))
+                .Concat(Rostered.Members(World.Contacts.Movers.WithColliders))
                 .Concat(Rostered.Members(World.Ui.Layouts));
             Require(listed.All(component => component.IsActive), "nothing hidden is drawn, touched, moved or laid out");
+            var movers = Rostered.Members(World.Contacts.Movers.WithColliders);
+            var moved = Rostered.Members(World.Contacts.Movers.Ahead).Concat(movers).ToList();
+            var awake = live.SelectMany(each => each.FindAll<Body>()).Where(body => body.IsActive).ToHashSet();
+            Require(moved.Count == awake.Count && awake.SetEquals(moved), "each awake body is moved, by one roster");
+            Require(
+                live.All(each =>
+                    each.Mover == null
+                        ? each.Children.Count > 0 || !each.FindAll<Body>().Any(body => body.IsActive)
+                        : each.Children.Count == 0 && each.Mover.Owner == each && movers.Contains(each.Mover)
+                ),
+                "an object's body is moved with its colliders exactly while nothing hangs below it"
+            );
+            Require(movers.All(body => body.Owner.Mover == body), "a body moved with colliders is its object's mover");
             var tagged = live.Where(each => each is { Tag: "Enemys", IsActiveInTree: true }).ToHashSet();
             Require(tagged.SetEquals(World.Tagged("Enemys")), "the tag lists the awake objects that carry it");
         }

@@ -14,13 +14,16 @@ public sealed class Body : Component
     /// <summary>The velocity gained per unit of force, the same at every frame rate.</summary>
     public float ForceResponse { get; set; } = 0.03f;
 
+    /// <summary>The contact step it last moved in, so that an object with several colliders is carried once.</summary>
+    internal int MovedIn;
+
     public void AddForce(Vector2 force) => Velocity += force * ForceResponse;
 
-    protected override void Activated() => World.Contacts.Bodies.Add(this);
+    protected override void Activated() => World.Contacts.Movers.Join(this);
 
     protected override void Deactivated()
     {
-        World.Contacts.Bodies.Remove(this);
+        World.Contacts.Movers.Leave(this);
         Owner.LastMove = Vector2.Zero;
     }
 

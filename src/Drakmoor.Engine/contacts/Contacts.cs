@@ -12,8 +12,8 @@ public sealed class Contacts
     private readonly List<Contact> entered = [];
     private readonly List<Contact> exited = [];
 
-    /// <summary>How far ahead of a walk over components their objects are fetched.</summary>
-    private const int FetchDistance = 16;
+    /// <summary>How far apart, in a walk over components, each of them, its object and its mover are fetched.</summary>
+    private const int FetchStride = 12;
 
     /// <summary>The active colliders by number, so that the kept contacts and the lists of contacts hold no references.</summary>
     private Collider?[] numbered = new Collider?[64];
@@ -53,7 +53,7 @@ public sealed class Contacts
             Digest = DigestOf(entered, began: true) + DigestOf(exited, began: false),
         };
 
-    internal Roster<Body> Bodies { get; } = new(static body => ref body.OtherPlaces.Own);
+    internal Movers Movers { get; } = new();
 
     internal uint Add(Collider collider)
     {
@@ -87,8 +87,8 @@ public sealed class Contacts
         counts = default;
         entered.Clear();
         exited.Clear();
-        MoveBodies(seconds);
-        MeasureColliders();
+        MoveAhead(seconds);
+        MeasureColliders(seconds);
         FindContacts();
         kept.EndLeft(exited);
         (counts.Met, counts.Parted) = (entered.Count, exited.Count);
@@ -97,9 +97,9 @@ public sealed class Contacts
     }
 
     /// <summary>Moving calls no one, so no body joins or leaves meanwhile.</summary>
-    private void MoveBodies(float seconds)
+    private void MoveAhead(float seconds)
     {
-        var all = Bodies.Slots;
+        var all = Movers.Ahead.Slots;
         for (int index = 0; index < all.Length; index++)
         {
             FetchAhead(all, index);
@@ -107,17 +107,43 @@ public sealed class Contacts
         }
     }
 
-    /// <summary>Measuring calls no one, so no collider joins or leaves meanwhile.</summary>
-    private void MeasureColliders()
+    /// <summary>
+    /// Measuring calls no one, so no collider joins or leaves meanwhile. Each collider's object is moved first by its
+    /// <see cref="SceneObject.Mover"/>, once a step, and the movers whose objects have no collider measured are moved
+    /// after.
+    /// </summary>
+    private void MeasureColliders(float seconds)
     {
         foreach (var grid in grids)
             grid.Clear();
+        int moved = 0;
         var all = colliders.Slots;
         for (int index = 0; index < all.Length; index++)
         {
-            FetchAhead(all, index);
-            if (all[index] is { LayerIndex: >= 0 and int layer } collider)
+            FetchAheadWithMovers(all, index);
+            if (all[index] is not { } collider)
+                continue;
+            if (collider.Owner.Mover is { } mover && mover.MovedIn != step)
+            {
+                (mover.MovedIn, moved) = (step, moved + 1);
+                mover.Move(seconds);
+            }
+            if (collider.LayerIndex is >= 0 and int layer)
                 grids[layer].Add(collider, ref headings[collider.Number]);
+        }
+        if (moved < Movers.WithColliders.Count)
+            MoveTheRest(seconds);
+    }
+
+    private void MoveTheRest(float seconds)
+    {
+        foreach (var body in Movers.WithColliders.Slots)
+        {
+            if (body != null && body.MovedIn != step)
+            {
+                body.MovedIn = step;
+                body.Move(seconds);
+            }
         }
     }
 
@@ -126,10 +152,22 @@ public sealed class Contacts
     private static void FetchAhead<T>(ReadOnlySpan<T?> all, int index)
         where T : Component
     {
-        if (index + 2 * FetchDistance < all.Length)
-            Fetch.Soon(all[index + 2 * FetchDistance]);
-        if (index + FetchDistance < all.Length)
-            Fetch.Soon(all[index + FetchDistance]?.Owner);
+        if (index + 2 * FetchStride < all.Length)
+            Fetch.Soon(all[index + 2 * FetchStride]);
+        if (index + FetchStride < all.Length)
+            Fetch.Soon(all[index + FetchStride]?.Owner);
+    }
+
+    /// <summary>As <see cref="FetchAhead"/>, and the mover of an object nearer still, which was fetched earlier.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void FetchAheadWithMovers(ReadOnlySpan<Collider?> all, int index)
+    {
+        if (index + 3 * FetchStride < all.Length)
+            Fetch.Soon(all[index + 3 * FetchStride]);
+        if (index + 2 * FetchStride < all.Length)
+            Fetch.Soon(all[index + 2 * FetchStride]?.Owner);
+        if (index + FetchStride < all.Length)
+            Fetch.Soon(all[index + FetchStride]?.Owner.Mover);
     }
 
     private void FindContacts()

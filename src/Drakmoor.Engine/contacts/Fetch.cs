@@ -18,11 +18,11 @@ internal static class Fetch
     public static void Soon(Component? component) => Lines(component, 0, LineSize);
 
     /// <summary>
-    /// The fields of an object that a step reads, its parent, layer, placement and last move, which lie from a line past
-    /// where its reference points to the end of the line after.
+    /// The fields of an object that a step reads, its parent, layer, mover, placement and last move, which lie from a
+    /// line past where its reference points to the end of its last move.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Soon(SceneObject? item) => Lines(item, LineSize, 2 * LineSize - 1);
+    public static void Soon(SceneObject? item) => Lines(item, LineSize, ObjectFieldsEnd - 1);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe void Lines(object? item, int first, int last)
@@ -35,4 +35,7 @@ internal static class Fetch
     }
 
     private const int LineSize = 64;
+
+    /// <summary>Where the last field of an object that a step reads ends, from where its reference points.</summary>
+    private const int ObjectFieldsEnd = 136;
 }

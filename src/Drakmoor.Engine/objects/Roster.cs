@@ -61,6 +61,8 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
         Tidy();
     }
 
+    public int Count => members;
+
     public Walk GetEnumerator() => new(this);
 
     /// <summary>Where the member at this place, one more than its slot, stands in other rosters.</summary>

@@ -48,6 +48,12 @@ public sealed partial class SceneObject
     /// <summary>The name of its contact layer; see <see cref="ContactLayers"/>.</summary>
     public string? Layer { get; set; }
 
+    /// <summary>
+    /// Its body, while it has no children, which its colliders move as they are measured; see <see cref="Movers"/>.
+    /// Declared beside the other fields that a contact step reads, so that they lie together.
+    /// </summary>
+    internal Body? Mover;
+
     public string? Tag
     {
         get => tag;
@@ -283,7 +289,11 @@ public sealed partial class SceneObject
         Parent = parent;
         rootOf = scene;
         if (parent != null)
+        {
             (parent.children ??= []).Add(this);
+            if (parent.children.Count == 1)
+                World.Contacts.Movers.GotChildren(parent);
+        }
         else
             scene.Roots.Add(this);
     }
@@ -291,7 +301,11 @@ public sealed partial class SceneObject
     private void Unlink()
     {
         if (Parent != null)
+        {
             Parent.children!.Remove(this);
+            if (Parent.children.Count == 0)
+                World.Contacts.Movers.LostChildren(Parent);
+        }
         else
             rootOf.Roots.Remove(this);
     }
