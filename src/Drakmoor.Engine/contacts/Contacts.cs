@@ -109,8 +109,8 @@ public sealed class Contacts
 
     /// <summary>
     /// Measuring calls no one, so no collider joins or leaves meanwhile. Each collider's object is moved first by its
-    /// <see cref="SceneObject.Mover"/>, once a step, and the movers whose objects have no collider measured are moved
-    /// after.
+    /// <see cref="SceneObject.Mover"/>, once a step; the movers of objects with no active collider are moved after, as
+    /// nothing stands where they carry it.
     /// </summary>
     private void MeasureColliders(float seconds)
     {
