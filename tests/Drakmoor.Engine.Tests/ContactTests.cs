@@ -110,17 +110,20 @@ public class ContactTests
             (parent, 1),
         ];
         var child = Moving("child", "Dust", 1, new CircleCollider());
+        var twice = Moving("with two bodies, one of them stopped", "Dust", 2, new CircleCollider());
         host.Step();
         var start = movers.Select(mover => mover.Item.Position.X).ToArray();
-        (int steps, float childAt) = (host.World.Contacts.Steps, child.Position.X);
+        (int steps, float childAt, float twiceAt) = (host.World.Contacts.Steps, child.Position.X, twice.Position.X);
 
-        // The parent has a child for two frames, then none again.
+        // The parent has a child for two frames, then none again; one of two bodies stops at the third.
         for (int frame = 1; frame <= 6; frame++)
         {
             if (frame == 2)
                 child.SetParent(parent);
             if (frame == 4)
                 child.SetParent(null);
+            if (frame == 3)
+                twice.Mover!.Enabled = false;
             host.Step();
             int taken = host.World.Contacts.Steps - steps;
             Assert.Equal(1, taken);
@@ -129,7 +132,11 @@ public class ContactTests
                 Assert.Equal(start[index] + frame * movers[index].Bodies, movers[index].Item.Position.X);
             childAt += frame is 2 or 3 ? 2 : 1;
             Assert.Equal(childAt, child.Position.X);
+            twiceAt += frame < 3 ? 2 : 1;
+            Assert.Equal(twiceAt, twice.Position.X);
         }
+        // The body that goes on now moves with the colliders, as the one that stopped did.
+        Assert.Same(twice.FindAll<Body>().Single(body => body.Enabled), twice.Mover);
     }
 
     /// <summary>

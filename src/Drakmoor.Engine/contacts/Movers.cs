@@ -29,13 +29,16 @@ internal sealed class Movers
     public void Leave(Body body)
     {
         var owner = body.Owner;
-        if (owner.Mover == body)
+        if (owner.Mover != body)
         {
-            owner.Mover = null;
-            WithColliders.Remove(body);
-        }
-        else
             Ahead.Remove(body);
+            return;
+        }
+        owner.Mover = null;
+        WithColliders.Remove(body);
+        // Another body of the object, moved ahead until now, is moved with its colliders instead.
+        if (owner.Children.Count == 0)
+            TakeMover(owner);
     }
 
     /// <summary>An object has had its first child, which stands where its body carries it: the body moves ahead now.</summary>
@@ -49,7 +52,10 @@ internal sealed class Movers
     }
 
     /// <summary>An object has lost its last child, so a body of its own can be moved with its colliders again.</summary>
-    public void LostChildren(SceneObject item)
+    public void LostChildren(SceneObject item) => TakeMover(item);
+
+    /// <summary>An object with no children takes the first of its awake bodies as its mover, if it has none yet.</summary>
+    private void TakeMover(SceneObject item)
     {
         if (item.Mover != null)
             return;
