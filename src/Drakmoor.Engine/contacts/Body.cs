@@ -27,6 +27,17 @@ public sealed class Body : Component
         Owner.LastMove = Vector2.Zero;
     }
 
+    /// <summary>Moves it, unless it has moved in this contact step already; tells whether it moved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool MoveOnce(int step, float seconds)
+    {
+        if (MovedIn == step)
+            return false;
+        MovedIn = step;
+        Move(seconds);
+        return true;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Move(float seconds)
     {

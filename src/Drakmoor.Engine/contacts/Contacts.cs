@@ -123,11 +123,8 @@ public sealed class Contacts
             FetchAheadWithMovers(all, index);
             if (all[index] is not { } collider)
                 continue;
-            if (collider.Owner.Mover is { } mover && mover.MovedIn != step)
-            {
-                (mover.MovedIn, moved) = (step, moved + 1);
-                mover.Move(seconds);
-            }
+            if (collider.Owner.Mover is { } mover && mover.MoveOnce(step, seconds))
+                moved++;
             if (collider.LayerIndex is >= 0 and int layer)
                 grids[layer].Add(collider, ref headings[collider.Number]);
         }
@@ -138,13 +135,7 @@ public sealed class Contacts
     private void MoveTheRest(float seconds)
     {
         foreach (var body in Movers.WithColliders.Slots)
-        {
-            if (body != null && body.MovedIn != step)
-            {
-                body.MovedIn = step;
-                body.Move(seconds);
-            }
-        }
+            body?.MoveOnce(step, seconds);
     }
 
     /// <summary>Fetches a component some way ahead of the walk, and the object of one nearer, fetched earlier.</summary>
@@ -162,10 +153,7 @@ public sealed class Contacts
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void FetchAheadWithMovers(ReadOnlySpan<Collider?> all, int index)
     {
-        if (index + 3 * FetchStride < all.Length)
-            Fetch.Soon(all[index + 3 * FetchStride]);
-        if (index + 2 * FetchStride < all.Length)
-            Fetch.Soon(all[index + 2 * FetchStride]?.Owner);
+        FetchAhead(all, index + FetchStride);
         if (index + FetchStride < all.Length)
             Fetch.Soon(all[index + FetchStride]?.Owner.Mover);
     }

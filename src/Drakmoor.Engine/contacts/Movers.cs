@@ -18,10 +18,7 @@ internal sealed class Movers
     {
         var owner = body.Owner;
         if (owner.Mover == null && owner.Children.Count == 0)
-        {
-            owner.Mover = body;
-            WithColliders.Add(body);
-        }
+            Carry(owner, body);
         else
             Ahead.Add(body);
     }
@@ -34,8 +31,7 @@ internal sealed class Movers
             Ahead.Remove(body);
             return;
         }
-        owner.Mover = null;
-        WithColliders.Remove(body);
+        Drop(owner, body);
         // Another body of the object, moved ahead until now, is moved with its colliders instead.
         if (owner.Children.Count == 0)
             TakeMover(owner);
@@ -46,8 +42,7 @@ internal sealed class Movers
     {
         if (item.Mover is not { } body)
             return;
-        item.Mover = null;
-        WithColliders.Remove(body);
+        Drop(item, body);
         Ahead.Add(body);
     }
 
@@ -64,10 +59,21 @@ internal sealed class Movers
             if (component is Body { IsActive: true } body)
             {
                 Ahead.Remove(body);
-                item.Mover = body;
-                WithColliders.Add(body);
+                Carry(item, body);
                 return;
             }
         }
+    }
+
+    private void Carry(SceneObject item, Body body)
+    {
+        item.Mover = body;
+        WithColliders.Add(body);
+    }
+
+    private void Drop(SceneObject item, Body body)
+    {
+        item.Mover = null;
+        WithColliders.Remove(body);
     }
 }
