@@ -140,6 +140,132 @@ public class ContactTests
     }
 
     /// <summary>
+    /// An object that only its body moves is carried and measured from what the contact step keeps of it, until
+    /// something changes it, its body or its collider: from then on it is carried and measured as it now stands. The
+    /// mover's box lies 3 units above its position and the wall begins 2.75 units to the right, so that most changes
+    /// bring the two together.
+    /// </summary>
+    [Theory]
+    [InlineData("placed", true)]
+    [InlineData("placed", true, true)]
+    [InlineData("turned", true)]
+    [InlineData("turned", true, true)]
+    [InlineData("scaled", true)]
+    [InlineData("scaled", true, true)]
+    [InlineData("put on another layer", false)]
+    [InlineData("sped up", true)]
+    [InlineData("damped", false)]
+    [InlineData("offset", true)]
+    [InlineData("resized", true)]
+    [InlineData("resized", true, true)]
+    [InlineData("swept", false)]
+    [InlineData("put under a parent", true)]
+    [InlineData("given a second body", true)]
+    [InlineData("stopped", false)]
+    [InlineData("given a second collider", true)]
+    [InlineData("rid of the first of two colliders", false, true)]
+    [InlineData("given a child", false)]
+    public void WhateverChangesAnObjectThatOnlyItsBodyMovesHoldsFromTheNextStep(
+        string change,
+        bool meets,
+        bool round = false
+    )
+    {
+        var mover = Place(
+            "mover",
+            "Ship",
+            Vector2.Zero,
+            round ? new CircleCollider { Offset = new(0, 3) } : new BoxCollider { Offset = new(0, 3) }
+        );
+        if (change == "rid of the first of two colliders")
+            mover.Add(new BoxCollider { Offset = new(0, 3) });
+        var body = mover.Add(new Body { Velocity = new(1, 0) });
+        Place("wall", "Shot", new Vector2(9.75f, 0), new BoxCollider { Size = new(14, 20) });
+        var parent = new SceneObject("parent") { Position = new(2.5f, -3) };
+        for (int frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            Assert.Empty(Rostered.StaleKept(host.World));
+        }
+        Assert.Empty(Contacts);
+
+        var collider = mover.Get<Collider>();
+        switch (change)
+        {
+            case "placed":
+                mover.LocalPosition = new(2.5f, 0);
+                break;
+            case "turned":
+                mover.LocalRotation = -90;
+                break;
+            case "scaled":
+                mover.LocalScale = new(6, 1);
+                break;
+            case "put on another layer":
+                mover.Layer = "Dust";
+                break;
+            case "sped up":
+                body.Velocity = new(96, 0);
+                break;
+            case "damped":
+                body.Damping = 1;
+                break;
+            case "offset":
+                collider.Offset = new(3, 0);
+                break;
+            case "resized" when collider is CircleCollider circle:
+                circle.Radius = 3;
+                break;
+            case "resized":
+                mover.Get<BoxCollider>().Size = new(6, 1);
+                break;
+            case "swept":
+                collider.Swept = true;
+                break;
+            case "put under a parent":
+                mover.SetParent(parent, keepWorldPlace: false);
+                break;
+            case "given a second body":
+                mover.Add(new Body { Velocity = new(96, 0) });
+                break;
+            case "stopped":
+                body.Enabled = false;
+                break;
+            case "given a second collider":
+                mover.Add(new CircleCollider { Radius = 3 });
+                break;
+            case "rid of the first of two colliders":
+                collider.Enabled = false;
+                break;
+            case "given a child":
+                new SceneObject("child", mover);
+                break;
+        }
+        Assert.Empty(Rostered.StaleKept(host.World));
+        var before = mover.Position;
+        host.Step();
+
+        Assert.Empty(Rostered.StaleKept(host.World));
+        Assert.Equal(meets ? ["mover meets wall"] : [], Contacts.Where(entry => entry.StartsWith("mover")));
+        // A body that goes on moving carries the object from where the change left it.
+        float moved = change switch
+        {
+            "sped up" => 3,
+            "given a second body" => 3 + 1f / 32,
+            "stopped" => 0,
+            "damped" => 1 / (1 + 1f / 32) / 32,
+            _ => 1f / 32,
+        };
+        Assert.Equal(before.X + moved, mover.Position.X, 5);
+        // And from what is kept anew.
+        for (int frame = 0; frame < 2; frame++)
+        {
+            host.Step();
+            Assert.Empty(Rostered.StaleKept(host.World));
+        }
+    }
+
+    /// <summary>
     /// The ship became active before the object that carries it, so its collider is measured first; it must be measured
     /// where its parent's body has carried it in that step.
     /// </summary>

@@ -427,6 +427,8 @@ public class TreeModelTests
                 "an object's body is moved with its colliders exactly while nothing hangs below it"
             );
             Require(movers.All(body => body.Owner.Mover == body), "a body moved with colliders is its object's mover");
+            var stale = Rostered.StaleKept(World).ToList();
+            Require(stale.Count == 0, string.Join("; ", stale));
             var tagged = live.Where(each => each is { Tag: "Enemys", IsActiveInTree: true }).ToHashSet();
             Require(tagged.SetEquals(World.Tagged("Enemys")), "the tag lists the awake objects that carry it");
         }

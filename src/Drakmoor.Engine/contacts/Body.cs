@@ -5,11 +5,33 @@ namespace Drakmoor.Engine;
 /// <summary>Carries its object along at a velocity, on the fixed step.</summary>
 public sealed class Body : Component
 {
+    private Vector2 velocity;
+    private float damping;
+
     /// <summary>World units a second.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set
+        {
+            // Many set the velocity they had, every frame, and that changes nothing that a contact step keeps.
+            if (Unsafe.BitCast<Vector2, ulong>(value) == Unsafe.BitCast<Vector2, ulong>(velocity))
+                return;
+            velocity = value;
+            Owner?.Unsettle();
+        }
+    }
 
     /// <summary>How fast the velocity dies away, as a rate per second.</summary>
-    public float Damping { get; set; }
+    public float Damping
+    {
+        get => damping;
+        set
+        {
+            damping = value;
+            Owner?.Unsettle();
+        }
+    }
 
     /// <summary>The velocity gained per unit of force, the same at every frame rate.</summary>
     public float ForceResponse { get; set; } = 0.03f;
@@ -38,14 +60,17 @@ public sealed class Body : Component
         return true;
     }
 
+    /// <summary>As a contact step has worked it out, from what it keeps of the body, which stays current.</summary>
+    internal void DampedTo(Vector2 velocity) => this.velocity = velocity;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Move(float seconds)
     {
-        if (Damping > 0)
-            Velocity /= 1 + Damping * seconds;
+        if (damping > 0)
+            velocity /= 1 + damping * seconds;
         var owner = Owner;
-        var move = owner.LastMove = Velocity * seconds;
-        if (Velocity == Vector2.Zero)
+        var move = owner.LastMove = velocity * seconds;
+        if (velocity == Vector2.Zero)
             return;
         // An object without a parent stands where its own position says, so the world's way round is left out.
         if (owner.Parent == null)

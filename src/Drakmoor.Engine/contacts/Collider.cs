@@ -10,11 +10,30 @@ public abstract class Collider : Component
     /// <summary>Small, as there are at most <see cref="ContactLayers.Capacity"/> layers, to keep the collider small.</summary>
     private sbyte layerIndex = -1;
 
+    private Vector2 offset;
+    private bool swept;
+
     /// <summary>Where its centre lies, in its object's own units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            Changed();
+        }
+    }
 
     /// <summary>Also touches what it flew past during a step, so that a fast shot cannot skip a small hull.</summary>
-    public bool Swept { get; set; }
+    public bool Swept
+    {
+        get => swept;
+        set
+        {
+            swept = value;
+            Changed();
+        }
+    }
 
     public string? Layer => Owner.Layer;
 
@@ -43,13 +62,19 @@ public abstract class Collider : Component
     /// <summary>Whether the two regions overlap right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Overlap.Touch(Measure(), other.Measure(), Vector2.Zero);
 
+    /// <summary>What is kept of its object's other colliders still holds: it is measured after them.</summary>
     protected override void Activated() => Life = World.Contacts.Add(this);
 
+    /// <summary>It may have carried its object for the others.</summary>
     protected override void Deactivated()
     {
+        Owner.Unsettle();
         World.Contacts.Remove(this);
         Life = 0;
     }
+
+    /// <summary>A setting has changed, which what a contact step keeps of its object's colliders may hold.</summary>
+    private protected void Changed() => Owner?.Unsettle();
 
     internal Shape Measure()
     {
@@ -59,6 +84,9 @@ public abstract class Collider : Component
 
     /// <summary>Measured with the heading kept for it, which the measure keeps up to date.</summary>
     internal abstract Shape Measure(ref Heading heading);
+
+    /// <summary>How far its centre lies from its object's position, in the world, at a placement of its object.</summary>
+    internal abstract Vector2 OffsetAt(in Placement place, ref Heading heading);
 }
 
 /// <summary>
@@ -86,35 +114,64 @@ internal struct Heading
 
 public sealed class BoxCollider : Collider
 {
+    private Vector2 size = Vector2.One;
+
     /// <summary>In its object's own units. The box turns with the object.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Changed();
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal override Shape Measure(ref Heading heading)
     {
         var place = Owner.Placement;
         var axis = heading.AxisOf(place.Rotation);
-        return Shape.Box(
-            place.Position + Angle.Rotate(Offset * place.Scale, axis),
-            Vector2.Abs(Size * place.Scale) / 2,
-            axis
-        );
+        return Shape.Box(place.Position + OffsetOn(place, axis), Vector2.Abs(Size * place.Scale) / 2, axis);
     }
+
+    internal override Vector2 OffsetAt(in Placement place, ref Heading heading) =>
+        OffsetOn(place, heading.AxisOf(place.Rotation));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector2 OffsetOn(in Placement place, Vector2 axis) => Angle.Rotate(Offset * place.Scale, axis);
 }
 
 public sealed class CircleCollider : Collider
 {
+    private float radius = 0.5f;
+
     /// <summary>In its object's own units; the larger of the object's two scales multiplies it.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            Changed();
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal override Shape Measure(ref Heading heading)
     {
         var place = Owner.Placement;
+        return Shape.Circle(
+            place.Position + OffsetAt(place, ref heading),
+            Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y))
+        );
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal override Vector2 OffsetAt(in Placement place, ref Heading heading)
+    {
         // As the placement's own way to the world, which leaves an offset of an unturned object as it is.
         var offset = Offset * place.Scale;
-        var centre =
-            place.Position + (place.Rotation == 0 ? offset : Angle.Rotate(offset, heading.AxisOf(place.Rotation)));
-        return Shape.Circle(centre, Radius * Math.Max(Math.Abs(place.Scale.X), Math.Abs(place.Scale.Y)));
+        return place.Rotation == 0 ? offset : Angle.Rotate(offset, heading.AxisOf(place.Rotation));
     }
 }

@@ -6,7 +6,11 @@ namespace Drakmoor.Engine;
 /// <summary>Moves the bodies, finds which colliders touch, and tells their objects when they meet and part.</summary>
 public sealed class Contacts
 {
-    private readonly Roster<Collider> colliders = new(static collider => ref collider.OtherPlaces.Own);
+    /// <summary>The active colliders, each with what is kept of it while its object is settled.</summary>
+    private readonly Roster<Collider, Settled> colliders = new(
+        static collider => ref collider.OtherPlaces.Own,
+        keepsBeside: true
+    );
     private readonly LayerGrid[] grids = [.. Enumerable.Range(0, ContactLayers.Capacity).Select(_ => new LayerGrid())];
     private readonly KeptContacts kept = new();
     private readonly List<Contact> entered = [];
@@ -41,7 +45,7 @@ public sealed class Contacts
     /// <summary>The steps taken since launch: a count that tells whether contacts have been looked for since a moment.</summary>
     public int Steps => step;
 
-    internal Roster<Collider> Colliders => colliders;
+    internal Roster<Collider, Settled> Colliders => colliders;
 
     /// <summary>
     /// What the latest step found, counted as it went, so that a measure of the step can tell what it did. The digest
@@ -118,18 +122,46 @@ public sealed class Contacts
             grid.Clear();
         int moved = 0;
         var all = colliders.Slots;
+        var kept = colliders.Beside;
         for (int index = 0; index < all.Length; index++)
         {
+            ref var settled = ref kept[index];
+            if (index + FetchStride < kept.Length)
+            {
+                ref var ahead = ref kept[index + FetchStride];
+                Fetch.Soon(ahead.Owner);
+                Fetch.Soon(ahead.Body);
+            }
+            if (settled.Owner != null)
+            {
+                if (settled.Move(step, seconds))
+                    moved++;
+                grids[settled.Layer].Add(settled);
+                continue;
+            }
             FetchAheadWithMovers(all, index);
             if (all[index] is not { } collider)
                 continue;
-            if (collider.Owner.Mover is { } mover && mover.MoveOnce(step, seconds))
+            bool carried = collider.Owner.Mover is { } mover && mover.MoveOnce(step, seconds);
+            if (carried)
                 moved++;
             if (collider.LayerIndex is >= 0 and int layer)
-                grids[layer].Add(collider, ref headings[collider.Number]);
+                Measure(collider, layer, ref settled, carried);
         }
         if (moved < Movers.WithColliders.Count)
             MoveTheRest(seconds);
+    }
+
+    /// <summary>Files a collider's footprint, and keeps what makes it while its object stands where only its body moves it.</summary>
+    private void Measure(Collider collider, int layer, ref Settled settled, bool carried)
+    {
+        ref var heading = ref headings[collider.Number];
+        ref readonly var footprint = ref grids[layer].Add(collider, ref heading);
+        var owner = collider.Owner;
+        if (!Settled.CanKeep(owner))
+            return;
+        settled = new Settled(collider, layer, footprint, ref heading, carried);
+        owner.Settle();
     }
 
     private void MoveTheRest(float seconds)

@@ -37,5 +37,5 @@ internal static class Fetch
     private const int LineSize = 64;
 
     /// <summary>Where the last field of an object that a step reads ends, from where its reference points.</summary>
-    private const int ObjectFieldsEnd = 136;
+    private const int ObjectFieldsEnd = 140;
 }

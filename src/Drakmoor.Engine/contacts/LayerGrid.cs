@@ -47,6 +47,23 @@ internal readonly struct Footprint
         Swept = collider.Swept;
     }
 
+    /// <summary>Made from what a contact step keeps of a collider, as it would be made from the collider.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Footprint(in Settled settled)
+    {
+        var centre = settled.Position + settled.Offset;
+        var lastMove = settled.LastMove;
+        Vector2 before = centre - lastMove;
+        Min = Vector2.MinNative(centre, before) - settled.Extent;
+        Max = Vector2.MaxNative(centre, before) + settled.Extent;
+        Shape = new Shape(settled.Shape, centre);
+        LastMove = lastMove;
+        Life = settled.Life;
+        Number = settled.Number;
+        Swept = settled.Swept;
+        IsUpright = settled.IsUpright;
+    }
+
     /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside a box that is not turned.</summary>
     public bool LiesWithin(in Shape upright) =>
         Vector2.LessThanOrEqualAll(upright.Centre - upright.Half, Min)
@@ -113,12 +130,24 @@ internal sealed class LayerGrid
         isFiled = false;
     }
 
+    /// <summary>Files a collider as measured, and gives its footprint.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Collider collider, ref Heading heading)
+    public ref readonly Footprint Add(Collider collider, ref Heading heading)
+    {
+        ref var footprint = ref Next();
+        footprint = new Footprint(collider, ref heading);
+        return ref footprint;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(in Settled settled) => Next() = new Footprint(settled);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref Footprint Next()
     {
         if (count == footprints.Length)
             Array.Resize(ref footprints, Math.Max(4, 2 * count));
-        footprints[count++] = new Footprint(collider, ref heading);
+        return ref footprints[count++];
     }
 
     /// <summary>The index of each footprint near the given one, once each, until the next search.</summary>

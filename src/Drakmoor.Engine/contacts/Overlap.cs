@@ -12,6 +12,15 @@ internal readonly record struct Shape
         OwnReach = ReachOnOwnAxes(half, axis, isCircle);
     }
 
+    /// <summary>The same shape with its centre elsewhere, copied field by field.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Shape(in Shape shape, Vector2 centre)
+    {
+        Centre = centre;
+        (half, axis, isCircle) = (shape.half, shape.axis, shape.isCircle);
+        OwnReach = shape.OwnReach;
+    }
+
     public Vector2 Centre { get; init; }
 
     public Vector2 Half

@@ -4,18 +4,20 @@ namespace Drakmoor.Engine;
 /// Members in the order they joined. Anyone may join or leave during a walk: leavers are skipped, and newcomers
 /// wait for the next walk. Each member keeps its own slot, so joining and leaving are a few stores. The gaps that
 /// leavers leave are closed between walks, a few slots for each change since the last closing, so that what a frame
-/// pays for them follows what changed in it rather than the size of the roster.
+/// pays for them follows what changed in it rather than the size of the roster. A roster may keep a value beside each
+/// slot, which moves with its member and is cleared when the member leaves.
 /// </summary>
-internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = false)
+internal class Roster<T, TBeside>(PlaceIn<T> placeOf, bool keepsBeside)
     where T : class
+    where TBeside : struct
 {
     /// <summary>Slots looked at, at most, for each join or leave while the gaps are being closed.</summary>
     private const int TidyingPace = 16;
 
     private T?[] slots = [];
 
-    /// <summary>Beside each slot, where its member stands in other rosters, when this roster keeps that.</summary>
-    private OtherPlaces[]? others = keepsOtherPlaces ? [] : null;
+    /// <summary>The value beside each slot, when this roster keeps one.</summary>
+    private TBeside[]? beside = keepsBeside ? [] : null;
 
     /// <summary>The slots in use, gaps included.</summary>
     private int used;
@@ -39,8 +41,8 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
         if (used == slots.Length)
         {
             Array.Resize(ref slots, Math.Max(16, 2 * used));
-            if (others != null)
-                Array.Resize(ref others, slots.Length);
+            if (beside != null)
+                Array.Resize(ref beside, slots.Length);
         }
         slots[used++] = member;
         place = used;
@@ -53,8 +55,8 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
         if (place == 0)
             return;
         slots[place - 1] = null;
-        if (others != null)
-            others[place - 1] = default;
+        if (beside != null)
+            beside[place - 1] = default;
         place = 0;
         members--;
         owed += TidyingPace;
@@ -65,11 +67,14 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
 
     public Walk GetEnumerator() => new(this);
 
-    /// <summary>Where the member at this place, one more than its slot, stands in other rosters.</summary>
-    public ref OtherPlaces OthersAt(int place) => ref others![place - 1];
+    /// <summary>The value beside the member at this place, one more than its slot.</summary>
+    public ref TBeside BesideAt(int place) => ref beside![place - 1];
 
     /// <summary>The slots, gaps included, for a walk during which no one joins or leaves.</summary>
     public ReadOnlySpan<T?> Slots => slots.AsSpan(0, used);
+
+    /// <summary>The values beside <see cref="Slots"/>, slot for slot, for such a walk.</summary>
+    public Span<TBeside> Beside => beside.AsSpan(0, used);
 
     /// <summary>Moves a few members down into the gaps below them, keeping their order, when no walk is under way.</summary>
     private void Tidy()
@@ -96,11 +101,11 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
             {
                 slots[unpacked] = null;
                 slots[packed] = member;
-                if (others != null)
+                if (beside != null)
                 {
-                    var moved = others[unpacked];
-                    others[unpacked] = default;
-                    others[packed] = moved;
+                    var moved = beside[unpacked];
+                    beside[unpacked] = default;
+                    beside[packed] = moved;
                 }
                 placeOf(member) = ++packed;
             }
@@ -110,11 +115,11 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
 
     public struct Walk : IDisposable
     {
-        private readonly Roster<T> roster;
+        private readonly Roster<T, TBeside> roster;
         private readonly int end;
         private int next;
 
-        public Walk(Roster<T> roster)
+        public Walk(Roster<T, TBeside> roster)
         {
             this.roster = roster;
             end = roster.used;
@@ -142,4 +147,13 @@ internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = fals
                 roster.Tidy();
         }
     }
+}
+
+/// <summary>A roster that may keep, beside each member, where it stands in other rosters.</summary>
+internal sealed class Roster<T>(PlaceIn<T> placeOf, bool keepsOtherPlaces = false)
+    : Roster<T, OtherPlaces>(placeOf, keepsOtherPlaces)
+    where T : class
+{
+    /// <summary>Where the member at this place, one more than its slot, stands in other rosters.</summary>
+    public ref OtherPlaces OthersAt(int place) => ref BesideAt(place);
 }

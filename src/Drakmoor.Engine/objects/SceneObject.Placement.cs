@@ -4,13 +4,44 @@ namespace Drakmoor.Engine;
 
 public sealed partial class SceneObject
 {
-    public Vector2 LocalPosition { get; set; }
+    private Vector2 localPosition;
+    private float localRotation;
+    private Vector2 localScale = Vector2.One;
+
+    /// <summary>Whether what the contact step keeps of its colliders is current; see <see cref="Settled"/>.</summary>
+    private bool settled;
+
+    public Vector2 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Unsettle();
+        }
+    }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Unsettle();
+        }
+    }
 
     /// <summary>A negative x mirrors the object and its children.</summary>
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Unsettle();
+        }
+    }
 
     public Vector2 Position
     {
@@ -48,6 +79,36 @@ public sealed partial class SceneObject
 
     /// <summary>How far its body carried it in the latest fixed step.</summary>
     internal Vector2 LastMove { get; set; }
+
+    /// <summary>Where a contact step has carried it, from what it keeps of its colliders, which stays current.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void CarriedTo(Vector2 position, Vector2 move) => (localPosition, LastMove) = (position, move);
+
+    /// <summary>
+    /// Something about it, its body or a collider has changed, so what the contact step keeps of its colliders is
+    /// dropped, to be kept anew as they are next measured.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void Unsettle()
+    {
+        if (settled)
+            DropSettled();
+    }
+
+    /// <summary>A contact step has kept something of its colliders as they stand, which whatever changes it drops.</summary>
+    internal void Settle() => settled = true;
+
+    private void DropSettled()
+    {
+        settled = false;
+        var colliders = World.Contacts.Colliders;
+        foreach (var component in Components)
+        {
+            // An active collider is in the roster; one that leaves it is dropped as it goes.
+            if (component is Collider { IsActive: true } collider)
+                colliders.BesideAt(collider.OtherPlaces.Own) = default;
+        }
+    }
 
     internal Vector2 DrawOffset => LastMove * (World.Clock.StepProgress - 1) + (Parent?.DrawOffset ?? Vector2.Zero);
 }

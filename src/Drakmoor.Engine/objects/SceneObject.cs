@@ -46,7 +46,17 @@ public sealed partial class SceneObject
     public Scene Scene => Parent?.Scene ?? rootOf;
 
     /// <summary>The name of its contact layer; see <see cref="ContactLayers"/>.</summary>
-    public string? Layer { get; set; }
+    public string? Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            Unsettle();
+        }
+    }
+
+    private string? layer;
 
     /// <summary>
     /// Its body, while it has no children, which its colliders move as they are measured; see <see cref="Movers"/>.
@@ -284,8 +294,10 @@ public sealed partial class SceneObject
         static bool HearsContacts(Component component) => component.Kind.HearsEntries || component.Kind.HearsExits;
     }
 
+    /// <summary>Every move to another parent ends here, and it unsettles the object, as its place may change with it.</summary>
     private void Link(SceneObject? parent, Scene scene)
     {
+        Unsettle();
         Parent = parent;
         rootOf = scene;
         if (parent != null)
