@@ -247,21 +247,23 @@ public class ContactTests
 
         Assert.Empty(Rostered.StaleKept(host.World));
         Assert.Equal(meets ? ["mover meets wall"] : [], Contacts.Where(entry => entry.StartsWith("mover")));
-        // A body that goes on moving carries the object from where the change left it.
-        float moved = change switch
+        // A body that goes on moving carries the object from where the change left it, and then from what is kept anew.
+        float Moved(int steps) =>
+            change switch
+            {
+                "sped up" => 3,
+                "given a second body" => 3 + 1f / 32,
+                "stopped" => 0,
+                "damped" => MathF.Pow(1 + 1f / 32, -steps) / 32,
+                _ => 1f / 32,
+            };
+        Assert.Equal(before.X + Moved(1), mover.Position.X, 4);
+        for (int steps = 2; steps <= 3; steps++)
         {
-            "sped up" => 3,
-            "given a second body" => 3 + 1f / 32,
-            "stopped" => 0,
-            "damped" => 1 / (1 + 1f / 32) / 32,
-            _ => 1f / 32,
-        };
-        Assert.Equal(before.X + moved, mover.Position.X, 5);
-        // And from what is kept anew.
-        for (int frame = 0; frame < 2; frame++)
-        {
+            before = mover.Position;
             host.Step();
             Assert.Empty(Rostered.StaleKept(host.World));
+            Assert.Equal(before.X + Moved(steps), mover.Position.X, 4);
         }
     }
 

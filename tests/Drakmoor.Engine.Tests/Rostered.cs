@@ -59,6 +59,9 @@ internal static class Rostered
             );
             if (fresh.Body != kept[index].Body)
                 yield return $"{owner} is kept with another body than its own";
+            var (filed, measured) = (new Footprint(kept[index]), new Footprint(collider, ref heading));
+            if (Print(filed) != Print(measured))
+                yield return $"{owner} would be filed at {Print(filed)}, not at {Print(measured)}";
             if (!Same(fresh, kept[index]))
                 yield return $"what is kept of {owner} is stale: {Figures(kept[index])} where it is {Figures(fresh)}";
         }
@@ -73,6 +76,14 @@ internal static class Rostered
 
         // To the bit, so that a zero of the other sign tells.
         static bool Same(in Settled one, in Settled other) => Figures(one) == Figures(other);
+
+        static string Print(in Footprint footprint) =>
+            string.Join(
+                ' ',
+                new[] { footprint.Shape.Centre, footprint.Min, footprint.Max, footprint.LastMove }
+                    .SelectMany(vector => new[] { vector.X, vector.Y })
+                    .Select(figure => BitConverter.SingleToInt32Bits(figure).ToString("X"))
+            );
 
         static string Figures(in Settled kept) => string.Join(' ', new[]
                 {
