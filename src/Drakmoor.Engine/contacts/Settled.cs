@@ -4,11 +4,11 @@ namespace Drakmoor.Engine;
 
 /// <summary>
 /// What a contact step keeps of a collider, beside it in the roster, when its object is a root that nothing but its
-/// one body moves, or nothing at all. Until something changes the object, its bodies or its colliders,
-/// each step carries the object and makes the collider's footprint from this alone, as the object itself would have
-/// them made, so that the step reads neither the collider nor its object nor its body. Whatever changes any of them
-/// unsettles the object, which drops what is kept of all its colliders; the next step measures them from the object
-/// again, and keeps them anew.
+/// one body moves, or nothing at all. Until something changes the object, its bodies or its colliders, each step
+/// carries the object and makes the collider's footprint from this alone, as the object itself would have them made,
+/// so that the step reads neither the collider nor its object nor its body. Whatever changes any of them unsettles the
+/// object, which drops what is kept of all its colliders; the next step measures them from the object again, and keeps
+/// them anew.
 /// </summary>
 internal struct Settled
 {
@@ -48,7 +48,7 @@ internal struct Settled
 
     /// <summary>
     /// Whether its object stands where nothing but its own one body moves it, or nothing at all: it is a root, and any
-    /// body of it is its mover. An object with children has none.
+    /// body of it is its mover, which an object with children never has.
     /// </summary>
     public static bool CanKeep(SceneObject owner)
     {
