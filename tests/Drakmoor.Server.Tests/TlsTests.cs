@@ -56,9 +56,16 @@ public sealed class TlsTests : IDisposable
     public async Task AConnectionTurnedAwayGetsNoPlainBytes()
     {
         using var server = Serve();
-        List<TcpClient> held = [];
+        List<SslStream> held = [];
+        // Each shakes hands before the next is opened, so that the server has taken every one of them in, in turn,
+        // before the one too many comes.
         for (int connection = 0; connection < ConnectionTests.BoundsOf(server).FromOne; connection++)
-            held.Add(await RawConnection.Open(server, "127.0.2.1"));
+        {
+            var client = await RawConnection.Open(server, "127.0.2.1");
+            var shaken = new SslStream(client.GetStream(), leaveInnerStreamOpen: false, (_, _, _, _) => true);
+            await shaken.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = "localhost" });
+            held.Add(shaken);
+        }
 
         using var oneTooMany = await RawConnection.Open(server, "127.0.2.1");
         var received = new Received(oneTooMany.GetStream());
@@ -72,7 +79,7 @@ public sealed class TlsTests : IDisposable
             server.Log,
             line => line.EndsWith("from 127.0.2.1 with 429: Too many connections from the address.")
         );
-        held.ForEach(client => client.Dispose());
+        held.ForEach(stream => stream.Dispose());
     }
 
     /// <summary>
