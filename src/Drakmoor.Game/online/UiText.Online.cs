@@ -13,4 +13,7 @@ public static partial class UiText
     public static string CloudPreview => Text();
     public static string CloudNobodyRanked => Text();
     public static string CloudAreasCleared => Text();
+
+    /// <summary>Said, like the upload's other refusals, when the name is longer than the server takes.</summary>
+    public static string CloudNameTooLong => Text();
 }

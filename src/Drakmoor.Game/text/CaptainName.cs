@@ -28,11 +28,47 @@ public static class CaptainName
 
     /// <summary>
     /// The name with each run of line breaks and other control characters as one blank (none at either end), and, if
-    /// it is longer than the screens have room for, its first characters and an ellipsis. A pair of UTF-16 units, or a
-    /// letter and its marks, is never parted, unless the marks are more than any language needs. A letter and its marks
-    /// come composed into one character wherever Unicode has one, which is how the faces draw them.
+    /// it is longer than the screens have room for, its first characters and an ellipsis. A letter and its marks are
+    /// never parted, unless the marks are more than any language needs, and come composed into one character wherever
+    /// Unicode has one, which is how the faces draw them. A character beyond the Basic Multilingual Plane, with any
+    /// marks or joined characters it carries, is shown as <see cref="Undrawn"/>.
     /// </summary>
     public static string Shown(string name) => Composed(Cut(name));
+
+    /// <summary>
+    /// The name as <see cref="Shown"/> gives it, cut further with an ellipsis where the label has no room for it on one
+    /// line at the label's own size, as on a save card: a name is never shrunk to fit.
+    /// </summary>
+    public static string ShownIn(string name, Label label)
+    {
+        string shown = Shown(name);
+        var face = Typeface.Current;
+        bool isBold = label.Style.IsBold;
+        float room = label.Size.X / label.Style.Size;
+        if (face.WidthOf(shown, isBold) <= room)
+            return shown;
+        if (shown.EndsWith(Ellipsis, StringComparison.Ordinal))
+            shown = shown[..^Ellipsis.Length];
+        room -= face.WidthOf(Ellipsis, isBold);
+        int kept = 0;
+        float width = 0;
+        for (int at = 0; at < shown.Length; )
+        {
+            int length = StringInfo.GetNextTextElementLength(shown.AsSpan(at));
+            width += face.WidthOf(shown.AsSpan(at, length), isBold);
+            if (width > room)
+                break;
+            (at, kept) = (at + length, at + length);
+        }
+        return shown[..kept].TrimEnd() + Ellipsis;
+    }
+
+    /// <summary>
+    /// What stands for a character beyond the Basic Multilingual Plane, such as an emoji, which no face of the game
+    /// draws and no entry of the game takes, but another player's name from the server may hold: a blank square, as a
+    /// character that cannot be drawn is shown, one for each.
+    /// </summary>
+    public const string Undrawn = "\u25A1";
 
     private static readonly Dictionary<(char Letter, char Mark), char> Compositions = ReadCompositions();
 
@@ -87,19 +123,42 @@ public static class CaptainName
                 return shown.Append(Ellipsis).ToString();
             if (isBroken)
                 shown.Append(' ');
-            if (length > MostUnitsInCharacter)
-            {
-                int kept = MostUnitsInCharacter - (char.IsHighSurrogate(read[at + MostUnitsInCharacter - 1]) ? 1 : 0);
-                return shown.Append(read.Slice(at, kept)).Append(Ellipsis).ToString();
-            }
+            var element = read.Slice(at, length);
+            bool isBeyondThePlane = element.ContainsAnyInRange('\uD800', '\uDFFF');
+            if (length > MostUnitsInCharacter && !isBeyondThePlane)
+                return shown.Append(element[..MostUnitsInCharacter]).Append(Ellipsis).ToString();
             if (at + length > MostUnitsRead)
                 return shown.Append(Ellipsis).ToString();
-            shown.Append(read.Slice(at, length));
+            if (isBeyondThePlane)
+                AppendBeyondThePlane(shown, element);
+            else
+                shown.Append(element);
             (at, characters, isBroken) = (at + length, characters + 1 + blank, false);
         }
         if (read.Length < name.Length)
             return shown.Append(Ellipsis).ToString();
         return shown.Equals(name.AsSpan()) ? name : shown.ToString();
+    }
+
+    /// <summary>
+    /// A character that holds one beyond the plane that would be seen, such as an emoji, as <see cref="Undrawn"/>; one
+    /// whose characters beyond the plane show as nothing, such as a tag character, without them.
+    /// </summary>
+    private static void AppendBeyondThePlane(StringBuilder shown, ReadOnlySpan<char> element)
+    {
+        foreach (var rune in element.EnumerateRunes())
+        {
+            if (!rune.IsBmp && !NameCharacters.IsHidden(rune))
+            {
+                shown.Append(Undrawn);
+                return;
+            }
+        }
+        foreach (var rune in element.EnumerateRunes())
+        {
+            if (rune.IsBmp)
+                shown.Append((char)rune.Value);
+        }
     }
 
     /// <summary>

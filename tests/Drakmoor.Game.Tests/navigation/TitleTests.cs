@@ -61,6 +61,50 @@ public class TitleTests : LanguageTest
         Assert.Equal((2, 777), (player.DOS.user_number, player.DOS.gold));
     }
 
+    /// <summary>
+    /// A card has no room for the longest names that the server takes: each is cut with an ellipsis at the size of the
+    /// card's "New game", on one line inside the card, and not shrunk to fit.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ASlotShowsALongNameCutAtTheSizeOfItsLine(int language)
+    {
+        string[] names =
+        [
+            new('漢', Protocol.LongestName),
+            new('Ｗ', Protocol.LongestName),
+            new('W', Protocol.LongestName),
+        ];
+        var player = Player.With(SaveKind.New, language);
+        foreach (var (slot, name) in names.Index())
+        {
+            (player.DOS.user_number, player.DOS.user_name) = (slot, name);
+            player.DOS.Save();
+        }
+        player.Go(scenes => scenes.ToTitle());
+
+        foreach (var (slot, name) in names.Index())
+        {
+            var card = player.Widget($"Start{slot + 1}Button");
+            var captain = (Label)player.Widget($"Start{slot + 1}Button/Captain");
+            var layout = captain.Layout;
+            Assert.True(
+                (layout.FontSize, layout.Squeeze, layout.Lines.Count) == (captain.Style.Size, 1, 1),
+                $"\"{captain.Text}\" in {layout.Lines.Count} lines at {layout.FontSize} of {captain.Style.Size}"
+            );
+            Assert.Equal(Styles.Caption.Size, captain.Style.Size);
+            Assert.EndsWith("…", captain.Text);
+            Assert.StartsWith(captain.Text[..^1], name);
+            Assert.InRange(captain.Text.Length, 8, Protocol.LongestName);
+            var line = captain.BoundsOfLine(0);
+            var inside = card.Bounds.Inset(8);
+            Assert.True(
+                line.Left >= inside.Left && line.Right <= inside.Right && line.Height == layout.FontSize,
+                $"{line} outside {inside}"
+            );
+        }
+    }
+
     [Fact]
     public void ShotsFollowTheFirstExplosionAndFlyTowardTheMiddle()
     {

@@ -125,8 +125,9 @@ public class CaptainNameTests : LanguageTest
     }
 
     /// <summary>
-    /// A name is shown on one line, and cut after the characters of the longest that the server takes, never inside a
-    /// pair of UTF-16 units or between a letter and its marks.
+    /// A name is shown on one line, and cut after the characters of the longest that the server takes, never between a
+    /// letter and its marks. A character beyond the plane, which no face draws, is a square, or nothing if it shows as
+    /// nothing anyway.
     /// </summary>
     [Theory]
     [InlineData("Ash", "Ash")]
@@ -146,8 +147,10 @@ public class CaptainNameTests : LanguageTest
     )]
     [InlineData(
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢😀😀",
-        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢😀…"
+        "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢□…"
     )]
+    [InlineData("Ace 🚀 𠮷野 👨‍👩‍👧 👍🏽", "Ace □ □野 □ □")]
+    [InlineData("Wilhelmina\U000E0041\U000E007F", "Wilhelmina")]
     [InlineData(
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢Zoe\u0308",
         "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢Z…"
@@ -182,7 +185,7 @@ public class CaptainNameTests : LanguageTest
         player.DOS.Save();
 
         player.Clicks("Start1Button").Expect("Prologue");
-        Assert.Contains(kept, player.TextOf("Comment"));
+        Assert.Contains(CaptainName.Shown(kept), player.TextOf("Comment"));
         player.Clicks("NextComment").Expect("Earth");
         Assert.Equal(kept, DataObjectScript.CaptainIn(0));
 

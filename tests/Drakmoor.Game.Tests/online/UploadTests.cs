@@ -44,7 +44,6 @@ public class UploadTests : CloudTest
     [InlineData("", "tulip", CloudMessage.UnfitName)]
     [InlineData("a,b", "", CloudMessage.UnfitName)]
     [InlineData("a<BR>b", "tulip", CloudMessage.UnfitName)]
-    [InlineData("A name from before names were kept short", "tulip", CloudMessage.UnfitName)]
     [InlineData(" ", "tulip", CloudMessage.UnfitName)]
     [InlineData("Ash ", "tulip", CloudMessage.UnfitName)]
     [InlineData("\u202EAsh", "tulip", CloudMessage.UnfitName)]
@@ -58,6 +57,52 @@ public class UploadTests : CloudTest
 
         AssertSays(complaint);
         Assert.Empty(Sent);
+    }
+
+    /// <summary>
+    /// The settings take a name of any length, but the server one of at most 32 characters: a longer one is refused with
+    /// a line that says so, from either screen, and one of 32 is sent.
+    /// </summary>
+    [Theory]
+    [InlineData("EarthCloud", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true)]
+    [InlineData("EarthCloudSave", "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢", true)]
+    [InlineData("EarthCloud", "A name from before names were kept short", true)]
+    [InlineData("EarthCloudSave", "Captain Wilhelmina of the Wander", false)]
+    [InlineData("EarthCloud", "漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢漢", false)]
+    public void ANameLongerThanTheServerTakesIsRefusedAsTooLong(string scene, string name, bool isTooLong)
+    {
+        Player.Open("Setting").Fills("InputName", name).Clicks("NameButton");
+        Assert.Equal(name, Loaded(0).user_name);
+        Player.Open(scene);
+        if (scene == "EarthCloudSave")
+            Player.Fills("InputPass", "tulip");
+        Player.Clicks(scene == "EarthCloud" ? "SendDataButton" : "SendSaveDataButton");
+
+        if (isTooLong)
+        {
+            Assert.Equal(UiText.CloudNameTooLong, Comment);
+            Assert.Empty(Sent);
+        }
+        else
+            Assert.Equal(name, Sent.Single().Fields["user_name"]);
+    }
+
+    /// <summary>The refusal of a long name says how long a name may be, in every language.</summary>
+    [Theory]
+    [MemberData(nameof(LanguageTest.Languages), MemberType = typeof(LanguageTest))]
+    public void TheRefusalOfALongNameSaysHowLongANameMayBe(int language)
+    {
+        NameDataSet.Switch(language);
+        try
+        {
+            Assert.Contains($"{Protocol.LongestName}", UiText.CloudNameTooLong);
+            Assert.StartsWith(Line(CloudMessage.UnfitName).Split('\n')[0] + "\n", UiText.CloudNameTooLong);
+            Assert.NotEqual(Line(CloudMessage.UnfitName), UiText.CloudNameTooLong);
+        }
+        finally
+        {
+            NameDataSet.setJap();
+        }
     }
 
     [Fact]

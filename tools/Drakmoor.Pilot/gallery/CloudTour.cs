@@ -52,6 +52,7 @@ internal sealed class CloudTour : ITour
             new("EarthCloud-neighbours", player => OpenRanking(player, Neighbours), Only: SaveKind.Late),
             new("CloudStatus-neighbours", player => OpenStatus(player, Neighbours[0]), Only: SaveKind.Late),
             new("CloudStatus-marks", player => OpenStatus(player, Neighbours[^1]), Only: SaveKind.Late),
+            new("CloudStatus-beyond", player => OpenStatus(player, Neighbours[^2]), Only: SaveKind.Late),
             new(
                 "CloudStatus-connecting",
                 player => OpenRanking(player, [Rivals[0]]).Clicks("Row/Button"),
@@ -78,7 +79,7 @@ internal sealed class CloudTour : ITour
     ];
 
     /// <summary>
-    /// Names of the languages' neighbours, a letter and a mark that compose, and one
+    /// Names of the languages' neighbours, a letter and a mark that compose, characters beyond the plane, and one
     /// letter of a hundred and twenty-seven marks.
     /// </summary>
     private static readonly string[] Neighbours =
@@ -87,6 +88,8 @@ internal sealed class CloudTour : ITour
         "Олександр Їжак",
         "김민준 이서연",
         "Jose\u0301 Ἀθηνᾶ 龘 髙橋",
+        // Characters beyond the plane, which only another client sends.
+        "Ace 🚀 𠮷野 👍🏽",
         "Z" + new string('\u0336', 127),
     ];
 

@@ -9,6 +9,8 @@ internal sealed class StoryTour : ITour
     public IEnumerable<Stop> Stops =>
         [
             Settled("Title", player => player.Go(scenes => scenes.ToTitle()).Wait(3)),
+            // The longest names that the server takes, on the three save cards.
+            Settled("Title-longest", player => NameSlots(player, CloudTour.Longest[..3]).Wait(3), SaveKind.Late),
             Settled("Prologue", player => player.Clicks("Start1Button")),
             Settled("Prologue-Name", player => player.Clicks("Start2Button"), SaveKind.New),
             Settled("Prologue-Choice", player => Named(player), SaveKind.New),
@@ -53,6 +55,17 @@ internal sealed class StoryTour : ITour
             },
             only
         );
+
+    /// <summary>Saves the game in each slot under a name of its own, and returns to the title.</summary>
+    private static Player NameSlots(Player player, string[] names)
+    {
+        foreach (var (slot, name) in names.Index())
+        {
+            (player.DOS.user_number, player.DOS.user_name) = (slot, name);
+            player.DOS.Save();
+        }
+        return player.Go(scenes => scenes.ToTitle());
+    }
 
     private static void Typed(Player player, string name) => player.Clicks("Start2Button").Type(name);
 

@@ -77,7 +77,7 @@ public sealed partial class TitleScript : ScreenComponent
             var button = Button(name).Restyle(slot == offered ? Theme.Primary : Theme.Button);
             button.Caption.Text = NameData.TITLE2 + (slot + 1);
             var captain = button.Owner.Label("Captain");
-            captain.Text = captains[slot] == "" ? UiText.NewGame : captains[slot];
+            captain.Text = captains[slot] == "" ? UiText.NewGame : CaptainName.ShownIn(captains[slot], captain);
             captain.Color = button.Look.Text.Faded(0.75f);
         }
     }

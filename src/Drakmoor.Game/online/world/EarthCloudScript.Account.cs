@@ -20,6 +20,8 @@ public sealed partial class EarthCloudScript
         int capacity = PlayerData.Ship(DOS.ship_no).LoadCapacity + FunctionScript.getMaxWeight(DOS);
         if (capacity < load)
             Say(CloudMessage.Overloaded, Fragment.InParentheses(load + Fragment.Slash + capacity));
+        else if (DOS.user_name.Length > Protocol.LongestName)
+            Comment.Text = UiText.CloudNameTooLong;
         else if (!Protocol.IsFitName(DOS.user_name))
             Say(CloudMessage.UnfitName);
         else if (typed is { Length: < ShortestPassword })
