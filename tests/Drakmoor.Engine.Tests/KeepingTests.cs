@@ -33,8 +33,10 @@ public class KeepingTests
     }
 
     /// <summary>
-    /// With any one change left to go on with what is kept, the two ways part, at the seed given or soon after: so
-    /// each drop is needed, and the test above would catch one that is lost.
+    /// With the drop of any one change left out, the two ways part within a few hundred worlds, or what is kept is
+    /// found stale: so each drop is needed, and the test above would catch one that is lost. A collider coming is left
+    /// out of the table: it would be measured after its object's others all the same, as it joins the roster after
+    /// them, and its drop is there so that nothing hangs on that.
     /// </summary>
     [Theory]
     [InlineData(nameof(Staling.Moved))]
