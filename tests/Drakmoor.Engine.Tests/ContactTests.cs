@@ -499,6 +499,38 @@ public class ContactTests
     }
 
     /// <summary>
+    /// Contacts are filed anew, when a collider changes layer or the other side of two layers takes over looking, also
+    /// in a world whose last step kept none; the step goes on keeping the contacts that it finds afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData("a shot that met nothing moves to a layer that meets the ship")]
+    [InlineData("the ships grow more than the shots that looked for them")]
+    public void ContactsAreFiledAnewAfterAStepThatKeptNone(string change)
+    {
+        Place("ship", "Ship", Vector2.Zero, new CircleCollider());
+        bool moves = change.StartsWith("a shot");
+        var shot = Place("shot", moves ? "Dust" : "Shot", new Vector2(moves ? 0 : 5, 0), new CircleCollider());
+        if (!moves)
+            Place("other shot", "Shot", new Vector2(-5, 0), new CircleCollider());
+        host.Step();
+
+        if (moves)
+            shot.Layer = "Shot";
+        else
+        {
+            for (int number = 0; number < 2; number++)
+                Place($"ship{number}", "Ship", new Vector2(0, 5 + number), new CircleCollider());
+            host.Step();
+            shot.Position = Vector2.Zero;
+        }
+        host.Step(3);
+        shot.Position = new Vector2(0, -5);
+        host.Step(2);
+
+        Assert.Equal(["ship meets shot", "ship leaves shot"], Contacts.Where(entry => entry.StartsWith("ship ")));
+    }
+
+    /// <summary>
     /// Two shots that part wear each other down, and the one told first may end the other before it hears: a meeting is
     /// told first to the one that looked for the other, a parting to the one that became active first.
     /// </summary>

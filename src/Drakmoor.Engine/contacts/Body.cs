@@ -18,7 +18,7 @@ public sealed class Body : Component
             if (Unsafe.BitCast<Vector2, ulong>(value) == Unsafe.BitCast<Vector2, ulong>(velocity))
                 return;
             velocity = value;
-            Owner?.Unsettle();
+            Owner?.Unsettle(Staling.Velocity);
         }
     }
 
@@ -29,7 +29,7 @@ public sealed class Body : Component
         set
         {
             damping = value;
-            Owner?.Unsettle();
+            Owner?.Unsettle(Staling.Damping);
         }
     }
 
@@ -60,22 +60,38 @@ public sealed class Body : Component
         return true;
     }
 
-    /// <summary>As a contact step has worked it out, from what it keeps of the body, which stays current.</summary>
+    /// <summary>
+    /// As a contact step has worked it out, from what it keeps of the body, which stays current; one of the two writes
+    /// that pass by the setters that drop what is kept (see <see cref="Staling"/>).
+    /// </summary>
     internal void DampedTo(Vector2 velocity) => this.velocity = velocity;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Move(float seconds)
     {
-        if (damping > 0)
-            velocity /= 1 + damping * seconds;
         var owner = Owner;
-        var move = owner.LastMove = velocity * seconds;
-        if (velocity == Vector2.Zero)
+        bool moves = Advance(ref velocity, damping, seconds, out var move);
+        owner.LastMove = move;
+        if (!moves)
             return;
         // An object without a parent stands where its own position says, so the world's way round is left out.
         if (owner.Parent == null)
             owner.LocalPosition += move;
         else
             owner.Position += move;
+    }
+
+    /// <summary>
+    /// A body's velocity one step on, and how far it carries its object in that step: worked out here alone, for a body
+    /// and for what a contact step keeps of one (<see cref="Settled.Move"/>), which must agree to the bit. Tells whether
+    /// the object moves at all: one that stands still keeps its position as it was written.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool Advance(ref Vector2 velocity, float damping, float seconds, out Vector2 move)
+    {
+        if (damping > 0)
+            velocity /= 1 + damping * seconds;
+        move = velocity * seconds;
+        return velocity != Vector2.Zero;
     }
 }

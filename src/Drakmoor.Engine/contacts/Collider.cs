@@ -20,7 +20,7 @@ public abstract class Collider : Component
         set
         {
             offset = value;
-            Changed();
+            Changed(Staling.Offset);
         }
     }
 
@@ -31,7 +31,7 @@ public abstract class Collider : Component
         set
         {
             swept = value;
-            Changed();
+            Changed(Staling.Swept);
         }
     }
 
@@ -62,19 +62,21 @@ public abstract class Collider : Component
     /// <summary>Whether the two regions overlap right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Overlap.Touch(Measure(), other.Measure(), Vector2.Zero);
 
-    /// <summary>What is kept of its object's other colliders still holds: it is measured after them.</summary>
-    protected override void Activated() => Life = World.Contacts.Add(this);
+    protected override void Activated()
+    {
+        Life = World.Contacts.Add(this);
+        Owner.Unsettle(Staling.ColliderCame);
+    }
 
-    /// <summary>It may have carried its object for the others.</summary>
     protected override void Deactivated()
     {
-        Owner.Unsettle();
+        Owner.Unsettle(Staling.ColliderWent);
         World.Contacts.Remove(this);
         Life = 0;
     }
 
-    /// <summary>A setting has changed, which what a contact step keeps of its object's colliders may hold.</summary>
-    private protected void Changed() => Owner?.Unsettle();
+    /// <summary>A setting has changed, which what a contact step keeps of its object's colliders holds.</summary>
+    private protected void Changed(Staling change) => Owner?.Unsettle(change);
 
     internal Shape Measure()
     {
@@ -123,7 +125,7 @@ public sealed class BoxCollider : Collider
         set
         {
             size = value;
-            Changed();
+            Changed(Staling.Size);
         }
     }
 
@@ -153,7 +155,7 @@ public sealed class CircleCollider : Collider
         set
         {
             radius = value;
-            Changed();
+            Changed(Staling.Size);
         }
     }
 

@@ -59,6 +59,16 @@ public sealed class Contacts
 
     internal Movers Movers { get; } = new();
 
+    /// <summary>
+    /// Whether the step keeps what measuring a collider takes while its object is settled (see <see cref="Settled"/>).
+    /// Off, every collider is measured from its object at every step, which must tell the same, to the bit: so tests
+    /// play a world both ways.
+    /// </summary>
+    internal bool Keeps { get; set; } = true;
+
+    /// <summary>A change whose drop of what is kept is left out, so that a test can show that something catches it.</summary>
+    internal Staling Overlooked { get; set; }
+
     internal uint Add(Collider collider)
     {
         colliders.Add(collider);
@@ -158,7 +168,7 @@ public sealed class Contacts
         ref var heading = ref headings[collider.Number];
         ref readonly var footprint = ref grids[layer].Add(collider, ref heading);
         var owner = collider.Owner;
-        if (!Settled.CanKeep(owner))
+        if (!Keeps || !Settled.CanKeep(owner))
             return;
         settled = new Settled(collider, layer, footprint, ref heading, carried);
         owner.Settle();

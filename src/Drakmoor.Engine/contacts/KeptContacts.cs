@@ -171,7 +171,7 @@ internal sealed class KeptContacts
                     continue;
                 }
                 if (count == refiling.Length)
-                    Array.Resize(ref refiling, 2 * count);
+                    Array.Resize(ref refiling, Math.Max(64, 2 * count));
                 refiling[count++] = aQueries
                     ? new Refiled(KeyOf(pair, lifeA), a, entry)
                     : new Refiled(KeyOf(pair, lifeB), b, (ulong)lifeA << 32 | (uint)(a << 1 | 1));
@@ -263,8 +263,9 @@ internal sealed class KeptContacts
         {
             if (recordCount > 0 && key <= records[recordCount - 1].Key)
                 throw new InvalidOperationException("Queries were walked out of the order of their lives.");
+            // The records may be the spare ones of a refiling that had none to file, and hold no room at all.
             if (recordCount == records.Length)
-                Array.Resize(ref records, 2 * recordCount);
+                Array.Resize(ref records, Math.Max(64, 2 * recordCount));
             records[recordCount++] = new Record(key, number, entryCount, count);
             entryCount += count;
         }

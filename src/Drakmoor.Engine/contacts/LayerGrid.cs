@@ -26,42 +26,68 @@ internal readonly struct Footprint
     /// <summary>Whether it is a box that is not turned.</summary>
     public readonly bool IsUpright;
 
+    /// <summary>Measured from the collider and its object as they stand.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(Collider collider, ref Heading heading)
-    {
         // Each kind by its own type, so that its measure is inlined here, rather than called through the collider.
-        var shape = collider is CircleCollider circle
-            ? circle.Measure(ref heading)
-            : ((BoxCollider)collider).Measure(ref heading);
-        var lastMove = collider.Owner.LastMove;
-        // Worked out from the locals, which stay in registers, and only then stored.
-        Vector2 before = shape.Centre - lastMove;
-        Vector2 extent = shape.Extent;
-        Min = Vector2.MinNative(shape.Centre, before) - extent;
-        Max = Vector2.MaxNative(shape.Centre, before) + extent;
-        IsUpright = shape is { IsCircle: false, Axis: { X: 1, Y: 0 } };
-        Shape = shape;
-        LastMove = lastMove;
-        Life = collider.Life;
-        Number = collider.Number;
-        Swept = collider.Swept;
-    }
+        : this(
+            collider is CircleCollider circle
+                ? circle.Measure(ref heading)
+                : ((BoxCollider)collider).Measure(ref heading),
+            collider
+        ) { }
 
-    /// <summary>Made from what a contact step keeps of a collider, as it would be made from the collider.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Footprint(in Shape shape, Collider collider)
+        : this(
+            shape,
+            shape.Extent,
+            collider.Owner.LastMove,
+            collider.Life,
+            collider.Number,
+            collider.Swept,
+            shape is { IsCircle: false, Axis: { X: 1, Y: 0 } }
+        ) { }
+
+    /// <summary>Made from what a contact step keeps of a collider: its shape placed anew, as the collider would be.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Footprint(in Settled settled)
+        : this(
+            new Shape(settled.Shape, settled.Position + settled.Offset),
+            settled.Extent,
+            settled.LastMove,
+            settled.Life,
+            settled.Number,
+            settled.Swept,
+            settled.IsUpright
+        ) { }
+
+    /// <summary>
+    /// The one making of a footprint, from a collider or from what is kept of it, which must agree to the bit: the box
+    /// around the shape where it stands and where it stood before its last move.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Footprint(
+        in Shape shape,
+        Vector2 extent,
+        Vector2 lastMove,
+        uint life,
+        int number,
+        bool swept,
+        bool isUpright
+    )
     {
-        var centre = settled.Position + settled.Offset;
-        var lastMove = settled.LastMove;
+        // Worked out from the locals, which stay in registers, and only then stored.
+        Vector2 centre = shape.Centre;
         Vector2 before = centre - lastMove;
-        Min = Vector2.MinNative(centre, before) - settled.Extent;
-        Max = Vector2.MaxNative(centre, before) + settled.Extent;
-        Shape = new Shape(settled.Shape, centre);
+        Min = Vector2.MinNative(centre, before) - extent;
+        Max = Vector2.MaxNative(centre, before) + extent;
+        Shape = shape;
         LastMove = lastMove;
-        Life = settled.Life;
-        Number = settled.Number;
-        Swept = settled.Swept;
-        IsUpright = settled.IsUpright;
+        Life = life;
+        Number = number;
+        Swept = swept;
+        IsUpright = isUpright;
     }
 
     /// <summary>A quick, sure answer for the commonest overlap: lying wholly inside a box that is not turned.</summary>

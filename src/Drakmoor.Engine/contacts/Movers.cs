@@ -17,7 +17,7 @@ internal sealed class Movers
     public void Join(Body body)
     {
         var owner = body.Owner;
-        owner.Unsettle();
+        owner.Unsettle(Staling.BodyCame);
         if (owner.Mover == null && owner.Children.Count == 0)
             Carry(owner, body);
         else
@@ -27,7 +27,7 @@ internal sealed class Movers
     public void Leave(Body body)
     {
         var owner = body.Owner;
-        owner.Unsettle();
+        owner.Unsettle(Staling.BodyWent);
         if (owner.Mover != body)
         {
             Ahead.Remove(body);
@@ -42,7 +42,7 @@ internal sealed class Movers
     /// <summary>An object has had its first child, which stands where its body carries it: the body moves ahead now.</summary>
     public void GotChildren(SceneObject item)
     {
-        item.Unsettle();
+        item.Unsettle(Staling.FirstChild);
         if (item.Mover is not { } body)
             return;
         Drop(item, body);

@@ -17,7 +17,7 @@ public sealed partial class SceneObject
         set
         {
             localPosition = value;
-            Unsettle();
+            Unsettle(Staling.Moved);
         }
     }
 
@@ -28,7 +28,7 @@ public sealed partial class SceneObject
         set
         {
             localRotation = value;
-            Unsettle();
+            Unsettle(Staling.Turned);
         }
     }
 
@@ -39,7 +39,7 @@ public sealed partial class SceneObject
         set
         {
             localScale = value;
-            Unsettle();
+            Unsettle(Staling.Scaled);
         }
     }
 
@@ -80,28 +80,34 @@ public sealed partial class SceneObject
     /// <summary>How far its body carried it in the latest fixed step.</summary>
     internal Vector2 LastMove { get; set; }
 
-    /// <summary>Where a contact step has carried it, from what it keeps of its colliders, which stays current.</summary>
+    /// <summary>
+    /// Where a contact step has carried it, from what it keeps of its colliders, which stays current; one of the two
+    /// writes that pass by the setters that drop what is kept (see <see cref="Staling"/>).
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void CarriedTo(Vector2 position, Vector2 move) => (localPosition, LastMove) = (position, move);
 
     /// <summary>
     /// Something about it, its body or a collider has changed, so what the contact step keeps of its colliders is
-    /// dropped, to be kept anew as they are next measured.
+    /// dropped, to be kept anew as they are next measured. Every change that does so is one of <see cref="Staling"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void Unsettle()
+    internal void Unsettle(Staling change)
     {
         if (settled)
-            DropSettled();
+            DropSettled(change);
     }
 
     /// <summary>A contact step has kept something of its colliders as they stand, which whatever changes it drops.</summary>
     internal void Settle() => settled = true;
 
-    private void DropSettled()
+    private void DropSettled(Staling change)
     {
+        var contacts = World.Contacts;
+        if (change == contacts.Overlooked)
+            return;
         settled = false;
-        var colliders = World.Contacts.Colliders;
+        var colliders = contacts.Colliders;
         foreach (var component in Components)
         {
             // An active collider is in the roster; one that leaves it is dropped as it goes.

@@ -52,7 +52,7 @@ public sealed partial class SceneObject
         set
         {
             layer = value;
-            Unsettle();
+            Unsettle(Staling.Layer);
         }
     }
 
@@ -297,7 +297,7 @@ public sealed partial class SceneObject
     /// <summary>Every move to another parent ends here, and it unsettles the object, as its place may change with it.</summary>
     private void Link(SceneObject? parent, Scene scene)
     {
-        Unsettle();
+        Unsettle(Staling.Parent);
         Parent = parent;
         rootOf = scene;
         if (parent != null)
