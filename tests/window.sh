@@ -56,16 +56,25 @@ is_in_scene() {
   [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
 }
 
-# play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them.
+# play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them. Every half minute or
+# so it says which scene the window has come to.
 play() {
-  local verb first second
+  local verb first second scenes reached=0 began=$SECONDS told=$SECONDS
   "$pilot" play "tools/Drakmoor.Pilot/scripts/$1.txt" --home "$work/pilot" --record "$work/steps" >/dev/null
+  scenes=$(grep -c '^expect ' "$work/steps")
   while read -r verb first second; do
     case $verb in
       click) xdotool mousemove --window "$window" "$first" "$second" click 1 sleep 0.7 ;;
       type) xdotool type "$first" ;;
       wait) sleep "$first" ;;
-      expect) patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2 ;;
+      expect)
+        patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2
+        reached=$((reached + 1))
+        if ((SECONDS - told >= 30)); then
+          echo "        $1, $((SECONDS - began)) s in: $first, scene $reached of $scenes"
+          told=$SECONDS
+        fi
+        ;;
     esac
   done <"$work/steps"
 }
@@ -138,6 +147,11 @@ keeps() {
     "Window: $size at ${place/+/,}$full\$" "$DRAKMOOR_HOME/debug.log"
 }
 
+# part N WHAT: says which of the six parts begins, for the whole takes minutes.
+part() {
+  echo "      $1 of 6: $2"
+}
+
 quit() {
   kill $!
   wait $! || fail "it did not stop cleanly"
@@ -145,6 +159,7 @@ quit() {
   rm "$DRAKMOOR_HOME/debug.log"
 }
 
+part 1 "refuses to start without a display or a folder it can write to, opens, and refuses a second copy"
 refuses "no display" DISPLAY=
 
 # A screen larger than the window, so that full screen shows.
@@ -160,6 +175,7 @@ eventually "nothing was drawn" has_drawn
 refuses "already running"
 shows 1280x720+320+180
 
+part 2 "plays the first run, fills the screen and gives it back, and is moved and resized"
 play first-run
 for keys in F11 alt+Return; do
   xdotool key --window "$window" "$keys"
@@ -171,6 +187,7 @@ xdotool windowsize "$window" 960 540 windowmove "$window" 100 50
 keeps 960x540+100+50
 quit
 
+part 3 "opens as it was left, plays on and fills the screen"
 launch
 shows 960x540+100+50
 xdotool windowsize "$window" 1280 720
@@ -180,12 +197,14 @@ xdotool key --window "$window" F11
 keeps 1280x720+100+50 full
 quit
 
+part 4 "opens in full screen as it was left, and gives the window back"
 launch
 shows 1920x1080+0+0
 xdotool key --window "$window" F11
 shows 1280x720+100+50
 quit
 
+part 5 "opens as the usual window where the kept one could not be seen or used, or its file is broken"
 # A kept window that could not be seen or used opens as the usual one.
 for kept in 4000,50,640,360 0,0,2560,1440 0,0,-640,360 "0,0,640,360,text"; do
   IFS=, read -r x y width height kind <<<"$kept"
@@ -204,6 +223,7 @@ quit
 
 # A save that cannot be written, for a folder stands where its draft would go: closing asks first, and once the
 # save goes through, the window closes as ever.
+part 6 "asks before closing while its save cannot be written, and closes once it can"
 mkdir "$DRAKMOOR_HOME/save.json.draft"
 launch
 play sortie
