@@ -24,6 +24,7 @@ eventually() {
   shift
   for _ in $(seq $((${patience:-30} * 5))); do
     "$@" && return 0
+    tell_how_far
     sleep 0.2
   done
   fail "$what"
@@ -56,12 +57,22 @@ is_in_scene() {
   [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
 }
 
-# play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them. Every half minute or
-# so it says which scene the window has come to.
+# What is being played, for a play takes minutes: its script, when it began, and how many of its scenes have come.
+playing="" began=0 told=0 reached=0 scenes=0
+
+# tell_how_far: every half minute of a play, says which scene the window shows.
+tell_how_far() {
+  [ -n "$playing" ] && ((SECONDS - told >= 30)) || return 0
+  told=$SECONDS
+  echo "        $playing, $((SECONDS - began)) s in: $reached of $scenes scenes," \
+    "showing $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" | tail -n 1 | sed 's/.* Scene: //')"
+}
+
+# play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them.
 play() {
-  local verb first second scenes reached=0 began=$SECONDS told=$SECONDS
+  local verb first second
   "$pilot" play "tools/Drakmoor.Pilot/scripts/$1.txt" --home "$work/pilot" --record "$work/steps" >/dev/null
-  scenes=$(grep -c '^expect ' "$work/steps")
+  playing=$1 began=$SECONDS told=$SECONDS reached=0 scenes=$(grep -c '^expect ' "$work/steps")
   while read -r verb first second; do
     case $verb in
       click) xdotool mousemove --window "$window" "$first" "$second" click 1 sleep 0.7 ;;
@@ -70,13 +81,11 @@ play() {
       expect)
         patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2
         reached=$((reached + 1))
-        if ((SECONDS - told >= 30)); then
-          echo "        $1, $((SECONDS - began)) s in: $first, scene $reached of $scenes"
-          told=$SECONDS
-        fi
         ;;
     esac
+    tell_how_far
   done <"$work/steps"
+  playing=""
 }
 
 # launch: starts the game, and waits for its window. The game's process first makes a window that is never shown and
