@@ -57,15 +57,15 @@ is_in_scene() {
   [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
 }
 
-# What is being played, for a play takes minutes: its script, when it began, and how many of its scenes have come.
-playing="" began=0 told=0 reached=0 scenes=0
+# What is being played, for a play takes minutes: its script, when it began, how many of its scenes have come, and
+# the scene it waits for, if any (a battle keeps it waiting for its result for minutes).
+playing="" began=0 told=0 reached=0 scenes=0 awaited=""
 
-# tell_how_far: every half minute of a play, says which scene the window shows.
+# tell_how_far: every half minute of a play, says how far it has come.
 tell_how_far() {
   [ -n "$playing" ] && ((SECONDS - told >= 30)) || return 0
   told=$SECONDS
-  echo "        $playing, $((SECONDS - began)) s in: $reached of $scenes scenes," \
-    "showing $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" | tail -n 1 | sed 's/.* Scene: //')"
+  echo "        $playing, $((SECONDS - began)) s in: $reached of $scenes scenes${awaited:+, waiting for $awaited}"
 }
 
 # play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them.
@@ -79,8 +79,9 @@ play() {
       type) xdotool type "$first" ;;
       wait) sleep "$first" ;;
       expect)
+        awaited=$first
         patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2
-        reached=$((reached + 1))
+        reached=$((reached + 1)) awaited=""
         ;;
     esac
     tell_how_far
