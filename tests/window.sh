@@ -24,6 +24,7 @@ eventually() {
   shift
   for _ in $(seq $((${patience:-30} * 5))); do
     "$@" && return 0
+    tell_how_far
     sleep 0.2
   done
   fail "$what"
@@ -56,18 +57,36 @@ is_in_scene() {
   [[ $(grep ' Scene: ' "$DRAKMOOR_HOME/debug.log" 2>/dev/null | tail -n 1) == *" $1" ]]
 }
 
+# What is being played, for a play takes minutes: its script, when it began, how many of its scenes have come, and
+# the scene it waits for, if any (a battle keeps it waiting for its result for minutes).
+playing="" began=0 told=0 reached=0 scenes=0 awaited=""
+
+# tell_how_far: every half minute of a play, says how far it has come.
+tell_how_far() {
+  [ -n "$playing" ] && ((SECONDS - told >= 30)) || return 0
+  told=$SECONDS
+  echo "        $playing, $((SECONDS - began)) s in: $reached of $scenes scenes${awaited:+, waiting for $awaited}"
+}
+
 # play SCRIPT: the pilot works out where the buttons are, and then a real pointer clicks them.
 play() {
   local verb first second
   "$pilot" play "tools/Drakmoor.Pilot/scripts/$1.txt" --home "$work/pilot" --record "$work/steps" >/dev/null
+  playing=$1 began=$SECONDS told=$SECONDS reached=0 scenes=$(grep -c '^expect ' "$work/steps")
   while read -r verb first second; do
     case $verb in
       click) xdotool mousemove --window "$window" "$first" "$second" click 1 sleep 0.7 ;;
       type) xdotool type "$first" ;;
       wait) sleep "$first" ;;
-      expect) patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2 ;;
+      expect)
+        awaited=$first
+        patience=${second:-30} eventually "the scene $first did not come" is_in_scene "$first" && sleep 2
+        reached=$((reached + 1)) awaited=""
+        ;;
     esac
+    tell_how_far
   done <"$work/steps"
+  playing=""
 }
 
 # launch: starts the game, and waits for its window. The game's process first makes a window that is never shown and
@@ -138,6 +157,11 @@ keeps() {
     "Window: $size at ${place/+/,}$full\$" "$DRAKMOOR_HOME/debug.log"
 }
 
+# part N WHAT: says which of the six parts begins, for the whole takes minutes.
+part() {
+  echo "      $1 of 6: $2"
+}
+
 quit() {
   kill $!
   wait $! || fail "it did not stop cleanly"
@@ -145,6 +169,7 @@ quit() {
   rm "$DRAKMOOR_HOME/debug.log"
 }
 
+part 1 "refuses to start without a display or a folder it can write to, opens, and refuses a second copy"
 refuses "no display" DISPLAY=
 
 # A screen larger than the window, so that full screen shows.
@@ -160,6 +185,7 @@ eventually "nothing was drawn" has_drawn
 refuses "already running"
 shows 1280x720+320+180
 
+part 2 "plays the first run, fills the screen and gives it back, and is moved and resized"
 play first-run
 for keys in F11 alt+Return; do
   xdotool key --window "$window" "$keys"
@@ -171,6 +197,7 @@ xdotool windowsize "$window" 960 540 windowmove "$window" 100 50
 keeps 960x540+100+50
 quit
 
+part 3 "opens as it was left, plays on and fills the screen"
 launch
 shows 960x540+100+50
 xdotool windowsize "$window" 1280 720
@@ -180,12 +207,14 @@ xdotool key --window "$window" F11
 keeps 1280x720+100+50 full
 quit
 
+part 4 "opens in full screen as it was left, and gives the window back"
 launch
 shows 1920x1080+0+0
 xdotool key --window "$window" F11
 shows 1280x720+100+50
 quit
 
+part 5 "opens as the usual window where the kept one could not be seen or used, or its file is broken"
 # A kept window that could not be seen or used opens as the usual one.
 for kept in 4000,50,640,360 0,0,2560,1440 0,0,-640,360 "0,0,640,360,text"; do
   IFS=, read -r x y width height kind <<<"$kept"
@@ -204,6 +233,7 @@ quit
 
 # A save that cannot be written, for a folder stands where its draft would go: closing asks first, and once the
 # save goes through, the window closes as ever.
+part 6 "asks before closing while its save cannot be written, and closes once it can"
 mkdir "$DRAKMOOR_HOME/save.json.draft"
 launch
 play sortie
