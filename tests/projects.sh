@@ -32,12 +32,14 @@ tell_progress() {
 }
 
 tell_results() {
-  local name line=""
+  local name line="" all_passed=0 all_failed=0
   for name in "${running[@]}"; do
     line+=", ${name#Drakmoor.} ${passed[$name]:-0} passed${failed[$name]:+, ${failed[$name]} failed}"
     line+=" in $(duration "${took[$name]:-0}")"
+    all_passed=$((all_passed + ${passed[$name]:-0})) all_failed=$((all_failed + ${failed[$name]:-0}))
   done
   echo "      ${line#, }"
+  echo "tests: $all_passed passed, $all_failed failed"
 }
 
 # tally: reads what the test run prints, keeps count, and passes on what a person needs to read.

@@ -1,4 +1,5 @@
 using System.Text;
+using Xunit.Abstractions;
 
 namespace Drakmoor.Engine.Tests;
 
@@ -9,7 +10,7 @@ namespace Drakmoor.Engine.Tests;
 /// steps, and from within the contacts told, every public change that can be made is made at random. The number of
 /// seeds and frames can be raised for long runs: KEEPING_SEEDS, KEEPING_FIRST_SEED and KEEPING_FRAMES.
 /// </summary>
-public class KeepingTests
+public class KeepingTests(ITestOutputHelper output)
 {
     private static int Setting(string name, int otherwise) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : otherwise;
@@ -27,7 +28,7 @@ public class KeepingTests
             if (Disagreement(seed, Frames, Staling.None) is { } found)
                 Assert.Fail(found);
         }
-        Console.WriteLine(
+        output.WriteLine(
             $"Kept and fresh agreed over {Seeds} seeds from {FirstSeed}, {Frames} frames each, in {(DateTime.UtcNow - started).TotalSeconds:F1} s."
         );
     }
@@ -60,7 +61,7 @@ public class KeepingTests
         {
             if (Disagreement(seed, Frames, overlooked) is { } found)
             {
-                Console.WriteLine($"Without the drop on {overlooked}: {found.Split('\n')[0]}");
+                output.WriteLine($"Without the drop on {overlooked}: {found.Split('\n')[0]}");
                 return;
             }
         }
