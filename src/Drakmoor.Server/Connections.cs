@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
@@ -30,6 +31,13 @@ public sealed class Connections(
     /// opened may have its request waiting while the server is too busy to read it at once.
     /// </summary>
     public static readonly TimeSpan SilentAfter = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a connection just opened keeps its place from any newcomer: a player's request follows its connection
+    /// at once, but may come in a moment after the server has taken it in. Under a flood of connections that send
+    /// nothing, places turn over far slower than this, and newcomers find theirs.
+    /// </summary>
+    public static readonly TimeSpan JustOpened = TimeSpan.FromMilliseconds(5);
 
     /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
@@ -196,6 +204,7 @@ public sealed class Connections(
                 lock (turn)
                 {
                     connection.Requests--;
+                    connection.HasBeenAnswered = true;
                     connection.IdleSince = Environment.TickCount64;
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
@@ -246,7 +255,8 @@ public sealed class Connections(
     /// <item>the connection that has sent nothing for longest, if for a second or more, of whatever client;</item>
     /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than one
     /// more than the newcomer's;</item>
-    /// <item>the connection that has sent nothing for longest, however young, of whatever client;</item>
+    /// <item>the connection that has sent nothing for longest, if for a few milliseconds or more, of whatever
+    /// client;</item>
     /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than the
     /// newcomer's;</item>
     /// <item>only when no place is idle, the oldest connection of the client that holds the most, if it holds more than
@@ -261,7 +271,7 @@ public sealed class Connections(
         Crowd? counted = null;
         return Rule(LongestSilent(SilentAfter), "Its connection that had sent nothing for longest")
             ?? Rule(Crowd().IdleOfMost(beyond: holds + 1), IdleOfMost)
-            ?? Rule(LongestSilent(TimeSpan.Zero), "Its connection just opened, which had sent nothing yet,")
+            ?? Rule(LongestSilent(JustOpened), "Its connection just opened, which had sent nothing yet,")
             ?? Rule(Crowd().IdleOfMost(beyond: holds), IdleOfMost)
             ?? Rule(
                 Crowd().HasIdle ? null : Crowd().OldestOfMost(beyond: holds + 1),
@@ -277,13 +287,12 @@ public sealed class Connections(
     private const string IdleOfMost = "An idle connection of it, of the most,";
 
     /// <summary>
-    /// The connection that has sent nothing for longest, if for so long; one whose bytes wait in its socket has sent
-    /// something, though they are still to be read.
+    /// The connection that has sent nothing for longest, if for so long; one whose bytes wait to be read has sent
+    /// something, though the server is still to see it.
     /// </summary>
     private Connection? LongestSilent(TimeSpan atLeast)
     {
-        long now = Environment.TickCount64;
-        while (silent.First?.Value is { } longest && now - longest.OpenedAt >= atLeast.TotalMilliseconds)
+        while (silent.First?.Value is { } longest && Stopwatch.GetElapsedTime(longest.OpenedAt) >= atLeast)
         {
             if (!longest.HasBytesWaiting)
                 return longest;
@@ -314,16 +323,26 @@ public sealed class Connections(
         /// <summary>Whether any client has an idle connection.</summary>
         public bool HasIdle { get; }
 
-        /// <summary>The longest idle connection of the client that holds the most of those with one, if it holds more.</summary>
+        /// <summary>
+        /// The longest idle connection of the client that holds the most of those with one, if it holds more; one whose
+        /// next request waits in its socket is not idle.
+        /// </summary>
         public Connection? IdleOfMost(int beyond) =>
-            mostWithIdle?.Count > beyond ? mostWithIdle.Where(IsIdle).MinBy(other => other.IdleSince) : null;
+            mostWithIdle?.Count > beyond
+                ? mostWithIdle.Where(IsIdle).OrderBy(other => other.IdleSince).FirstOrDefault(IsQuiet)
+                : null;
 
         /// <summary>The oldest connection of the client that holds the most, if it holds more.</summary>
         public Connection? OldestOfMost(int beyond) =>
             most?.Count > beyond ? most.MinBy(other => other.OpenedAt) : null;
 
-        /// <summary>Has sent something, and no request of it is being answered: it waits for its next.</summary>
-        private static bool IsIdle(Connection other) => other.Requests == 0 && other.Silence == null;
+        /// <summary>
+        /// Has had a request answered, and waits for its next. One that has sent something and had nothing answered
+        /// yet is still sending its first request, which is on its way to be answered.
+        /// </summary>
+        private static bool IsIdle(Connection other) => other.Requests == 0 && other.HasBeenAnswered;
+
+        private static bool IsQuiet(Connection other) => !other.HasBytesWaiting;
     }
 
     private int Holding(IPAddress client) => byClient.GetValueOrDefault(client)?.Count ?? 0;
@@ -489,12 +508,16 @@ public sealed class Connections(
         /// <summary>Whether it holds a place; a proxy's that came when all were taken waits for its first request.</summary>
         public bool HasPlace { get; set; }
 
-        public long OpenedAt { get; } = Environment.TickCount64;
+        /// <summary>When it was taken in, as a timestamp of the stopwatch, for a few milliseconds count.</summary>
+        public long OpenedAt { get; } = Stopwatch.GetTimestamp();
 
         public long IdleSince { get; set; } = Environment.TickCount64;
 
         /// <summary>How many of its requests are being answered.</summary>
         public int Requests { get; set; }
+
+        /// <summary>Whether a request of it has been answered, after which it waits for the next.</summary>
+        public bool HasBeenAnswered { get; set; }
 
         /// <summary>Its place among the silent connections, until it has sent something.</summary>
         public LinkedListNode<Connection>? Silence { get; set; }
