@@ -74,11 +74,12 @@ public sealed class ConnectionTests
 
     /// <summary>
     /// When every place is held by a connection whose body is coming in, newcomers take the places of the oldest of the
-    /// address that holds the most, but a named proxy's last, though it holds more; nothing is thrown, and bare
-    /// connections that keep coming write no more than the log's lines a minute.
+    /// address that holds the most, and not a named proxy's, though it has more: each of its connections counts for the
+    /// client that it serves. Nothing is thrown, and bare connections that keep coming write no more than the log's
+    /// lines a minute.
     /// </summary>
     [Fact]
-    public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndAProxysLast()
+    public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndNotAProxysClients()
     {
         using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
         var (inAll, fromOne) = BoundsOf(server);
