@@ -185,7 +185,7 @@ public sealed class Connections(
             if (refusal == null && connection != null)
                 connection.Requests++;
         }
-        Told(givenAway);
+        CloseForNewcomer(givenAway);
         if (refusal is var (status, reason))
         {
             context.Response.StatusCode = status;
@@ -244,7 +244,7 @@ public sealed class Connections(
             if (!connection.IsProxy || placed < mostInAll)
                 Place(connection, connection.IsProxy ? null : connection.Sender);
         }
-        Told(givenAway);
+        CloseForNewcomer(givenAway);
         return null;
     }
 
@@ -359,7 +359,7 @@ public sealed class Connections(
     /// Closes a connection whose place went to a newcomer. One that was serving a request leaves its line to the
     /// request, which tells its path.
     /// </summary>
-    private void Told((Connection Place, string Why)? givenAway)
+    private void CloseForNewcomer((Connection Place, string Why)? givenAway)
     {
         if (givenAway is not var (place, why))
             return;
