@@ -39,6 +39,13 @@ public sealed class Connections(
     /// </summary>
     public static readonly TimeSpan JustOpened = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>
+    /// How many connections may wait in the system's queue to be accepted, which costs the server nothing: as many as the
+    /// system allows, so that a flood that fills the places and the queue leaves a player's connection waiting its turn
+    /// rather than dropped and tried again a second later. Kestrel's own would queue 512.
+    /// </summary>
+    public const int Queue = ushort.MaxValue;
+
     /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
 
@@ -259,8 +266,9 @@ public sealed class Connections(
     /// client;</item>
     /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than the
     /// newcomer's;</item>
-    /// <item>only when no place is idle, the oldest connection of the client that holds the most, if it holds more than
-    /// one more than the newcomer's.</item>
+    /// <item>only when no place is idle and the client that holds the most holds more than one more than the newcomer's,
+    /// the connection that has sent nothing for longest, however young;</item>
+    /// <item>failing that, the oldest connection of that client.</item>
     /// </list>
     /// None of them takes a connection whose bytes wait to be read: it has sent its request, which the server is
     /// still to see.
@@ -271,20 +279,25 @@ public sealed class Connections(
         Crowd? counted = null;
         return Rule(LongestSilent(SilentAfter), "Its connection that had sent nothing for longest")
             ?? Rule(Crowd().IdleOfMost(beyond: holds + 1), IdleOfMost)
-            ?? Rule(LongestSilent(JustOpened), "Its connection just opened, which had sent nothing yet,")
+            ?? Rule(LongestSilent(JustOpened), NothingYet)
             ?? Rule(Crowd().IdleOfMost(beyond: holds), IdleOfMost)
+            ?? Rule(BusyOneWouldGo() ? LongestSilent(TimeSpan.Zero) : null, NothingYet)
             ?? Rule(
-                Crowd().HasIdle ? null : Crowd().OldestOfMost(beyond: holds + 1),
+                BusyOneWouldGo() ? Crowd().OldestOfMost(beyond: holds + 1) : null,
                 "Its oldest connection, of the most,"
             );
 
         Crowd Crowd() => counted ??= new Crowd(byClient.Values);
+
+        bool BusyOneWouldGo() => !Crowd().HasIdle && Crowd().OldestOfMost(beyond: holds + 1) != null;
 
         static (Connection, string)? Rule(Connection? place, string whose) =>
             place == null ? null : (place, $"{whose} was closed for a newcomer.");
     }
 
     private const string IdleOfMost = "An idle connection of it, of the most,";
+
+    private const string NothingYet = "Its connection just opened, which had sent nothing yet,";
 
     /// <summary>
     /// The connection that has sent nothing for longest, if for so long; one whose bytes wait to be read has sent
