@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
@@ -7,15 +8,14 @@ namespace Drakmoor.Server;
 
 /// <summary>
 /// Keeps the open connections well within the descriptors that the server may have, so that a flood of them can
-/// neither make it fail to accept nor starve it of threads: so many from one address, and so many in all. When all
-/// are taken, a newcomer gets the place of the connection that has been silent longest, whatever its address: one
-/// that has sent nothing for a second costs nobody a request, while one just opened may have its request waiting to
-/// be read. Only when no place is held by such a one does it get the place of an idle connection of the address that
-/// holds the most, or else of that address's oldest, a named proxy's last; an address that holds as many as any other
-/// is turned away instead. A connection that sends nothing at all for a few seconds is closed. The requests that a
-/// named proxy forwards for one client are held to as many at once as one address's connections.
+/// neither make it fail to accept nor starve it of threads: so many in all, and so many for one client. A client is
+/// the address of a connection straight to the server, or the address that a named proxy reports for the request that
+/// its connection carries, or carried last; so each client of a proxy holds places as an address of its own would,
+/// alone and in all. A proxy's connection that comes when every place is taken waits for its first request, which
+/// tells whose it is, before it takes a place or is turned away. Which place a newcomer takes is told by
+/// <see cref="PlaceFor"/>. A connection that sends nothing at all for a few seconds is closed.
 /// </summary>
-/// <param name="proxies">Whose connections carry many clients, and so count only in all.</param>
+/// <param name="proxies">Whose connections carry many clients, each told by the address that they report.</param>
 public sealed class Connections(
     int mostInAll,
     int mostFromOne,
@@ -31,6 +31,20 @@ public sealed class Connections(
     /// opened may have its request waiting while the server is too busy to read it at once.
     /// </summary>
     public static readonly TimeSpan SilentAfter = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a connection just opened keeps its place from any newcomer: a player's request follows its connection
+    /// at once, but may come in a moment after the server has taken it in. Under a flood of connections that send
+    /// nothing, places turn over far slower than this, and newcomers find theirs.
+    /// </summary>
+    public static readonly TimeSpan JustOpened = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
+    /// How many connections may wait in the system's queue to be accepted, which costs the server nothing: as many as the
+    /// system allows, so that a flood that fills the places and the queue leaves a player's connection waiting its turn
+    /// rather than dropped and tried again a second later. Kestrel's own would queue 512.
+    /// </summary>
+    public const int Queue = ushort.MaxValue;
 
     /// <summary>How long a connection is kept open for its next request, against Kestrel's 130 s.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(10);
@@ -49,7 +63,12 @@ public sealed class Connections(
 
     private readonly Lock turn = new();
     private readonly Dictionary<string, Connection> byId = [];
-    private readonly Dictionary<IPAddress, List<Connection>> bySender = [];
+
+    /// <summary>The connections that hold places, by their client, save a proxy's before its first request.</summary>
+    private readonly Dictionary<IPAddress, List<Connection>> byClient = [];
+
+    /// <summary>How many connections hold places, a proxy's before its first request among them.</summary>
+    private int placed;
 
     /// <summary>The requests being answered that named proxies forward, by the client's address that they report.</summary>
     private readonly Dictionary<IPAddress, int> forwardedUnderWay = [];
@@ -57,7 +76,7 @@ public sealed class Connections(
     /// <summary>The connection that the code running now serves, for what the framework logs of it without its id.</summary>
     private static readonly AsyncLocal<Connection?> Serving = new();
 
-    /// <summary>The connections that have sent nothing yet, the longest silent first.</summary>
+    /// <summary>The connections that hold places and have sent nothing yet, the longest silent first.</summary>
     private readonly LinkedList<Connection> silent = [];
 
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
@@ -80,15 +99,18 @@ public sealed class Connections(
     /// </summary>
     public static int PlacesFor(int inAll) => inAll + Math.Max(16, inAll / 4);
 
-    /// <summary>The address that the limits count a connection's requests by, if it is open.</summary>
+    /// <summary>The address that a connection comes from, if it is open.</summary>
     public IPAddress? SenderOf(string connectionId)
     {
         lock (turn)
             return byId.GetValueOrDefault(connectionId)?.Sender;
     }
 
-    /// <summary>The address that the limits count the connection by whose code is running now, if any.</summary>
+    /// <summary>The address that the connection whose code is running now comes from, if any.</summary>
     public static IPAddress? SenderHere => Serving.Value?.Sender;
+
+    /// <summary>Why the connection whose code is running now was closed for a newcomer, if it was.</summary>
+    public static string? GivenAwayHere => Serving.Value?.GivenAway;
 
     /// <summary>
     /// A connection middleware, for every endpoint, before anything else reads from the connection, TLS included.
@@ -118,7 +140,7 @@ public sealed class Connections(
             Serving.Value = connection;
             try
             {
-                if (await SendsSomething(context))
+                if (await SendsSomething(context, connection))
                 {
                     Heard(connection);
                     await next(context);
@@ -139,40 +161,43 @@ public sealed class Connections(
         };
 
     /// <summary>
-    /// Marks the connection as busy for as long as a request of it is answered; and turns away a request that a named
-    /// proxy forwards for a client that has as many under way as one address may have connections, so that a proxy
-    /// that streams bodies as they come lends none of its clients more places than a client of its own would have.
+    /// Marks the connection as busy for as long as a request of it is answered. A request that a named proxy forwards
+    /// tells whose the connection is now: it is turned away if its client has as many under way as one address may
+    /// have connections, and a proxy's connection that waits for a place takes one as a newcomer of that client would.
     /// </summary>
     public async Task Watch(HttpContext context, RequestDelegate next)
     {
         Connection? connection;
         IPAddress? forwarded = null;
+        (Connection Place, string Why)? givenAway = null;
+        (int Status, string Reason)? refusal = null;
         lock (turn)
         {
-            if ((connection = byId.GetValueOrDefault(context.Connection.Id)) != null)
+            if ((connection = byId.GetValueOrDefault(context.Connection.Id)) is { IsProxy: true })
             {
-                if (connection.IsProxy)
+                forwarded = Senders.Of(context);
+                int underWay = forwardedUnderWay.GetValueOrDefault(forwarded);
+                if (underWay >= mostFromOne)
+                    refusal = (StatusCodes.Status429TooManyRequests, "Too many requests under way from the address.");
+                else if (!connection.HasPlace && placed >= mostInAll && (givenAway = PlaceFor(forwarded)) == null)
+                    refusal = (StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+                else
                 {
-                    forwarded = Senders.Of(context);
-                    int underWay = forwardedUnderWay.GetValueOrDefault(forwarded);
-                    if (underWay >= mostFromOne)
-                        connection = null;
-                    else
-                        forwardedUnderWay[forwarded] = underWay + 1;
+                    if (givenAway is var (place, why))
+                        GiveAway(place, why);
+                    Serve(connection, forwarded);
+                    forwardedUnderWay[forwarded] = underWay + 1;
                 }
-                if (connection != null)
-                    connection.Requests++;
             }
+            if (refusal == null && connection != null)
+                connection.Requests++;
         }
-        if (connection == null && forwarded != null)
+        CloseForNewcomer(givenAway);
+        if (refusal is var (status, reason))
         {
-            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            context.Response.StatusCode = status;
             Bodies.CloseAfterAnswer(context);
-            Refusals?.Log(
-                context,
-                StatusCodes.Status429TooManyRequests,
-                "Too many requests under way from the address."
-            );
+            Refusals?.Log(context, status, reason);
             return;
         }
         try
@@ -186,62 +211,101 @@ public sealed class Connections(
                 lock (turn)
                 {
                     connection.Requests--;
+                    connection.HasBeenAnswered = true;
                     connection.IdleSince = Environment.TickCount64;
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
                 }
+                // Cut off where nothing else told why, such as while it waited for its turn.
+                if (connection.GivenAway is { } why && !context.Response.HasStarted && !Refusals.HasLine(context))
+                    Refusals?.Log(context, StatusCodes.Status503ServiceUnavailable, why);
             }
         }
     }
 
-    /// <summary>Takes the connection in, making room for it if need be; null if it is in, or why it is not.</summary>
+    /// <summary>
+    /// Takes the connection in, making room for it if need be; null if it is in, or why it is not. A named proxy's
+    /// connection that finds every place taken is let in to wait for its first request, which tells whose it is.
+    /// </summary>
     private (byte[] Answer, int Status, string Reason)? Admit(Connection connection)
     {
-        Connection? dropped = null;
-        string? why = null;
+        (Connection Place, string Why)? givenAway = null;
         lock (turn)
         {
-            var own = bySender.GetValueOrDefault(connection.Sender);
-            int ownCount = own?.Count ?? 0;
-            if (!connection.IsProxy && ownCount >= mostFromOne)
-                return (TooManyFromOne, StatusCodes.Status429TooManyRequests, "Too many connections from the address.");
-            if (byId.Count >= mostInAll)
+            if (!connection.IsProxy)
             {
-                (dropped, why) =
-                    LongestSilent() is { } longestSilent
-                        ? (longestSilent, "Its connection that had sent nothing for longest was closed for a newcomer.")
-                    : (Room(ownCount, idleBeyond: 1) ?? JustOpened(ownCount) ?? Room(ownCount, idleBeyond: 0))
-                        is { } other
-                        ? (
-                            other,
-                            other.Silence != null
-                                ? "Its connection just opened, which had sent nothing yet, was closed for a newcomer; it had more."
-                            : other.Requests > 0 ? "Its oldest connection was closed for a newcomer; it had the most."
-                            : "An idle connection of it was closed for a newcomer; it had the most."
-                        )
-                    : default;
-                if (dropped == null)
-                    return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
-                Forget(dropped);
+                if (Holding(connection.Sender) >= mostFromOne)
+                    return (
+                        TooManyFromOne,
+                        StatusCodes.Status429TooManyRequests,
+                        "Too many connections from the address."
+                    );
+                if (placed >= mostInAll)
+                {
+                    if ((givenAway = PlaceFor(connection.Sender)) is not var (place, why))
+                        return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+                    GiveAway(place, why);
+                }
             }
-            Add(connection);
+            byId[connection.Context.ConnectionId] = connection;
+            if (!connection.IsProxy || placed < mostInAll)
+                Place(connection, connection.IsProxy ? null : connection.Sender);
         }
-        if (dropped != null)
-        {
-            dropped.Context.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
-            Refusals?.Log(Refusals.NoPath, dropped.Sender, StatusCodes.Status503ServiceUnavailable, why!);
-        }
+        CloseForNewcomer(givenAway);
         return null;
     }
 
     /// <summary>
-    /// The connection that has been silent longest, if it has been silent for long enough. One whose bytes wait in its
-    /// socket has sent something, though they are still to be read.
+    /// The place that a newcomer of the client takes when every place is taken, and why; null if it is turned away.
+    /// The rules are tried in this order, and the first that finds a place gives it:
+    /// <list type="number">
+    /// <item>the connection that has sent nothing for longest, if for a second or more, of whatever client;</item>
+    /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than one
+    /// more than the newcomer's;</item>
+    /// <item>the connection that has sent nothing for longest, if for a few milliseconds or more, of whatever
+    /// client;</item>
+    /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than the
+    /// newcomer's;</item>
+    /// <item>only when no place is idle and the client that holds the most holds more than one more than the newcomer's,
+    /// the connection that has sent nothing for longest, however young;</item>
+    /// <item>failing that, the oldest connection of that client.</item>
+    /// </list>
+    /// None of them takes a connection whose bytes wait to be read: it has sent its request, which the server is
+    /// still to see.
     /// </summary>
-    private Connection? LongestSilent()
+    private (Connection Place, string Why)? PlaceFor(IPAddress client)
     {
-        long now = Environment.TickCount64;
-        while (silent.First?.Value is { } longest && now - longest.OpenedAt >= SilentAfter.TotalMilliseconds)
+        int holds = Holding(client);
+        Crowd? counted = null;
+        return Rule(LongestSilent(SilentAfter), "Its connection that had sent nothing for longest")
+            ?? Rule(Crowd().IdleOfMost(beyond: holds + 1), IdleOfMost)
+            ?? Rule(LongestSilent(JustOpened), NothingYet)
+            ?? Rule(Crowd().IdleOfMost(beyond: holds), IdleOfMost)
+            ?? Rule(BusyOneWouldGo() ? LongestSilent(TimeSpan.Zero) : null, NothingYet)
+            ?? Rule(
+                BusyOneWouldGo() ? Crowd().OldestOfMost(beyond: holds + 1) : null,
+                "Its oldest connection, of the most,"
+            );
+
+        Crowd Crowd() => counted ??= new Crowd(byClient.Values);
+
+        bool BusyOneWouldGo() => !Crowd().HasIdle && Crowd().OldestOfMost(beyond: holds + 1) != null;
+
+        static (Connection, string)? Rule(Connection? place, string whose) =>
+            place == null ? null : (place, $"{whose} was closed for a newcomer.");
+    }
+
+    private const string IdleOfMost = "An idle connection of it, of the most,";
+
+    private const string NothingYet = "Its connection just opened, which had sent nothing yet,";
+
+    /// <summary>
+    /// The connection that has sent nothing for longest, if for so long; one whose bytes wait to be read has sent
+    /// something, though the server is still to see it.
+    /// </summary>
+    private Connection? LongestSilent(TimeSpan atLeast)
+    {
+        while (silent.First?.Value is { } longest && Stopwatch.GetElapsedTime(longest.OpenedAt) >= atLeast)
         {
             if (!longest.HasBytesWaiting)
                 return longest;
@@ -250,66 +314,115 @@ public sealed class Connections(
         return null;
     }
 
-    /// <summary>
-    /// The connection just opened that has been silent longest, of an address that holds more than the newcomer's; it
-    /// goes only when no address holds clearly the most, for its request may be waiting to be read.
-    /// </summary>
-    private Connection? JustOpened(int newcomersCount)
+    /// <summary>What the clients hold, as the rules for newcomers ask it, found in one pass.</summary>
+    private sealed class Crowd
     {
-        for (var node = silent.First; node != null; node = node.Next)
+        private readonly List<Connection>? most;
+        private readonly List<Connection>? mostWithIdle;
+
+        public Crowd(IEnumerable<List<Connection>> clients)
         {
-            if (
-                !node.Value.IsProxy
-                && bySender[node.Value.Sender].Count > newcomersCount
-                && !node.Value.HasBytesWaiting
-            )
-                return node.Value;
+            foreach (var own in clients)
+            {
+                bool hasIdle = own.Exists(IsIdle);
+                if (own.Count > (most?.Count ?? 0))
+                    most = own;
+                if (hasIdle && own.Count > (mostWithIdle?.Count ?? 0))
+                    mostWithIdle = own;
+                HasIdle |= hasIdle;
+            }
         }
-        return null;
+
+        /// <summary>Whether any client has an idle connection.</summary>
+        public bool HasIdle { get; }
+
+        /// <summary>
+        /// The longest idle connection of the client that holds the most of those with one, if it holds more; one whose
+        /// next request waits in its socket is not idle.
+        /// </summary>
+        public Connection? IdleOfMost(int beyond) =>
+            mostWithIdle?.Count > beyond
+                ? mostWithIdle.Where(IsIdle).OrderBy(other => other.IdleSince).FirstOrDefault(IsQuiet)
+                : null;
+
+        /// <summary>The oldest connection of the client that holds the most, if it holds more.</summary>
+        public Connection? OldestOfMost(int beyond) =>
+            most?.Count > beyond ? most.MinBy(other => other.OpenedAt) : null;
+
+        /// <summary>
+        /// Has had a request answered, and waits for its next. One that has sent something and had nothing answered
+        /// yet is still sending its first request, which is on its way to be answered.
+        /// </summary>
+        private static bool IsIdle(Connection other) => other.Requests == 0 && other.HasBeenAnswered;
+
+        private static bool IsQuiet(Connection other) => !other.HasBytesWaiting;
+    }
+
+    private int Holding(IPAddress client) => byClient.GetValueOrDefault(client)?.Count ?? 0;
+
+    /// <summary>Lets the connection's place go to a newcomer; it is closed once the turn is let go.</summary>
+    private void GiveAway(Connection place, string why)
+    {
+        place.GivenAway = why;
+        place.WasServing = place.Requests > 0;
+        Forget(place);
     }
 
     /// <summary>
-    /// The connection to close for a newcomer whose address has so many; null if there is none to close: an idle one
-    /// of the address that holds the most, if it holds more than the newcomer's and so many more besides, or else the
-    /// oldest of an address that holds more than one more. A named proxy holds the most by nature, for its connections
-    /// carry many players, and it bounds them itself: its connections go only when no other address has one to give.
+    /// Closes a connection whose place went to a newcomer. One that was serving a request leaves its line to the
+    /// request, which tells its path.
     /// </summary>
-    private Connection? Room(int newcomersCount, int idleBeyond) =>
-        RoomAmong(bySender.Values.Where(own => !own.Exists(other => other.IsProxy)), newcomersCount, idleBeyond)
-        ?? RoomAmong(bySender.Values.Where(own => own.Exists(other => other.IsProxy)), newcomersCount, idleBeyond);
-
-    private static Connection? RoomAmong(IEnumerable<List<Connection>> senders, int newcomersCount, int idleBeyond)
+    private void CloseForNewcomer((Connection Place, string Why)? givenAway)
     {
-        List<Connection>? most = null;
-        List<Connection>? mostWithIdle = null;
-        foreach (var own in senders)
-        {
-            if (own.Count > (most?.Count ?? 0))
-                most = own;
-            if (own.Count > (mostWithIdle?.Count ?? 0) && own.Exists(IsIdle))
-                mostWithIdle = own;
-        }
-        if (mostWithIdle != null && mostWithIdle.Count > newcomersCount + idleBeyond)
-            return mostWithIdle.Where(IsIdle).MinBy(other => other.IdleSince);
-        return most != null && most.Count > newcomersCount + 1 ? most.MinBy(other => other.OpenedAt) : null;
-
-        static bool IsIdle(Connection other) => other.Requests == 0;
+        if (givenAway is not var (place, why))
+            return;
+        place.Context.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
+        if (!place.WasServing)
+            Refusals?.Log(Refusals.NoPath, place.Client ?? place.Sender, StatusCodes.Status503ServiceUnavailable, why);
     }
 
-    private void Add(Connection connection)
+    /// <summary>Gives a place to a connection that has sent nothing yet.</summary>
+    private void Place(Connection connection, IPAddress? client)
     {
-        byId[connection.Context.ConnectionId] = connection;
-        if (!bySender.TryGetValue(connection.Sender, out var own))
-            bySender[connection.Sender] = own = [];
-        own.Add(connection);
+        Serve(connection, client);
         connection.Silence = silent.AddLast(connection);
+    }
+
+    /// <summary>Counts the connection as the client's, and gives it a place if it has none yet.</summary>
+    private void Serve(Connection connection, IPAddress? client)
+    {
+        if (!connection.HasPlace)
+            (placed, connection.HasPlace) = (placed + 1, true);
+        if (Equals(connection.Client, client))
+            return;
+        Unserve(connection);
+        connection.Client = client;
+        if (client == null)
+            return;
+        if (!byClient.TryGetValue(client, out var own))
+            byClient[client] = own = [];
+        own.Add(connection);
+    }
+
+    private void Unserve(Connection connection)
+    {
+        if (connection.Client is not { } client)
+            return;
+        var own = byClient[client];
+        own.Remove(connection);
+        if (own.Count == 0)
+            byClient.Remove(client);
+        connection.Client = null;
     }
 
     /// <summary>Marks the connection as one that has sent something, whose place goes to a newcomer only if none is silent.</summary>
     private void Heard(Connection connection)
     {
         lock (turn)
+        {
             Unsilence(connection);
+            connection.FirstReadDone = null;
+        }
     }
 
     private void Unsilence(Connection connection)
@@ -330,20 +443,30 @@ public sealed class Connections(
         if (!byId.Remove(connection.Context.ConnectionId))
             return;
         Unsilence(connection);
-        var own = bySender[connection.Sender];
-        own.Remove(connection);
-        if (own.Count == 0)
-            bySender.Remove(connection.Sender);
+        Unserve(connection);
+        if (connection.HasPlace)
+            placed--;
+        connection.HasPlace = false;
     }
 
-    /// <summary>Waits for the first bytes, and leaves them to be read; false if none came in time.</summary>
-    private async Task<bool> SendsSomething(ConnectionContext context)
+    /// <summary>
+    /// Waits for the first bytes, and leaves them to be read; false if none came in time. Until they are seen, the
+    /// rules for newcomers can tell from the read whether they are in, for the code that waits for them may not have
+    /// been told yet.
+    /// </summary>
+    private async Task<bool> SendsSomething(ConnectionContext context, Connection connection)
     {
         using var late = CancellationTokenSource.CreateLinkedTokenSource(context.ConnectionClosed);
         late.CancelAfter(silence);
         try
         {
-            var first = await context.Transport.Input.ReadAsync(late.Token);
+            var reading = context.Transport.Input.ReadAsync(late.Token);
+            if (!reading.IsCompleted)
+            {
+                lock (turn)
+                    connection.FirstReadDone = () => reading.IsCompleted;
+            }
+            var first = await reading;
             context.Transport.Input.AdvanceTo(first.Buffer.Start);
             return true;
         }
@@ -384,32 +507,61 @@ public sealed class Connections(
     {
         public ConnectionContext Context => context;
 
+        /// <summary>The address that the connection comes from.</summary>
         public IPAddress Sender => sender;
 
         public bool IsProxy => isProxy;
 
-        public long OpenedAt { get; } = Environment.TickCount64;
+        /// <summary>
+        /// Whose places it counts among: its own address's, or the client's whose request a proxy's carries or carried
+        /// last; none for a proxy's before its first request.
+        /// </summary>
+        public IPAddress? Client { get; set; }
+
+        /// <summary>Whether it holds a place; a proxy's that came when all were taken waits for its first request.</summary>
+        public bool HasPlace { get; set; }
+
+        /// <summary>When it was taken in, as a timestamp of the stopwatch, for a few milliseconds count.</summary>
+        public long OpenedAt { get; } = Stopwatch.GetTimestamp();
 
         public long IdleSince { get; set; } = Environment.TickCount64;
 
         /// <summary>How many of its requests are being answered.</summary>
         public int Requests { get; set; }
 
+        /// <summary>Whether a request of it has been answered, after which it waits for the next.</summary>
+        public bool HasBeenAnswered { get; set; }
+
         /// <summary>Its place among the silent connections, until it has sent something.</summary>
         public LinkedListNode<Connection>? Silence { get; set; }
 
-        /// <summary>Whether bytes that it sent wait in its socket to be read.</summary>
+        /// <summary>Why its place went to a newcomer, once it has.</summary>
+        public volatile string? GivenAway;
+
+        /// <summary>Whether it was serving a request when its place went to a newcomer, which then tells of it.</summary>
+        public bool WasServing { get; set; }
+
+        /// <summary>Its first read, which is done as soon as its first bytes are in, before its code is told.</summary>
+        public Func<bool>? FirstReadDone { get; set; }
+
+        /// <summary>Whether bytes that it sent wait to be read, in its socket or already taken from it.</summary>
         public bool HasBytesWaiting
         {
             get
             {
                 try
                 {
-                    return context.Features.Get<IConnectionSocketFeature>()?.Socket is { Available: > 0 };
+                    return FirstReadDone?.Invoke() is true
+                        || context.Features.Get<IConnectionSocketFeature>()?.Socket is { Available: > 0 };
                 }
                 catch (ObjectDisposedException)
                 {
                     return false;
+                }
+                catch (InvalidOperationException)
+                {
+                    // The read has been seen already, which takes it for done.
+                    return true;
                 }
             }
         }

@@ -52,13 +52,15 @@ public sealed class Gate(string pass, Scripts scripts, Bodies bodies, Refusals r
             return Results.Empty;
         }
 
-        // The client's fault, not the server's: one line is enough.
+        // The client's fault, not the server's, unless its place went to a newcomer: one line is enough.
         IResult TurnAway(Exception failure) =>
-            Refuse(
-                request,
-                failure is BadHttpRequestException refusal ? refusal.StatusCode : StatusCodes.Status400BadRequest,
-                $"{failure.GetType().Name}: {failure.Message}"
-            );
+            Connections.GivenAwayHere is { } why
+                ? Refuse(request, StatusCodes.Status503ServiceUnavailable, why)
+                : Refuse(
+                    request,
+                    failure is BadHttpRequestException refusal ? refusal.StatusCode : StatusCodes.Status400BadRequest,
+                    $"{failure.GetType().Name}: {failure.Message}"
+                );
     }
 
     private IResult Refuse(HttpRequest request, int status, string reason)

@@ -35,7 +35,11 @@ try
     var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
     builder.WebHost.UseKestrelHttpsConfiguration();
-    builder.WebHost.UseSockets(Bodies.Limit);
+    builder.WebHost.UseSockets(sockets =>
+    {
+        Bodies.Limit(sockets);
+        sockets.Backlog = Connections.Queue;
+    });
     builder.Services.RemoveAll<IConnectionListenerFactory>();
     builder.Services.AddSingleton<IConnectionListenerFactory>(services => new Accepting(
         new SocketTransportFactory(

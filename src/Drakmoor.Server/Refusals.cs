@@ -49,6 +49,9 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
         Log(context.Request.Path.Value ?? NoPath, Senders.Of(context), status, reason);
     }
 
+    /// <summary>Whether the request's refusal has been logged, or left out of the log by its bounds.</summary>
+    public static bool HasLine(HttpContext context) => context.Items.ContainsKey(Logged);
+
     /// <summary>Logs a request turned away, unless its address has had its line this minute.</summary>
     public void Log(string path, IPAddress address, int status, string reason)
     {
@@ -105,7 +108,7 @@ public sealed class Refusals(ILogger log, TimeProvider clock)
     {
         await next(context);
         int status = context.Response.StatusCode;
-        if (status is >= 400 and < 500 && !context.Items.ContainsKey(Logged))
+        if (status is >= 400 and < 500 && !HasLine(context))
             Log(context, status, ReasonPhrases.GetReasonPhrase(status));
     }
 

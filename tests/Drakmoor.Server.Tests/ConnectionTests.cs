@@ -74,11 +74,12 @@ public sealed class ConnectionTests
 
     /// <summary>
     /// When every place is held by a connection whose body is coming in, newcomers take the places of the oldest of the
-    /// address that holds the most, but a named proxy's last, though it holds more; nothing is thrown, and bare
-    /// connections that keep coming write no more than the log's lines a minute.
+    /// address that holds the most, and not a named proxy's, though it has more: each of its connections counts for the
+    /// client that it serves. Nothing is thrown, and bare connections that keep coming write no more than the log's
+    /// lines a minute.
     /// </summary>
     [Fact]
-    public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndAProxysLast()
+    public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndNotAProxysClients()
     {
         using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
         var (inAll, fromOne) = BoundsOf(server);
@@ -119,11 +120,13 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// A connection just opened is not taken for silent, for its request may be waiting to be read: when every place is
-    /// busy, a newcomer takes the place of the oldest of the address that holds the most instead.
+    /// When every place is busy, a newcomer takes the place of a connection that has sent nothing, however young, before
+    /// that of one whose body is coming in; failing that, of the oldest of the address that holds the most, whose line
+    /// says with its path that its place went to a newcomer, not that its body came late. A player whose request is
+    /// sent is answered.
     /// </summary>
     [Fact]
-    public async Task AConnectionJustOpenedKeepsItsPlaceWhenEveryPlaceIsBusy()
+    public async Task WhenEveryPlaceIsBusyANewcomerTakesASilentPlaceFirstAndACutBodySaysWhy()
     {
         using var server = new ServerProcess(soft: 400, hard: 1024);
         var (inAll, fromOne) = BoundsOf(server);
@@ -135,19 +138,97 @@ public sealed class ConnectionTests
         }
         await Task.Delay(TimeSpan.FromMilliseconds(300));
 
-        using var player = await RawConnection.Open(server, "127.0.0.100");
+        using var silent = await RawConnection.Open(server, "127.0.0.100");
         await Task.Delay(TimeSpan.FromMilliseconds(100));
         using var newcomer = await RawConnection.Open(server, "127.0.0.101");
         await RawConnection.AskForRanking(newcomer, keepOpen: false);
         Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
+        Assert.Equal("", await RawConnection.ReplyOf(silent));
+        using var player = await RawConnection.Open(server, "127.0.0.102");
         await RawConnection.AskForRanking(player, keepOpen: false);
-
         Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(player));
-        Assert.DoesNotContain(
+
+        Assert.Equal(1, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
+        Assert.Contains(
             server.Log,
-            line => line.EndsWith("had sent nothing for longest was closed for a newcomer.")
+            line =>
+                Regex.IsMatch(
+                    line,
+                    $"/php/{CommonData.server_user_update} from 127\\.0\\.1\\.[0-9]+ with 503: .* was closed for a newcomer\\.$"
+                )
         );
+        Assert.Contains(server.Log, line => line.EndsWith("which had sent nothing yet, was closed for a newcomer."));
+        Assert.DoesNotContain(server.Log, line => line.Contains(" with 408: "));
         busy.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// Each client of a named proxy holds places as an address of its own would, in all as well as alone: when its
+    /// clients' bodies fill every place, another of its clients takes the place of the oldest of the client that holds
+    /// the most, while one that holds as many as any other is turned away.
+    /// </summary>
+    [Fact]
+    public async Task SeventeenForwardedClientsOfAProxyLeaveRoomForAnotherClientOfIt()
+    {
+        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        var (inAll, fromOne) = BoundsOf(server);
+        List<TcpClient> uploads = [];
+        for (int client = 1; client <= 17; client++)
+        {
+            for (int upload = 0; upload < fromOne; upload++)
+            {
+                uploads.Add(await RawConnection.Open(server, "127.0.0.9"));
+                await RawConnection.StartUpload(uploads[^1], 20_000, 1000, $"192.0.2.{client}");
+            }
+        }
+        Assert.True(17 * fromOne > inAll);
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        using var another = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.100");
+        Assert.Equal("EOF,-/0", await another.Ranking(mode: 0));
+        using var straight = new Caller(server, from: "127.0.0.100");
+        Assert.Equal("EOF,-/0", await straight.Ranking(mode: 0));
+        using var ofTheMost = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.17");
+        Assert.Contains(await ofTheMost.Ranking(mode: 0), new[] { "429", "503" });
+        Assert.Contains(
+            server.Log,
+            line => Regex.IsMatch(line, "from 192\\.0\\.2\\.[0-9]+ with 503: .* was closed for a newcomer\\.$")
+        );
+        Assert.DoesNotContain(server.Log, line => line.Contains(" with 408: "));
+        uploads.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A connection that serves a request is never closed while another address holds an idle one: newcomers at
+    /// addresses that hold idle connections take those, and a named proxy's uploads under way go on.
+    /// </summary>
+    [Fact]
+    public async Task AProxysBusyConnectionsStayWhileOtherAddressesHoldIdleOnes()
+    {
+        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        var (inAll, fromOne) = BoundsOf(server);
+        List<TcpClient> proxied = [];
+        for (int upload = 0; upload < 5 * fromOne; upload++)
+        {
+            proxied.Add(await RawConnection.Open(server, "127.0.0.9"));
+            await RawConnection.StartUpload(proxied[^1], 20_000, 1000, $"192.0.2.{1 + upload / fromOne}");
+        }
+        List<TcpClient> idle = [];
+        for (int address = 0; 2 * address < inAll - proxied.Count + 20; address++)
+        {
+            for (int connection = 0; connection < 2; connection++)
+            {
+                idle.Add(await RawConnection.Open(server, $"127.0.{1 + address / 250}.{1 + address % 250}"));
+                await RawConnection.AskForRanking(idle[^1], keepOpen: true);
+                Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle[^1]));
+            }
+        }
+
+        using var player = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.100");
+        Assert.Equal("EOF,-/0", await player.Ranking(mode: 0));
+        Assert.DoesNotContain(await Task.WhenAll(proxied.Select(IsClosed)), isClosed => isClosed);
+        Assert.Contains(await Task.WhenAll(idle.Select(IsClosed)), isClosed => isClosed);
+        proxied.Concat(idle).ToList().ForEach(client => client.Dispose());
     }
 
     /// <summary>
@@ -214,6 +295,8 @@ public sealed class ConnectionTests
         using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
         Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
     }
+
+    private static Task<bool> IsClosed(TcpClient client) => RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero);
 
     private static async Task<bool> AnyClosed(List<TcpClient> clients) =>
         (await Task.WhenAll(clients.Select(client => RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero)))).Any(
