@@ -31,8 +31,8 @@ try
     long descriptors = Descriptors.RaiseToHardLimit();
     // Loaded now, while descriptors are free: one that failed to load under a flood would fail for good.
     Libraries.LoadAll();
-    var (connectionsInAll, connectionsFromOne) = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
-    var connections = new Connections(connectionsInAll, connectionsFromOne, Connections.UsualSilence, proxies);
+    var bounds = Connections.BoundsFor(descriptors, Descriptors.OpenNow());
+    var connections = new Connections(bounds, Connections.UsualSilence, proxies);
     var unreadRequests = builder.AddRefusalLog(connections);
     builder.WebHost.UseKestrelHttpsConfiguration();
     builder.WebHost.UseSockets(sockets =>
@@ -46,7 +46,7 @@ try
             services.GetRequiredService<IOptions<SocketTransportOptions>>(),
             services.GetRequiredService<ILoggerFactory>()
         ),
-        Connections.PlacesFor(connectionsInAll)
+        bounds.Sockets
     ));
     builder.WebHost.ConfigureKestrel(kestrel =>
     {
@@ -87,9 +87,10 @@ try
     app.UseRateLimiter();
     app.MapPost("/php/{script}", gate.Answer);
     app.Logger.LogInformation(
-        "Taking {InAll} connections at most, {FromOne} from one address, within {Descriptors} descriptors",
-        connectionsInAll,
-        connectionsFromOne,
+        "Taking {InAll} connections at most, {FromOne} from one address, and room for {Waiting} waiting for their first request, within {Descriptors} descriptors",
+        bounds.InAll,
+        bounds.FromOne,
+        bounds.Waiting,
         descriptors
     );
     app.Run();

@@ -81,7 +81,7 @@ public sealed class ConnectionTests
     [Fact]
     public async Task WhenEveryPlaceIsBusyNewcomersTakeTheOldestOfTheAddressThatHoldsMostAndNotAProxysClients()
     {
-        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        using var server = new ServerProcess(400, Descriptors, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
         var (inAll, fromOne) = BoundsOf(server);
         List<TcpClient> proxied = [];
         List<TcpClient> crowd = [];
@@ -120,35 +120,30 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// When every place is busy, a newcomer takes the place of a connection that has sent nothing, however young, before
-    /// that of one whose body is coming in; failing that, of the oldest of the address that holds the most, whose line
-    /// says with its path that its place went to a newcomer, not that its body came late. A player whose request is
-    /// sent is answered.
+    /// When every place is busy, each newcomer takes the oldest place of the clients that hold the most, whose line says
+    /// with its path that its place went to a newcomer, not that its body came late; a connection of another client
+    /// that has sent nothing keeps its place, however long, while it is young.
     /// </summary>
     [Fact]
-    public async Task WhenEveryPlaceIsBusyANewcomerTakesASilentPlaceFirstAndACutBodySaysWhy()
+    public async Task WhenEveryPlaceIsBusyANewcomerTakesTheOldestOfTheMostAndACutBodySaysWhy()
     {
-        using var server = new ServerProcess(soft: 400, hard: 1024);
+        using var server = new ServerProcess(soft: 400, hard: Descriptors);
         var (inAll, fromOne) = BoundsOf(server);
-        List<TcpClient> busy = [];
-        for (int index = 0; index < inAll; index++)
-        {
-            busy.Add(await RawConnection.Open(server, $"127.0.1.{1 + index / fromOne}"));
-            await RawConnection.StartUpload(busy[^1], 20_000, 1000);
-        }
+        var busy = await Uploads(server, inAll - 1, index => $"127.0.1.{1 + index / fromOne}");
+        using var silent = await RawConnection.Open(server, "127.0.0.100");
         await Task.Delay(TimeSpan.FromMilliseconds(300));
 
-        using var silent = await RawConnection.Open(server, "127.0.0.100");
-        await Task.Delay(TimeSpan.FromMilliseconds(100));
-        using var newcomer = await RawConnection.Open(server, "127.0.0.101");
-        await RawConnection.AskForRanking(newcomer, keepOpen: false);
-        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
-        Assert.Equal("", await RawConnection.ReplyOf(silent));
-        using var player = await RawConnection.Open(server, "127.0.0.102");
-        await RawConnection.AskForRanking(player, keepOpen: false);
-        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(player));
+        // Each keeps its place, so that the second finds none free.
+        List<TcpClient> players = [];
+        foreach (string newcomer in new[] { "127.0.0.101", "127.0.0.102" })
+        {
+            players.Add(await RawConnection.Open(server, newcomer));
+            await RawConnection.AskForRanking(players[^1], keepOpen: true);
+            Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(players[^1]));
+        }
 
-        Assert.Equal(1, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
+        Assert.False(await IsClosed(silent));
+        Assert.Equal(2, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
         Assert.Contains(
             server.Log,
             line =>
@@ -157,8 +152,96 @@ public sealed class ConnectionTests
                     $"/php/{CommonData.server_user_update} from 127\\.0\\.1\\.[0-9]+ with 503: .* was closed for a newcomer\\.$"
                 )
         );
-        Assert.Contains(server.Log, line => line.EndsWith("which had sent nothing yet, was closed for a newcomer."));
         Assert.DoesNotContain(server.Log, line => line.Contains(" with 408: "));
+        busy.Concat(players).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A connection whose place goes to a newcomer while its answer is on its way, here while a registration waits for its
+    /// password to be hashed, is closed once that answer has gone out whole.
+    /// </summary>
+    [Fact]
+    public async Task AnAnswerOnItsWayIsNotCutForANewcomer()
+    {
+        using var server = new ServerProcess(400, Descriptors, null, ServerProcess.Unlimited);
+        var (inAll, fromOne) = BoundsOf(server);
+        // The one client that holds the most registers on every connection, behind enough others' registrations to
+        // keep every thread of password work busy for a while: having the most waiting, its own are hashed last.
+        List<TcpClient> heavy = [];
+        for (int index = 0; index < fromOne; index++)
+            heavy.Add(await RawConnection.Open(server, "127.0.1.1"));
+        int hashers = 2 * Environment.ProcessorCount;
+        var others = await Uploads(server, inAll - fromOne - hashers, i => $"127.0.2.{1 + i / (fromOne - 1)}");
+        List<TcpClient> registering = [];
+        for (int index = 0; index < hashers; index++)
+            registering.Add(await RawConnection.Open(server, $"127.0.3.{1 + index}"));
+        for (int index = 0; index < hashers; index++)
+            await RawConnection.AskToRegister(registering[index], $"Crew {index}");
+        for (int index = 0; index < fromOne; index++)
+            await RawConnection.AskToRegister(heavy[index], $"Ash {index}");
+        // Once the first of the others is answered, the server has long read the heavy client's requests, whose
+        // answers wait for a round of password work or more.
+        await Task.WhenAny(registering.Select(RawConnection.NextReplyOf));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        Assert.StartsWith("HTTP/1.1 200 ", await RawConnection.ReplyOf(newcomer));
+        foreach (var client in heavy)
+            Assert.Matches("^HTTP/1.1 200 (.|\r|\n)*\r\n\r\n[0-9]+$", await RawConnection.NextReplyOf(client));
+        // The one whose place went to the newcomer is closed once its answer is out, not left open for its next request.
+        var closed = await Task.WhenAll(
+            heavy.Select(client => RawConnection.IsAnsweredOrClosed(client, TimeSpan.FromSeconds(1)))
+        );
+        Assert.Equal(1, closed.Count(isClosed => isClosed));
+        Assert.DoesNotContain(await Task.WhenAll(others.Select(IsClosed)), isClosed => isClosed);
+        heavy.Concat(others).Concat(registering).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A connection whose request comes a moment after it opened, as through a relay, keeps its place from a newcomer
+    /// of a client that holds more: that one takes the place of the client that holds the most.
+    /// </summary>
+    [Fact]
+    public async Task ALateRequestKeepsItsPlaceFromANewcomerOfAClientThatHoldsMore()
+    {
+        using var server = new ServerProcess(soft: 400, hard: Descriptors);
+        var (inAll, fromOne) = BoundsOf(server);
+        var busy = await Uploads(server, 2, _ => "127.0.0.50");
+        busy.AddRange(await Uploads(server, inAll - 3, index => $"127.0.1.{1 + index / fromOne}"));
+        await Task.Delay(TimeSpan.FromMilliseconds(100));
+        using var late = await RawConnection.Open(server, "127.0.0.100");
+        await Task.Delay(TimeSpan.FromMilliseconds(15));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.50");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        await Task.Delay(TimeSpan.FromMilliseconds(5));
+        await RawConnection.AskForRanking(late, keepOpen: false);
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(late));
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
+        busy.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A newcomer of a client that holds an idle connection takes a place of the client that holds the most, rather than
+    /// being turned away, and its client's idle connection stays.
+    /// </summary>
+    [Fact]
+    public async Task ANewcomerWhoseClientHoldsAnIdleConnectionTakesAPlaceOfTheClientThatHoldsTheMost()
+    {
+        using var server = new ServerProcess(soft: 400, hard: Descriptors);
+        var (inAll, fromOne) = BoundsOf(server);
+        using var idle = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(idle, keepOpen: true);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle));
+        var busy = await Uploads(server, inAll - 1, index => $"127.0.1.{1 + index / fromOne}");
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
+        await RawConnection.AskForRanking(idle, keepOpen: true);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle));
+        Assert.Equal(1, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
         busy.ForEach(client => client.Dispose());
     }
 
@@ -168,27 +251,19 @@ public sealed class ConnectionTests
     /// the most, while one that holds as many as any other is turned away.
     /// </summary>
     [Fact]
-    public async Task SeventeenForwardedClientsOfAProxyLeaveRoomForAnotherClientOfIt()
+    public async Task ForwardedClientsThatFillEveryPlaceLeaveRoomForAnotherClientOfTheProxy()
     {
-        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        using var server = new ServerProcess(400, Descriptors, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
         var (inAll, fromOne) = BoundsOf(server);
-        List<TcpClient> uploads = [];
-        for (int client = 1; client <= 17; client++)
-        {
-            for (int upload = 0; upload < fromOne; upload++)
-            {
-                uploads.Add(await RawConnection.Open(server, "127.0.0.9"));
-                await RawConnection.StartUpload(uploads[^1], 20_000, 1000, $"192.0.2.{client}");
-            }
-        }
-        Assert.True(17 * fromOne > inAll);
+        int clients = inAll / fromOne + 1;
+        var uploads = await Uploads(server, clients * fromOne, _ => "127.0.0.9", i => $"192.0.2.{1 + i / fromOne}");
         await Task.Delay(TimeSpan.FromMilliseconds(500));
 
-        using var another = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.100");
+        using var another = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
         Assert.Equal("EOF,-/0", await another.Ranking(mode: 0));
         using var straight = new Caller(server, from: "127.0.0.100");
         Assert.Equal("EOF,-/0", await straight.Ranking(mode: 0));
-        using var ofTheMost = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.17");
+        using var ofTheMost = new Caller(server, from: "127.0.0.9", forwardedFor: $"192.0.2.{clients}");
         Assert.Contains(await ofTheMost.Ranking(mode: 0), new[] { "429", "503" });
         Assert.Contains(
             server.Log,
@@ -199,35 +274,27 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// A connection that serves a request is never closed while another address holds an idle one: newcomers at
-    /// addresses that hold idle connections take those, and a named proxy's uploads under way go on.
+    /// A newcomer behind a named proxy takes its place from the proxy's client that holds the most, not from the idle
+    /// connections of addresses that hold fewer.
     /// </summary>
     [Fact]
-    public async Task AProxysBusyConnectionsStayWhileOtherAddressesHoldIdleOnes()
+    public async Task ANewcomerBehindAProxyTakesFromItsClientThatHoldsTheMostAndNotOthersIdleOnes()
     {
-        using var server = new ServerProcess(400, 1024, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        using var server = new ServerProcess(400, Descriptors, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
         var (inAll, fromOne) = BoundsOf(server);
-        List<TcpClient> proxied = [];
-        for (int upload = 0; upload < 5 * fromOne; upload++)
-        {
-            proxied.Add(await RawConnection.Open(server, "127.0.0.9"));
-            await RawConnection.StartUpload(proxied[^1], 20_000, 1000, $"192.0.2.{1 + upload / fromOne}");
-        }
+        var proxied = await Uploads(server, 3 * fromOne, _ => "127.0.0.9", i => $"192.0.2.{1 + i / fromOne}");
         List<TcpClient> idle = [];
-        for (int address = 0; 2 * address < inAll - proxied.Count + 20; address++)
+        for (int index = 0; proxied.Count + idle.Count < inAll; index++)
         {
-            for (int connection = 0; connection < 2; connection++)
-            {
-                idle.Add(await RawConnection.Open(server, $"127.0.{1 + address / 250}.{1 + address % 250}"));
-                await RawConnection.AskForRanking(idle[^1], keepOpen: true);
-                Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle[^1]));
-            }
+            idle.Add(await RawConnection.Open(server, $"127.0.{1 + index / 500}.{1 + index / 2 % 250}"));
+            await RawConnection.AskForRanking(idle[^1], keepOpen: true);
+            Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle[^1]));
         }
 
         using var player = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.100");
         Assert.Equal("EOF,-/0", await player.Ranking(mode: 0));
-        Assert.DoesNotContain(await Task.WhenAll(proxied.Select(IsClosed)), isClosed => isClosed);
-        Assert.Contains(await Task.WhenAll(idle.Select(IsClosed)), isClosed => isClosed);
+        Assert.Equal(1, (await Task.WhenAll(proxied.Select(IsClosed))).Count(isClosed => isClosed));
+        Assert.DoesNotContain(await Task.WhenAll(idle.Select(IsClosed)), isClosed => isClosed);
         proxied.Concat(idle).ToList().ForEach(client => client.Dispose());
     }
 
@@ -294,6 +361,29 @@ public sealed class ConnectionTests
             Assert.True(sent < 4 * Senders.UsualRequestsPerMinute, "Nothing held the requests back.");
         using var forAnother = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.200");
         Assert.Equal("EOF,-/0", await forAnother.Ranking(mode: 0));
+    }
+
+    /// <summary>
+    /// A hard limit of descriptors that leaves the server a few hundred places, enough for every rule and few enough to
+    /// fill in a moment.
+    /// </summary>
+    private const int Descriptors = 700;
+
+    /// <summary>Opens so many uploads that trickle in, each from its address, and through a proxy for its client.</summary>
+    private static async Task<List<TcpClient>> Uploads(
+        ServerProcess server,
+        int count,
+        Func<int, string> from,
+        Func<int, string>? forwardedFor = null
+    )
+    {
+        List<TcpClient> uploads = [];
+        for (int index = 0; index < count; index++)
+        {
+            uploads.Add(await RawConnection.Open(server, from(index)));
+            await RawConnection.StartUpload(uploads[^1], 20_000, 1000, forwardedFor?.Invoke(index));
+        }
+        return uploads;
     }
 
     private static Task<bool> IsClosed(TcpClient client) => RawConnection.IsAnsweredOrClosed(client, TimeSpan.Zero);

@@ -28,6 +28,22 @@ internal static class RawConnection
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
     }
 
+    /// <summary>A registration with a password, whose answer waits for the password to be hashed.</summary>
+    public static async Task AskToRegister(TcpClient client, string name)
+    {
+        string form = string.Join(
+            "&",
+            Caller
+                .Entry(name, "tulip5")
+                .Prepend(("pass", ServerProcess.Pass))
+                .Select(field => $"{field.Item1}={Uri.EscapeDataString($"{field.Item2}")}")
+        );
+        string request =
+            $"POST /php/{CommonData.server_user_create} HTTP/1.1\r\nHost: localhost\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+    }
+
     /// <summary>
     /// Sends the head of an upload that announces so long a body and so much of that body, as a client behind a proxy
     /// would send it if one is named, and leaves the rest to come.

@@ -27,6 +27,10 @@ public sealed class Gate(string pass, Scripts scripts, Bodies bodies, Refusals r
         {
             form = new Form(await ReadForm(request, sender), sender, request.HttpContext.RequestAborted);
             await FormKind.CheckParts(request.ContentType, request.Body);
+            // From here on its answer is on its way; a request whose place went to a newcomer while it came in is not
+            // answered, so that nothing is done for it that its client would never hear of.
+            if (!Connections.RequestIsIn())
+                return Refuse(request, StatusCodes.Status503ServiceUnavailable, Connections.GivenAwayHere!);
             // The form holds all that the scripts read; the bytes that it came in need not wait with it for a check.
             request.Body = Stream.Null;
         }

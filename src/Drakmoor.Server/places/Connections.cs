@@ -1,48 +1,38 @@
-using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
-using Microsoft.AspNetCore.Connections.Features;
 
 namespace Drakmoor.Server;
 
 /// <summary>
-/// Keeps the open connections well within the descriptors that the server may have, so that a flood of them can
-/// neither make it fail to accept nor starve it of threads: so many in all, and so many for one client. A client is
-/// the address of a connection straight to the server, or the address that a named proxy reports for the request that
-/// its connection carries, or carried last; so each client of a proxy holds places as an address of its own would,
-/// alone and in all. A proxy's connection that comes when every place is taken waits for its first request, which
-/// tells whose it is, before it takes a place or is turned away. Which place a newcomer takes is told by
-/// <see cref="PlaceFor"/>. A connection that sends nothing at all for a few seconds is closed.
+/// Keeps the open connections within the descriptors that the server may have, so that a flood of them can neither
+/// make it fail to accept nor starve it of threads: so many places in all, and so many for one client, and room beyond
+/// them for connections that wait for their first request without a place. A client is the address of a connection
+/// straight to the server, or the address that a named proxy reports for the request that its connection carries, or
+/// carried last. When every place is taken, who gives way to a newcomer is told by <see cref="Fairness"/>, and no
+/// answer on its way is cut for it.
 /// </summary>
+/// <param name="bounds">How many places there are, for one client, and to wait in.</param>
+/// <param name="silence">How long a new connection may take to send its first byte.</param>
 /// <param name="proxies">Whose connections carry many clients, each told by the address that they report.</param>
-public sealed class Connections(
-    int mostInAll,
-    int mostFromOne,
-    TimeSpan silence,
-    IReadOnlyCollection<IPAddress> proxies
-)
+public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IReadOnlyCollection<IPAddress> proxies)
 {
+    /// <summary>How many places there are in all, for one client, and for connections waiting without one.</summary>
+    public readonly record struct Bounds(int InAll, int FromOne, int Waiting)
+    {
+        /// <summary>How many sockets may be open at once: the places, and the room to wait in.</summary>
+        public int Sockets => InAll + Waiting;
+    }
+
     /// <summary>How long a new connection may take to send its first byte, which the game's does at once.</summary>
     public static readonly TimeSpan UsualSilence = TimeSpan.FromSeconds(5);
 
-    /// <summary>
-    /// How long a connection must have been open, with nothing read from it, before it is taken for silent: one just
-    /// opened may have its request waiting while the server is too busy to read it at once.
-    /// </summary>
-    public static readonly TimeSpan SilentAfter = TimeSpan.FromSeconds(1);
-
-    /// <summary>
-    /// How long a connection just opened keeps its place from any newcomer: a player's request follows its connection
-    /// at once, but may come in a moment after the server has taken it in. Under a flood of connections that send
-    /// nothing, places turn over far slower than this, and newcomers find theirs.
-    /// </summary>
-    public static readonly TimeSpan JustOpened = TimeSpan.FromMilliseconds(5);
+    /// <summary>How long a connection must have sent nothing before it goes to any newcomer.</summary>
+    public static TimeSpan SilentAfter => Fairness.SilentAfter;
 
     /// <summary>
     /// How many connections may wait in the system's queue to be accepted, which costs the server nothing: as many as the
-    /// system allows, so that a flood that fills the places and the queue leaves a player's connection waiting its turn
-    /// rather than dropped and tried again a second later. Kestrel's own would queue 512.
+    /// system allows. Kestrel's own would queue 512.
     /// </summary>
     public const int Queue = ushort.MaxValue;
 
@@ -63,12 +53,10 @@ public sealed class Connections(
 
     private readonly Lock turn = new();
     private readonly Dictionary<string, Connection> byId = [];
+    private readonly Fairness fairness = new();
 
-    /// <summary>The connections that hold places, by their client, save a proxy's before its first request.</summary>
-    private readonly Dictionary<IPAddress, List<Connection>> byClient = [];
-
-    /// <summary>How many connections hold places, a proxy's before its first request among them.</summary>
-    private int placed;
+    /// <summary>The connections that wait for their first request without a place, the longest waiting first.</summary>
+    private readonly LinkedList<Connection> waiting = [];
 
     /// <summary>The requests being answered that named proxies forward, by the client's address that they report.</summary>
     private readonly Dictionary<IPAddress, int> forwardedUnderWay = [];
@@ -76,28 +64,20 @@ public sealed class Connections(
     /// <summary>The connection that the code running now serves, for what the framework logs of it without its id.</summary>
     private static readonly AsyncLocal<Connection?> Serving = new();
 
-    /// <summary>The connections that hold places and have sent nothing yet, the longest silent first.</summary>
-    private readonly LinkedList<Connection> silent = [];
-
     /// <summary>Where the refusals go; until it is set, at the start, they go nowhere.</summary>
     public Refusals? Refusals { get; set; }
 
     /// <summary>
-    /// The bounds for a server that may have so many descriptors open, and has so many open already: half of what is
-    /// left beyond those and the reserve, and a sixteenth of that from one address, which is still far more than a
-    /// player's game opens.
+    /// The bounds for a server that may have so many descriptors open, and has so many open already. Of what is left
+    /// beyond those and the reserve, an eighth is room to wait in and the rest are places; one client may hold as many
+    /// as a thirty-second of it, which is still far more than a player's game opens.
     /// </summary>
-    public static (int InAll, int FromOne) BoundsFor(long descriptors, long openAlready)
+    public static Bounds BoundsFor(long descriptors, long openAlready)
     {
-        int inAll = (int)Math.Clamp((descriptors - openAlready - Reserve) / 2, 16, MostEver);
-        return (inAll, Math.Max(2, inAll / 16));
+        int left = (int)Math.Clamp(descriptors - openAlready - Reserve, 32, MostEver);
+        int waiting = Math.Max(16, left / 8);
+        return new Bounds(left - waiting, Math.Max(2, left / 32), waiting);
     }
-
-    /// <summary>
-    /// How many sockets may be accepted at once: the connections, and room beyond them for newcomers that are still to
-    /// be taken in or turned away.
-    /// </summary>
-    public static int PlacesFor(int inAll) => inAll + Math.Max(16, inAll / 4);
 
     /// <summary>The address that a connection comes from, if it is open.</summary>
     public IPAddress? SenderOf(string connectionId)
@@ -113,6 +93,13 @@ public sealed class Connections(
     public static string? GivenAwayHere => Serving.Value?.GivenAway;
 
     /// <summary>
+    /// Tells that the request of the connection whose code is running now is whole, so that from now on its answer is
+    /// on its way and is never cut for a newcomer; false if its place went to a newcomer while it came in, and it is
+    /// not to be answered.
+    /// </summary>
+    public static bool RequestIsIn() => Serving.Value is not { } connection || connection.Owner.TakeIn(connection);
+
+    /// <summary>
     /// A connection middleware, for every endpoint, before anything else reads from the connection, TLS included.
     /// </summary>
     /// <param name="isTls">
@@ -125,33 +112,35 @@ public sealed class Connections(
             var address = Senders.Plain(
                 context.RemoteEndPoint is IPEndPoint { Address: var known } ? known : IPAddress.None
             );
-            var connection = new Connection(context, Senders.Of(address), isProxy: proxies.Contains(address));
+            var connection = new Connection(context, Senders.Of(address), isProxy: proxies.Contains(address))
+            {
+                Owner = this,
+            };
             if (Admit(connection) is { } refusal)
             {
-                await TurnAway(
-                    context,
-                    connection.Sender,
-                    isTls() ? null : refusal.Answer,
-                    refusal.Status,
-                    refusal.Reason
-                );
+                await TurnAway(context, connection, isTls(), refusal);
                 return;
             }
             Serving.Value = connection;
             try
             {
-                if (await SendsSomething(context, connection))
+                switch (await FirstBytes(context, connection))
                 {
-                    Heard(connection);
-                    await next(context);
+                    case Arrival.None:
+                        Refusals?.Log(
+                            Refusals.NoPath,
+                            connection.Sender,
+                            StatusCodes.Status408RequestTimeout,
+                            $"The connection sent nothing for {silence.TotalSeconds:0.#} s."
+                        );
+                        break;
+                    case Arrival.Bytes when Heard(connection) is { } late:
+                        await TurnAway(context, connection, isTls(), late);
+                        break;
+                    case Arrival.Bytes:
+                        await next(context);
+                        break;
                 }
-                else
-                    Refusals?.Log(
-                        Refusals.NoPath,
-                        connection.Sender,
-                        StatusCodes.Status408RequestTimeout,
-                        $"The connection sent nothing for {silence.TotalSeconds:0.#} s."
-                    );
             }
             finally
             {
@@ -161,15 +150,15 @@ public sealed class Connections(
         };
 
     /// <summary>
-    /// Marks the connection as busy for as long as a request of it is answered. A request that a named proxy forwards
-    /// tells whose the connection is now: it is turned away if its client has as many under way as one address may
-    /// have connections, and a proxy's connection that waits for a place takes one as a newcomer of that client would.
+    /// Counts the connection's request while it is answered. A request that a named proxy forwards tells whose the
+    /// connection is now: it is turned away if its client has as many under way as one client may have places, and a
+    /// proxy's connection that waits for a place takes one as a newcomer of that client would, or is turned away.
     /// </summary>
     public async Task Watch(HttpContext context, RequestDelegate next)
     {
         Connection? connection;
         IPAddress? forwarded = null;
-        (Connection Place, string Why)? givenAway = null;
+        Connection? givenAway = null;
         (int Status, string Reason)? refusal = null;
         lock (turn)
         {
@@ -177,20 +166,18 @@ public sealed class Connections(
             {
                 forwarded = Senders.Of(context);
                 int underWay = forwardedUnderWay.GetValueOrDefault(forwarded);
-                if (underWay >= mostFromOne)
+                if (underWay >= bounds.FromOne)
                     refusal = (StatusCodes.Status429TooManyRequests, "Too many requests under way from the address.");
-                else if (!connection.HasPlace && placed >= mostInAll && (givenAway = PlaceFor(forwarded)) == null)
+                else if (!connection.HasPlace && !TryPlace(connection, forwarded, hasRequest: true, out givenAway))
                     refusal = (StatusCodes.Status503ServiceUnavailable, "Too many connections.");
                 else
                 {
-                    if (givenAway is var (place, why))
-                        GiveAway(place, why);
-                    Serve(connection, forwarded);
+                    fairness.Count(connection, forwarded);
                     forwardedUnderWay[forwarded] = underWay + 1;
                 }
             }
             if (refusal == null && connection != null)
-                connection.Requests++;
+                (connection.Requests, connection.IsAnswering) = (connection.Requests + 1, false);
         }
         CloseForNewcomer(givenAway);
         if (refusal is var (status, reason))
@@ -211,8 +198,9 @@ public sealed class Connections(
                 lock (turn)
                 {
                     connection.Requests--;
+                    connection.IsAnswering = false;
                     connection.HasBeenAnswered = true;
-                    connection.IdleSince = Environment.TickCount64;
+                    connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
                 }
@@ -224,212 +212,151 @@ public sealed class Connections(
     }
 
     /// <summary>
-    /// Takes the connection in, making room for it if need be; null if it is in, or why it is not. A named proxy's
-    /// connection that finds every place taken is let in to wait for its first request, which tells whose it is.
+    /// Takes the connection in: in a place, making room for it if the rule of fairness gives one; or, for a named
+    /// proxy's, whose client its first request tells, and for one that finds no place before it has sent anything,
+    /// in the room to wait for its first bytes. Null if it is in; why it is not, if it is turned away.
     /// </summary>
-    private (byte[] Answer, int Status, string Reason)? Admit(Connection connection)
+    private Refusal? Admit(Connection connection)
     {
-        (Connection Place, string Why)? givenAway = null;
+        Connection? givenAway = null;
+        Connection? leaving = null;
         lock (turn)
         {
             if (!connection.IsProxy)
             {
-                if (Holding(connection.Sender) >= mostFromOne)
-                    return (
+                if (fairness.Holding(connection.Sender) >= bounds.FromOne)
+                    return new(
                         TooManyFromOne,
                         StatusCodes.Status429TooManyRequests,
                         "Too many connections from the address."
                     );
-                if (placed >= mostInAll)
-                {
-                    if ((givenAway = PlaceFor(connection.Sender)) is not var (place, why))
-                        return (Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
-                    GiveAway(place, why);
-                }
+                bool hasRequest = HasBytesIn(connection.Context);
+                if (!TryPlace(connection, connection.Sender, hasRequest, out givenAway) && hasRequest)
+                    return new(Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
             }
             byId[connection.Context.ConnectionId] = connection;
-            if (!connection.IsProxy || placed < mostInAll)
-                Place(connection, connection.IsProxy ? null : connection.Sender);
+            if (!connection.HasPlace)
+                leaving = Wait(connection);
+        }
+        CloseForNewcomer(givenAway);
+        CloseForNewcomer(leaving);
+        return null;
+    }
+
+    /// <summary>
+    /// Gives the connection a place, one that is free or one that the rule of fairness takes for it, and counts it as
+    /// the client's; false if there is none for it.
+    /// </summary>
+    private bool TryPlace(Connection connection, IPAddress client, bool hasRequest, out Connection? givenAway)
+    {
+        givenAway = null;
+        if (fairness.Placed >= bounds.InAll)
+        {
+            if (fairness.PlaceFor(client, hasRequest) is not var (place, why))
+                return false;
+            GiveAway(place, why);
+            givenAway = place;
+        }
+        Unwait(connection);
+        fairness.Place(connection, client);
+        return true;
+    }
+
+    /// <summary>
+    /// Lets the connection wait for its first request without a place; the connection that has waited longest, having
+    /// sent nothing, leaves the room when it is full. A proxy's never leaves so, for its request follows at once.
+    /// </summary>
+    private Connection? Wait(Connection connection)
+    {
+        connection.InLine = waiting.AddLast(connection);
+        if (!connection.IsProxy)
+            fairness.Wait(connection.Sender, +1);
+        if (waiting.Count <= bounds.Waiting)
+            return null;
+        for (var node = waiting.First; node != null && node.Value != connection; node = node.Next)
+        {
+            if (node.Value is { IsProxy: false, HasSentNothing: true } longest)
+            {
+                GiveAway(longest, "Its connection that had waited longest for a place, having sent nothing,");
+                return longest;
+            }
+        }
+        return null;
+    }
+
+    private void Unwait(Connection connection)
+    {
+        if (connection.HasPlace || connection.InLine is not { List: not null } node || node.List != waiting)
+            return;
+        waiting.Remove(node);
+        connection.InLine = null;
+        if (!connection.IsProxy)
+            fairness.Wait(connection.Sender, -1);
+    }
+
+    /// <summary>
+    /// Tells that the connection has sent something. One straight to the server that waits without a place takes one
+    /// now, as a newcomer that has sent its request; why it is turned away, if it finds none.
+    /// </summary>
+    private Refusal? Heard(Connection connection)
+    {
+        Connection? givenAway = null;
+        lock (turn)
+        {
+            (connection.FirstReadDone, connection.HasSentSomething) = (null, true);
+            if (connection.HasPlace)
+                fairness.Heard(connection);
+            else if (!connection.IsProxy)
+            {
+                if (connection.GivenAway != null)
+                    return new(Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+                if (!TryPlace(connection, connection.Sender, hasRequest: true, out givenAway))
+                {
+                    Forget(connection);
+                    return new(Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+                }
+            }
         }
         CloseForNewcomer(givenAway);
         return null;
     }
 
-    /// <summary>
-    /// The place that a newcomer of the client takes when every place is taken, and why; null if it is turned away.
-    /// The rules are tried in this order, and the first that finds a place gives it:
-    /// <list type="number">
-    /// <item>the connection that has sent nothing for longest, if for a second or more, of whatever client;</item>
-    /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than one
-    /// more than the newcomer's;</item>
-    /// <item>the connection that has sent nothing for longest, if for a few milliseconds or more, of whatever
-    /// client;</item>
-    /// <item>an idle connection of the client that holds the most of those that have one, if it holds more than the
-    /// newcomer's;</item>
-    /// <item>only when no place is idle and the client that holds the most holds more than one more than the newcomer's,
-    /// the connection that has sent nothing for longest, however young;</item>
-    /// <item>failing that, the oldest connection of that client.</item>
-    /// </list>
-    /// None of them takes a connection whose bytes wait to be read: it has sent its request, which the server is
-    /// still to see.
-    /// </summary>
-    private (Connection Place, string Why)? PlaceFor(IPAddress client)
+    /// <summary>Marks the connection's request whole; false if its place went to a newcomer before.</summary>
+    private bool TakeIn(Connection connection)
     {
-        int holds = Holding(client);
-        Crowd? counted = null;
-        return Rule(LongestSilent(SilentAfter), "Its connection that had sent nothing for longest")
-            ?? Rule(Crowd().IdleOfMost(beyond: holds + 1), IdleOfMost)
-            ?? Rule(LongestSilent(JustOpened), NothingYet)
-            ?? Rule(Crowd().IdleOfMost(beyond: holds), IdleOfMost)
-            ?? Rule(BusyOneWouldGo() ? LongestSilent(TimeSpan.Zero) : null, NothingYet)
-            ?? Rule(
-                BusyOneWouldGo() ? Crowd().OldestOfMost(beyond: holds + 1) : null,
-                "Its oldest connection, of the most,"
-            );
-
-        Crowd Crowd() => counted ??= new Crowd(byClient.Values);
-
-        bool BusyOneWouldGo() => !Crowd().HasIdle && Crowd().OldestOfMost(beyond: holds + 1) != null;
-
-        static (Connection, string)? Rule(Connection? place, string whose) =>
-            place == null ? null : (place, $"{whose} was closed for a newcomer.");
-    }
-
-    private const string IdleOfMost = "An idle connection of it, of the most,";
-
-    private const string NothingYet = "Its connection just opened, which had sent nothing yet,";
-
-    /// <summary>
-    /// The connection that has sent nothing for longest, if for so long; one whose bytes wait to be read has sent
-    /// something, though the server is still to see it.
-    /// </summary>
-    private Connection? LongestSilent(TimeSpan atLeast)
-    {
-        while (silent.First?.Value is { } longest && Stopwatch.GetElapsedTime(longest.OpenedAt) >= atLeast)
+        lock (turn)
         {
-            if (!longest.HasBytesWaiting)
-                return longest;
-            Unsilence(longest);
+            if (connection.GivenAway != null)
+                return false;
+            connection.IsAnswering = true;
+            return true;
         }
-        return null;
     }
-
-    /// <summary>What the clients hold, as the rules for newcomers ask it, found in one pass.</summary>
-    private sealed class Crowd
-    {
-        private readonly List<Connection>? most;
-        private readonly List<Connection>? mostWithIdle;
-
-        public Crowd(IEnumerable<List<Connection>> clients)
-        {
-            foreach (var own in clients)
-            {
-                bool hasIdle = own.Exists(IsIdle);
-                if (own.Count > (most?.Count ?? 0))
-                    most = own;
-                if (hasIdle && own.Count > (mostWithIdle?.Count ?? 0))
-                    mostWithIdle = own;
-                HasIdle |= hasIdle;
-            }
-        }
-
-        /// <summary>Whether any client has an idle connection.</summary>
-        public bool HasIdle { get; }
-
-        /// <summary>
-        /// The longest idle connection of the client that holds the most of those with one, if it holds more; one whose
-        /// next request waits in its socket is not idle.
-        /// </summary>
-        public Connection? IdleOfMost(int beyond) =>
-            mostWithIdle?.Count > beyond
-                ? mostWithIdle.Where(IsIdle).OrderBy(other => other.IdleSince).FirstOrDefault(IsQuiet)
-                : null;
-
-        /// <summary>The oldest connection of the client that holds the most, if it holds more.</summary>
-        public Connection? OldestOfMost(int beyond) =>
-            most?.Count > beyond ? most.MinBy(other => other.OpenedAt) : null;
-
-        /// <summary>
-        /// Has had a request answered, and waits for its next. One that has sent something and had nothing answered
-        /// yet is still sending its first request, which is on its way to be answered.
-        /// </summary>
-        private static bool IsIdle(Connection other) => other.Requests == 0 && other.HasBeenAnswered;
-
-        private static bool IsQuiet(Connection other) => !other.HasBytesWaiting;
-    }
-
-    private int Holding(IPAddress client) => byClient.GetValueOrDefault(client)?.Count ?? 0;
 
     /// <summary>Lets the connection's place go to a newcomer; it is closed once the turn is let go.</summary>
     private void GiveAway(Connection place, string why)
     {
-        place.GivenAway = why;
-        place.WasServing = place.Requests > 0;
+        place.GivenAway = $"{why} was closed for a newcomer.";
+        place.IsClosedAtOnce = place.IsCutShort;
         Forget(place);
     }
 
     /// <summary>
-    /// Closes a connection whose place went to a newcomer. One that was serving a request leaves its line to the
-    /// request, which tells its path.
+    /// Closes a connection whose place went to a newcomer, at once or once its answer has gone out. One that was
+    /// cut short while its request came in leaves its line to the request, which tells its path.
     /// </summary>
-    private void CloseForNewcomer((Connection Place, string Why)? givenAway)
+    private void CloseForNewcomer(Connection? place)
     {
-        if (givenAway is not var (place, why))
+        if (place == null)
             return;
-        place.Context.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
-        if (!place.WasServing)
-            Refusals?.Log(Refusals.NoPath, place.Client ?? place.Sender, StatusCodes.Status503ServiceUnavailable, why);
-    }
-
-    /// <summary>Gives a place to a connection that has sent nothing yet.</summary>
-    private void Place(Connection connection, IPAddress? client)
-    {
-        Serve(connection, client);
-        connection.Silence = silent.AddLast(connection);
-    }
-
-    /// <summary>Counts the connection as the client's, and gives it a place if it has none yet.</summary>
-    private void Serve(Connection connection, IPAddress? client)
-    {
-        if (!connection.HasPlace)
-            (placed, connection.HasPlace) = (placed + 1, true);
-        if (Equals(connection.Client, client))
-            return;
-        Unserve(connection);
-        connection.Client = client;
-        if (client == null)
-            return;
-        if (!byClient.TryGetValue(client, out var own))
-            byClient[client] = own = [];
-        own.Add(connection);
-    }
-
-    private void Unserve(Connection connection)
-    {
-        if (connection.Client is not { } client)
-            return;
-        var own = byClient[client];
-        own.Remove(connection);
-        if (own.Count == 0)
-            byClient.Remove(client);
-        connection.Client = null;
-    }
-
-    /// <summary>Marks the connection as one that has sent something, whose place goes to a newcomer only if none is silent.</summary>
-    private void Heard(Connection connection)
-    {
-        lock (turn)
-        {
-            Unsilence(connection);
-            connection.FirstReadDone = null;
-        }
-    }
-
-    private void Unsilence(Connection connection)
-    {
-        if (connection.Silence is { List: not null } node)
-            silent.Remove(node);
-        connection.Silence = null;
+        place.CloseForNewcomer(place.IsClosedAtOnce);
+        if (!(place.IsClosedAtOnce && place.Requests > 0))
+            Refusals?.Log(
+                Refusals.NoPath,
+                place.Client ?? place.Sender,
+                StatusCodes.Status503ServiceUnavailable,
+                place.GivenAway!
+            );
     }
 
     private void Remove(Connection connection)
@@ -442,19 +369,41 @@ public sealed class Connections(
     {
         if (!byId.Remove(connection.Context.ConnectionId))
             return;
-        Unsilence(connection);
-        Unserve(connection);
-        if (connection.HasPlace)
-            placed--;
-        connection.HasPlace = false;
+        Unwait(connection);
+        fairness.Unplace(connection);
     }
 
     /// <summary>
-    /// Waits for the first bytes, and leaves them to be read; false if none came in time. Until they are seen, the
-    /// rules for newcomers can tell from the read whether they are in, for the code that waits for them may not have
-    /// been told yet.
+    /// Whether the new connection's first bytes are in already, as a player's request is that waited in the system's
+    /// queue; they are left to be read.
     /// </summary>
-    private async Task<bool> SendsSomething(ConnectionContext context, Connection connection)
+    private static bool HasBytesIn(ConnectionContext context)
+    {
+        try
+        {
+            if (!context.Transport.Input.TryRead(out var read))
+                return false;
+            context.Transport.Input.AdvanceTo(read.Buffer.Start);
+            return !read.Buffer.IsEmpty;
+        }
+        catch (Exception gone) when (gone is InvalidOperationException or IOException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
+    private enum Arrival
+    {
+        Bytes,
+        None,
+        Gone,
+    }
+
+    /// <summary>
+    /// Waits for the first bytes, and leaves them to be read. Until they are seen, the rule of fairness can tell from
+    /// the read whether they are in, for the code that waits for them may not have been told yet.
+    /// </summary>
+    private async Task<Arrival> FirstBytes(ConnectionContext context, Connection connection)
     {
         using var late = CancellationTokenSource.CreateLinkedTokenSource(context.ConnectionClosed);
         late.CancelAfter(silence);
@@ -468,28 +417,30 @@ public sealed class Connections(
             }
             var first = await reading;
             context.Transport.Input.AdvanceTo(first.Buffer.Start);
-            return true;
+            return first.Buffer.IsEmpty && first.IsCompleted ? Arrival.Gone : Arrival.Bytes;
         }
         catch (OperationCanceledException) when (!context.ConnectionClosed.IsCancellationRequested)
         {
-            return false;
+            return connection.GivenAway == null ? Arrival.None : Arrival.Gone;
         }
-        catch (Exception gone) when (gone is OperationCanceledException or IOException)
+        catch (Exception gone) when (gone is OperationCanceledException or IOException or ConnectionResetException)
         {
-            // The client is gone, or reset the connection; Kestrel finds that for itself.
-            return true;
+            // The client is gone, or reset the connection, or its place went to a newcomer.
+            return Arrival.Gone;
         }
     }
 
+    private sealed record Refusal(byte[] Answer, int Status, string Reason);
+
     /// <summary>Answers plainly, if at all, and closes, at no more cost than the accept.</summary>
-    private async Task TurnAway(ConnectionContext context, IPAddress sender, byte[]? answer, int status, string reason)
+    private async Task TurnAway(ConnectionContext context, Connection connection, bool isTls, Refusal refusal)
     {
-        Refusals?.Log(Refusals.NoPath, sender, status, reason);
+        Refusals?.Log(Refusals.NoPath, connection.Sender, refusal.Status, refusal.Reason);
         try
         {
             using var brief = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-            if (answer != null)
-                await context.Transport.Output.WriteAsync(answer, brief.Token);
+            if (!isTls)
+                await context.Transport.Output.WriteAsync(refusal.Answer, brief.Token);
             await context.Transport.Output.CompleteAsync();
         }
         catch (Exception failure)
@@ -502,68 +453,4 @@ public sealed class Connections(
 
     private static byte[] Answer(string status) =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
-
-    private sealed class Connection(ConnectionContext context, IPAddress sender, bool isProxy)
-    {
-        public ConnectionContext Context => context;
-
-        /// <summary>The address that the connection comes from.</summary>
-        public IPAddress Sender => sender;
-
-        public bool IsProxy => isProxy;
-
-        /// <summary>
-        /// Whose places it counts among: its own address's, or the client's whose request a proxy's carries or carried
-        /// last; none for a proxy's before its first request.
-        /// </summary>
-        public IPAddress? Client { get; set; }
-
-        /// <summary>Whether it holds a place; a proxy's that came when all were taken waits for its first request.</summary>
-        public bool HasPlace { get; set; }
-
-        /// <summary>When it was taken in, as a timestamp of the stopwatch, for a few milliseconds count.</summary>
-        public long OpenedAt { get; } = Stopwatch.GetTimestamp();
-
-        public long IdleSince { get; set; } = Environment.TickCount64;
-
-        /// <summary>How many of its requests are being answered.</summary>
-        public int Requests { get; set; }
-
-        /// <summary>Whether a request of it has been answered, after which it waits for the next.</summary>
-        public bool HasBeenAnswered { get; set; }
-
-        /// <summary>Its place among the silent connections, until it has sent something.</summary>
-        public LinkedListNode<Connection>? Silence { get; set; }
-
-        /// <summary>Why its place went to a newcomer, once it has.</summary>
-        public volatile string? GivenAway;
-
-        /// <summary>Whether it was serving a request when its place went to a newcomer, which then tells of it.</summary>
-        public bool WasServing { get; set; }
-
-        /// <summary>Its first read, which is done as soon as its first bytes are in, before its code is told.</summary>
-        public Func<bool>? FirstReadDone { get; set; }
-
-        /// <summary>Whether bytes that it sent wait to be read, in its socket or already taken from it.</summary>
-        public bool HasBytesWaiting
-        {
-            get
-            {
-                try
-                {
-                    return FirstReadDone?.Invoke() is true
-                        || context.Features.Get<IConnectionSocketFeature>()?.Socket is { Available: > 0 };
-                }
-                catch (ObjectDisposedException)
-                {
-                    return false;
-                }
-                catch (InvalidOperationException)
-                {
-                    // The read has been seen already, which takes it for done.
-                    return true;
-                }
-            }
-        }
-    }
 }

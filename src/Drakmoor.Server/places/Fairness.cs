@@ -1,0 +1,165 @@
+using System.Net;
+
+namespace Drakmoor.Server;
+
+/// <summary>
+/// Who holds the places, and the one rule by which a newcomer takes one when every place is taken. A newcomer of a
+/// client takes a place only from the client that holds the most, and only while that client holds more than one more
+/// than the newcomer's: first a connection of it that has sent nothing, then one that is idle, then its oldest. When
+/// that client holds just one more, a newcomer that has sent its request takes a connection of it that has sent
+/// nothing, for the one carries a request and the other none, and neither client ends up holding more than the other
+/// held. Whatever its client, a connection that has sent nothing for a second or more since it came goes first: it
+/// carries no request. No other connection is ever closed for a newcomer. The owner holds the turn around every call.
+/// </summary>
+internal sealed class Fairness
+{
+    /// <summary>How long a connection must have sent nothing before it goes to any newcomer.</summary>
+    public static readonly TimeSpan SilentAfter = TimeSpan.FromSeconds(1);
+
+    private readonly Dictionary<IPAddress, Holdings> byClient = [];
+
+    /// <summary>The connections that hold places and have sent nothing yet, the longest silent first.</summary>
+    private readonly LinkedList<Connection> silent = [];
+
+    /// <summary>How many connections hold places.</summary>
+    public int Placed { get; private set; }
+
+    /// <summary>How many places and waiting connections the client holds, which it may have no more than so many of.</summary>
+    public int Holding(IPAddress client) => byClient.GetValueOrDefault(client) is { } own ? own.Count + own.Waiting : 0;
+
+    /// <summary>Gives the connection a place, counted as the client's.</summary>
+    public void Place(Connection connection, IPAddress client)
+    {
+        connection.HasPlace = true;
+        Placed++;
+        Count(connection, client);
+        if (!connection.HasSentSomething)
+            connection.InLine = silent.AddLast(connection);
+    }
+
+    /// <summary>Counts a placed connection as the client's, such as a proxy's that carries another client's request.</summary>
+    public void Count(Connection connection, IPAddress client)
+    {
+        if (Equals(connection.Client, client))
+            return;
+        Uncount(connection);
+        connection.Client = client;
+        Own(client).Add(connection);
+    }
+
+    /// <summary>Counts a connection of the client that waits without a place, or one that no longer does.</summary>
+    public void Wait(IPAddress client, int change)
+    {
+        var own = Own(client);
+        own.Waiting += change;
+        Drop(client, own);
+    }
+
+    /// <summary>Tells that a placed connection has sent something.</summary>
+    public void Heard(Connection connection)
+    {
+        if (connection.InLine is { } node && node.List == silent)
+            silent.Remove(node);
+        connection.InLine = null;
+    }
+
+    /// <summary>Takes the connection's place from it, if it has one.</summary>
+    public void Unplace(Connection connection)
+    {
+        if (!connection.HasPlace)
+            return;
+        Heard(connection);
+        Uncount(connection);
+        connection.HasPlace = false;
+        Placed--;
+    }
+
+    /// <summary>The place that a newcomer of the client takes when every place is taken, and whose it was; null if none.</summary>
+    /// <param name="hasRequest">Whether the newcomer has sent its request.</param>
+    public (Connection Place, string Whose)? PlaceFor(IPAddress client, bool hasRequest)
+    {
+        if (LongestSilent(SilentAfter, _ => true) is { } longSilent)
+            return (longSilent, "Its connection that had sent nothing for longest");
+        int holds = byClient.GetValueOrDefault(client)?.Count ?? 0;
+        var (most, top) = Most();
+        if (most > holds + 1)
+        {
+            if (LongestSilent(TimeSpan.Zero, top.Contains) is { } unheard)
+                return (unheard, "Its connection that had sent nothing, of the client that held the most,");
+            if (LongestIdle(top) is { } idle)
+                return (idle, "An idle connection of it, of the client that held the most,");
+            return (Oldest(top), "Its oldest connection, of the client that held the most,");
+        }
+        if (hasRequest && most == holds + 1 && LongestSilent(TimeSpan.Zero, top.Contains) is { } tied)
+            return (tied, "Its connection that had sent nothing, of a client that held one more, for a request");
+        return null;
+    }
+
+    /// <summary>How many places the clients that hold the most hold, and their holdings.</summary>
+    private (int Most, HashSet<Holdings> Top) Most()
+    {
+        int most = 0;
+        HashSet<Holdings> top = [];
+        foreach (var own in byClient.Values)
+        {
+            if (own.Count > most)
+                (most, top) = (own.Count, []);
+            if (own.Count == most && most > 0)
+                top.Add(own);
+        }
+        return (most, top);
+    }
+
+    /// <summary>
+    /// The placed connection that has sent nothing for longest, if for so long, of a client that the test takes; one
+    /// whose bytes wait to be read has sent something, though the server is still to see it.
+    /// </summary>
+    private Connection? LongestSilent(TimeSpan atLeast, Func<Holdings, bool> ofWhom)
+    {
+        for (var node = silent.First; node != null && node.Value.Age >= atLeast; node = node.Next)
+        {
+            var connection = node.Value;
+            if (ofWhom(byClient[connection.Client!]) && connection.HasSentNothing)
+                return connection;
+        }
+        return null;
+    }
+
+    private static Connection? LongestIdle(IEnumerable<Holdings> top) =>
+        top.SelectMany(own => own)
+            .Where(connection => connection is { Requests: 0, HasBeenAnswered: true })
+            .OrderBy(connection => connection.IdleSince)
+            .FirstOrDefault(connection => connection.IsIdle);
+
+    private static Connection Oldest(IEnumerable<Holdings> top) =>
+        top.SelectMany(own => own).MinBy(connection => connection.OpenedAt)!;
+
+    private Holdings Own(IPAddress client)
+    {
+        if (!byClient.TryGetValue(client, out var own))
+            byClient[client] = own = [];
+        return own;
+    }
+
+    private void Uncount(Connection connection)
+    {
+        if (connection.Client is not { } client)
+            return;
+        var own = byClient[client];
+        own.Remove(connection);
+        connection.Client = null;
+        Drop(client, own);
+    }
+
+    private void Drop(IPAddress client, Holdings own)
+    {
+        if (own.Count == 0 && own.Waiting == 0)
+            byClient.Remove(client);
+    }
+
+    /// <summary>A client's placed connections, and how many of its connections wait without a place.</summary>
+    private sealed class Holdings : List<Connection>
+    {
+        public int Waiting { get; set; }
+    }
+}
