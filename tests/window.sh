@@ -166,7 +166,12 @@ quit() {
   kill $!
   wait $! || fail "it did not stop cleanly"
   ! grep -qE 'Exception|is missing' "$DRAKMOOR_HOME/debug.log" || fail "the log holds a failure"
-  rm "$DRAKMOOR_HOME/debug.log"
+}
+
+# kept_last_run SCENE: the last run came to SCENE, and its log is kept beside this run's, which has none of its lines.
+kept_last_run() {
+  grep -q " Scene: $1\$" "$DRAKMOOR_HOME/debug.log.previous" || fail "the last run's log was not kept"
+  ! grep -q " Scene: $1\$" "$DRAKMOOR_HOME/debug.log" || fail "the new log holds the last run's lines"
 }
 
 part 1 "refuses to start without a display or a folder it can write to, opens, and refuses a second copy"
@@ -197,8 +202,9 @@ xdotool windowsize "$window" 960 540 windowmove "$window" 100 50
 keeps 960x540+100+50
 quit
 
-part 3 "opens as it was left, plays on and fills the screen"
+part 3 "keeps the last run's log, opens as it was left, plays on and fills the screen"
 launch
+kept_last_run StageClear
 shows 960x540+100+50
 xdotool windowsize "$window" 1280 720
 keeps 1280x720+100+50
@@ -247,4 +253,5 @@ ask_to_close
 wait $! || fail "it did not stop cleanly once it could save"
 logged "Saves go through again" || fail "the save did not go through on closing"
 echo "window: drew, played the first sortie, filled the screen and gave it back, went on from it after a restart" \
-  "in the window as it was left, and asked before closing on a save that could not be written"
+  "in the window as it was left with the first run's log kept, and asked before closing on a save that could not be" \
+  "written"

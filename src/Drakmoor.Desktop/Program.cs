@@ -6,7 +6,7 @@ try
 {
     using var home = UserFolder.Claim();
     // The log stays open to the end, for the failure that may end the run.
-    Log.ToFile(Path.Combine(home.Path, "debug.log"));
+    RunLog.Open(home.Path);
     using var window = new GameWindow();
     using var speakers = Speakers.Open();
     var platform = Platform.InFolder(home.Path) with

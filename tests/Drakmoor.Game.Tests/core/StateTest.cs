@@ -39,7 +39,7 @@ public abstract class StateTest : IDisposable
         new(entries.Select(entry => KeyValuePair.Create(entry.Id, entry.Value)));
 
     /// <summary>Every public field as text, collections in their order.</summary>
-    protected static Dictionary<string, string> Snapshot(DataObjectScript dos) =>
+    internal static Dictionary<string, string> Snapshot(DataObjectScript dos) =>
         Fields.ToDictionary(field => field.Name, field => Text(field.GetValue(dos)));
 
     protected static FieldInfo[] Fields =>
@@ -49,7 +49,7 @@ public abstract class StateTest : IDisposable
         value is IEnumerable items and not string ? string.Join(' ', items.Cast<object>()) : $"{value}";
 
     /// <summary>The names of the fields that differ between two snapshots.</summary>
-    protected static string[] Changed(Dictionary<string, string> before, DataObjectScript after) =>
+    internal static string[] Changed(Dictionary<string, string> before, DataObjectScript after) =>
         [.. Snapshot(after).Where(field => before[field.Key] != field.Value).Select(field => field.Key).Order()];
 
     /// <summary>Saves <see cref="Dos"/> and loads it into a fresh state.</summary>

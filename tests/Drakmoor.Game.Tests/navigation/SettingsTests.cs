@@ -90,9 +90,9 @@ public class SettingsTests
         Assert.DoesNotContain(repairs, player.Open("Setting2").IsShown);
 
         (state.population, state.user_id, state.exp2) = (-5, 1_000_000_000, 49);
-        player.Open("Setting2").Clicks(repairs);
+        player.Open("Setting2").Clicks(repairs[0]);
         Assert.Equal(-5, state.population);
-        player.Clicks(["NextComment", .. repairs]);
+        player.Clicks([repairs[0], .. repairs[1..].SelectMany(repair => Times(2, repair))]);
 
         Assert.Equal((0, -1, 51), (state.population, state.user_id, state.exp2));
         Assert.DoesNotContain(repairs, player.IsShown);
@@ -126,6 +126,41 @@ public class SettingsTests
         Assert.Equal((Area.Moon, ShipId.PrototypeBattleship), (player.DOS.area_number, player.DOS.ship_no));
         Assert.True(run.distance > 0 && !run.playerShip.IsLost);
         Assert.Equal(0, Battlefield.Escorts.Count);
+    }
+
+    /// <summary>
+    /// Every step of the settings that takes more than one press warns first, and a line that takes the warning's
+    /// place, a refusal or any other, disarms it: the next press warns as the first did and does nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Setting", "toTitleButton", 2, "NameButton")]
+    [InlineData("Setting1", "toTitleButton", 2, "NextComment")]
+    [InlineData("Setting2", "ReturnTitleButton", 2, "SystemButton")]
+    [InlineData("Setting2", "ReturnTitleButton", 2, "ClearButton")]
+    [InlineData("TimeLeap", "ReturnTitleButton", 2, "NextComment")]
+    [InlineData("TimeLeap", "ReturnTitleButton", 2, "TimeLeapButton")]
+    [InlineData("Setting2", "MinusClearButton", 2, "IDInitButton")]
+    [InlineData("Setting2", "IDInitButton", 2, "SystemButton")]
+    [InlineData("Setting2", "EXPInitButton", 2, "ReturnTitleButton")]
+    [InlineData("Setting2", "ClearButton", 10, "ReturnTitleButton")]
+    [InlineData("Setting2", "ClearButton", 10, "SystemButton")]
+    [InlineData("TimeLeap", "TimeLeapButton", 10, "ReturnTitleButton")]
+    public void ALineBetweenThePressesMakesTheNextWarnAgain(string scene, string button, int presses, string between)
+    {
+        var state = player.DOS;
+        (state.population, state.user_id, state.status_level, state.exp2) = (-5, 1_000_000_000, 3, 49);
+        player.Open(scene).Clicks(button);
+        string warning = player.TextOf("Comment");
+
+        player.Clicks([.. Times(presses - 2, button), between]);
+        Assert.NotEqual(warning, player.TextOf("Comment"));
+        var before = StateTest.Snapshot(state);
+        player.Clicks(button);
+
+        Assert.Equal((scene, warning), (player.Scene, player.TextOf("Comment")));
+        Assert.Empty(StateTest.Changed(before, state));
+        if (presses > 2)
+            Assert.EndsWith("1/10", player.TextOf(button));
     }
 
     [Fact]

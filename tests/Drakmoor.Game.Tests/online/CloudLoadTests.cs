@@ -29,6 +29,8 @@ public class CloudLoadTests : CloudTest
         Player.Expect("EarthCloudLoad").Hears("Bad Gateway", 502);
         Assert.Equal("Ash", State.user_name);
 
+        Player.Clicks("LoadYesButton");
+        AssertSays(CloudMessage.ConfirmOverwrite);
         Player.Clicks("LoadYesButton").Hears("OK");
         AssertSays(CloudMessage.Overwritten);
         Assert.False(OffersOverwrite);
@@ -109,6 +111,41 @@ public class CloudLoadTests : CloudTest
         AssertSays(message);
         Assert.Single(Sent);
         Assert.Empty(Changed(before, State));
+    }
+
+    /// <summary>
+    /// The same for an overwrite, after the form was refused, a fresh look at the same save, or an overwrite that failed
+    /// on its way.
+    /// </summary>
+    [Theory]
+    [InlineData("refused", 0)]
+    [InlineData("cancelled", 0)]
+    [InlineData("failed", 1)]
+    public void ALineBetweenThePressesOfAnOverwriteMakesTheNextWarnAgain(string between, int loadUpdates)
+    {
+        Fetch(Geoff).Clicks("LoadYesButton");
+        AssertSays(CloudMessage.ConfirmOverwrite);
+        switch (between)
+        {
+            case "refused":
+                Player.Fills("InputID", "").Clicks("SendLoadDataButton");
+                AssertSays(CloudMessage.FormIncomplete);
+                break;
+            case "cancelled":
+                Player.Clicks("LoadNoButton", "SendLoadDataButton").Hears(Geoff);
+                AssertSays(CloudMessage.Found);
+                break;
+            default:
+                Player.Clicks("LoadYesButton").Hears("Bad Gateway", 502);
+                AssertSays(CloudMessage.NoConnection);
+                break;
+        }
+
+        Player.Clicks("LoadYesButton");
+
+        AssertSays(CloudMessage.ConfirmOverwrite);
+        Assert.Equal(loadUpdates, Sent.Count(request => request.Url.EndsWith(CommonData.server_user_load_update)));
+        Assert.Equal("Ash", State.user_name);
     }
 
     private Player Fetch(string reply) =>

@@ -171,6 +171,29 @@ public class UploadTests : CloudTest
         Assert.Equal((-1, ""), (State.user_id, State.user_password));
     }
 
+    /// <summary>
+    /// A line that takes the place of the warning of a cancellation, a refusal or any other, disarms it: the press after
+    /// it warns again and sends nothing.
+    /// </summary>
+    [Theory]
+    // A name longer than the server takes, and one that it would not take at all: each refused by the upload.
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "SendDataButton")]
+    [InlineData("Wren ", "SendDataButton")]
+    [InlineData("Wren", "NextComment")]
+    public void ALineBetweenThePressesOfACancellationMakesTheNextWarnAgain(string name, string between)
+    {
+        (State.user_id, State.user_password, State.user_name) = (4711, "tulip", name);
+        State.Save();
+        Player.Open("EarthCloud").Clicks("RemoveDataButton", between);
+        Assert.NotEqual(UiText.CloudCancelWarning, Comment);
+
+        Player.Clicks("RemoveDataButton");
+
+        Assert.Equal(UiText.CloudCancelWarning, Comment);
+        Assert.Empty(Sent);
+        Assert.Equal((4711, "tulip"), (Loaded(0).user_id, Loaded(0).user_password));
+    }
+
     /// <summary>The account is still there when a cancellation is refused or not answered, so the game keeps it.</summary>
     [Theory]
     [InlineData(200, "ERROR", CloudMessage.Refused)]

@@ -1,6 +1,9 @@
 namespace Drakmoor.Game;
 
-/// <summary>A screen with a step that cannot be undone, and so takes ten clicks in a row.</summary>
+/// <summary>
+/// A screen with a step that cannot be undone, and so takes ten clicks in a row: each click's line says how many are
+/// left, and any other line in between, small talk included, starts the count over.
+/// </summary>
 public abstract class CountdownScreen(int greetingRow, int idleRow) : SettingsScreen(greetingRow, idleRow)
 {
     private const int max_num = 10;
@@ -14,13 +17,6 @@ public abstract class CountdownScreen(int greetingRow, int idleRow) : SettingsSc
 
     protected abstract string CountdownCaption { get; }
 
-    /// <summary>Small talk starts the countdown over.</summary>
-    public override void NextComment()
-    {
-        SetCount(0);
-        base.NextComment();
-    }
-
     protected override void Start()
     {
         base.Start();
@@ -29,17 +25,24 @@ public abstract class CountdownScreen(int greetingRow, int idleRow) : SettingsSc
         SetCount(0);
     }
 
+    /// <summary>The caption counts back to 0 as soon as another line takes the count's place.</summary>
+    protected override void Update()
+    {
+        if (clearOkNum > 0 && !Warning.Stands(this))
+            SetCount(0);
+    }
+
     /// <summary>Counts a click, and says how many are left between two rows of talk. True on the last one.</summary>
     protected bool CountClick(int rowBeforeNumber, int rowAfterNumber)
     {
-        SetCount((clearOkNum + 1) % max_num);
+        SetCount((Warning.Stands(this) ? clearOkNum + 1 : 1) % max_num);
         if (clearOkNum > 0)
         {
-            dispComment_2(rowBeforeNumber, max_num - clearOkNum, rowAfterNumber);
+            Warning.Give(this, Line(rowBeforeNumber) + (max_num - clearOkNum) + Line(rowAfterNumber));
             return false;
         }
         CountdownButton.Shown = false;
-        isTitleOK = true;
+        leavesAtOnce = true;
         return true;
     }
 

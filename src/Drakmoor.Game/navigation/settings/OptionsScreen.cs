@@ -18,12 +18,6 @@ public abstract class OptionsScreen(int greetingRow, int idleRow) : SettingsScre
 
     private Toggle MuteToggle => At("SoundToggle").Get<Toggle>();
 
-    public override void NextComment()
-    {
-        isTitleOK = false;
-        base.NextComment();
-    }
-
     /// <summary>
     /// Only an empty name is refused; any other is kept exactly as typed, whatever its length. An upload turns away a
     /// name that the server would not register, with a line of its own.

@@ -10,8 +10,6 @@ public sealed class SettingScript2() : CountdownScreen(greetingRow: 14, idleRow:
     private static readonly Repair CloudId = new("IDInitButton", Title: 4, WarningRow: 22, DoneRow: 23);
     private static readonly Repair Achievement = new("EXPInitButton", Title: 5, WarningRow: 24, DoneRow: 25);
 
-    private readonly HashSet<Repair> warnedOf = [];
-
     protected override string[] Titles => NameData.HOME_TITLE3;
 
     protected override Button CountdownButton => Button("ClearButton");
@@ -66,14 +64,11 @@ public sealed class SettingScript2() : CountdownScreen(greetingRow: 14, idleRow:
         Button(repair.Button).Shown = isNeeded;
     }
 
-    /// <summary>The first click warns; the second mends and saves.</summary>
+    /// <summary>The first click warns; the second straight after it mends and saves.</summary>
     private void Confirm(Repair repair, Action mend)
     {
-        if (warnedOf.Add(repair))
-        {
-            dispComment(repair.WarningRow);
+        if (!Warning.IsConfirmed(repair, Line(repair.WarningRow)))
             return;
-        }
         mend();
         DOS.Save();
         dispComment(repair.DoneRow);

@@ -7,28 +7,30 @@ public abstract class SettingsScreen(int greetingRow, int idleRow) : ScreenCompo
 {
     private const int ConfirmTitleRow = 9;
 
-    /// <summary>The next click on the title button leaves.</summary>
-    protected bool isTitleOK;
+    /// <summary>The step whose warning asks for a second click on the title button.</summary>
+    private static readonly object TitleReturn = new();
+
+    /// <summary>Nothing is left to lose by leaving, so the title button leaves at the first click.</summary>
+    protected bool leavesAtOnce;
+
+    private Warning? warning;
 
     protected Label Comment => Label("CommentLine/Comment");
 
-    public void dispComment(int comment_id, int comment_num = 0) =>
-        Comment.Text = NameData.HOME_COMMENT[comment_id][comment_num];
+    /// <summary>The warning in the comment box: any line that takes its place disarms it.</summary>
+    protected Warning Warning => warning ??= new(() => Comment);
 
-    /// <summary>Two lines with a number between them.</summary>
-    public void dispComment_2(int comment_id, int num, int comment_id2) =>
-        Comment.Text = NameData.HOME_COMMENT[comment_id][0] + num + NameData.HOME_COMMENT[comment_id2][0];
+    public void dispComment(int comment_id, int comment_num = 0) => Comment.Text = Line(comment_id, comment_num);
 
-    public virtual void NextComment() => Comment.Text = Rng.Pick(NameData.HOME_COMMENT[idleRow]);
+    public void NextComment() => Comment.Text = Rng.Pick(NameData.HOME_COMMENT[idleRow]);
 
     public void toTitle()
     {
-        if (isTitleOK)
+        if (leavesAtOnce || Warning.IsConfirmed(TitleReturn, Line(ConfirmTitleRow)))
             Scenes.ToTitle();
-        else
-            dispComment(ConfirmTitleRow);
-        isTitleOK = !isTitleOK;
     }
+
+    protected static string Line(int row, int line = 0) => NameData.HOME_COMMENT[row][line];
 
     protected override void Start() => dispComment(greetingRow);
 }

@@ -6,8 +6,8 @@ public sealed partial class EarthCloudScript
 {
     private const int ShortestPassword = 5;
 
-    /// <summary>The guide's last words were the warning that cancelling also deletes the cloud save.</summary>
-    private bool isWarnedOfCancelling;
+    /// <summary>The step whose warning says that cancelling also deletes the cloud save.</summary>
+    private static readonly object Cancelling = new();
 
     private bool IsRegistered => DOS.user_id >= 0;
 
@@ -37,10 +37,8 @@ public sealed partial class EarthCloudScript
     /// <summary>The first press warns, and a second straight after it cancels.</summary>
     public void ConfirmRemoval()
     {
-        if (isWarnedOfCancelling)
+        if (!isPending && Warning.IsConfirmed(Cancelling, UiText.CloudCancelWarning))
             removeData();
-        else if (!isPending)
-            (Comment.Text, isWarnedOfCancelling) = (UiText.CloudCancelWarning, true);
     }
 
     public void removeData()

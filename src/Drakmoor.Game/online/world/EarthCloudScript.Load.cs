@@ -10,8 +10,8 @@ public sealed partial class EarthCloudScript
     /// <summary>The password that fetched <see cref="CDS_SAVE"/>, whatever the field holds by now.</summary>
     private string fetchedWith = "";
 
-    /// <summary>Presses of the overwrite button since the last snapshot arrived: 1 once the player has been warned.</summary>
-    private int save_b_count;
+    /// <summary>The step whose warning says that the game now played will be lost.</summary>
+    private static readonly object Overwriting = new();
 
     public void loadCloud()
     {
@@ -32,21 +32,17 @@ public sealed partial class EarthCloudScript
     }
 
     /// <summary>
-    /// The overwrite button: the first press warns, and the second restores. A snapshot of no account has nothing to
-    /// tell the server, and the second press does nothing.
+    /// The overwrite button: the first press warns, and a second straight after it restores. A snapshot of no account
+    /// has nothing to tell the server, and the second press does nothing. Whatever line comes between, a failed restore
+    /// included, the press after it warns again.
     /// </summary>
     public void saveCloud1()
     {
-        if (isPending)
+        if (isPending || !Warning.IsConfirmed(Overwriting, Line(CloudMessage.ConfirmOverwrite)))
             return;
-        if (save_b_count == 0)
-        {
-            save_b_count = 1;
-            Say(CloudMessage.ConfirmOverwrite);
-        }
-        else if (CDS_SAVE is { user_id: < 0 })
+        if (CDS_SAVE is { user_id: < 0 })
             return;
-        else if (CDS_SAVE is { } snapshot && snapshot.CanBeRestored())
+        if (CDS_SAVE is { } snapshot && snapshot.CanBeRestored())
         {
             var account = RequestFields.Account(snapshot.user_id, snapshot.user_name, fetchedWith);
             Request(Change.LoadUpdate, CommonData.server_user_load_update, account, _ => Restore(snapshot));
@@ -100,7 +96,7 @@ public sealed partial class EarthCloudScript
 
     private void Preview(CloudDataScript? snapshot)
     {
-        (CDS_SAVE, save_b_count) = (snapshot, 0);
+        CDS_SAVE = snapshot;
         var (date, level, gold, population) = snapshot is { } shown
             ? (
                 Fragment.Date(shown.game_year, shown.game_month, shown.game_date),
@@ -125,7 +121,6 @@ public sealed partial class EarthCloudScript
     {
         DOS.user_password = fetchedWith;
         snapshot.setDOSfromCloud(DOS);
-        save_b_count = 0;
         OfferOverwrite(false);
         Say(CloudMessage.Overwritten);
     }

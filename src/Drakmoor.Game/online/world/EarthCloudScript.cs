@@ -19,6 +19,7 @@ public sealed partial class EarthCloudScript : ScreenComponent
 
     private readonly Conversation conversation = new();
     private bool isPending;
+    private Warning? warning;
 
     public float timeoutsec = 30;
 
@@ -34,12 +35,14 @@ public sealed partial class EarthCloudScript : ScreenComponent
 
     private Label Comment => At("CommentLine").FindInTree<Label>()!;
 
+    /// <summary>The warning in the comment label: any line that takes its place disarms it.</summary>
+    private Warning Warning => warning ??= new(() => Comment);
+
     public void dispComment(int comment_id, int comment_num) => dispComment2(comment_id, comment_num, "");
 
     public void dispComment2(int comment_id, int comment_num, string after)
     {
         Comment.Text = NameData.CLOUD_COMMENT[comment_id][comment_num] + after;
-        isWarnedOfCancelling = false;
     }
 
     public void NextComment() =>
@@ -59,6 +62,8 @@ public sealed partial class EarthCloudScript : ScreenComponent
         OfferAd();
         AnnounceReward();
     }
+
+    private static string Line(CloudMessage message) => NameData.CLOUD_COMMENT[CloudRow.Messages][(int)message];
 
     private void Say(CloudMessage message, string tail = "") => dispComment2(CloudRow.Messages, (int)message, tail);
 
