@@ -28,7 +28,7 @@ internal sealed class Connection(ConnectionContext context, IPAddress sender, bo
     public bool HasPlace { get; set; }
 
     /// <summary>When it was taken in, as a timestamp of the stopwatch.</summary>
-    public long OpenedAt { get; } = Stopwatch.GetTimestamp();
+    public long OpenedAt { get; init; } = Stopwatch.GetTimestamp();
 
     /// <summary>When its last request was answered, as a timestamp of the stopwatch.</summary>
     public long IdleSince { get; set; }

@@ -18,6 +18,9 @@ internal sealed class Fairness
 
     private readonly Dictionary<IPAddress, Holdings> byClient = [];
 
+    /// <summary>How many clients hold each number of places, so that the most is found at once.</summary>
+    private readonly List<int> clientsHolding = [0];
+
     /// <summary>The connections that hold places and have sent nothing yet, the longest silent first.</summary>
     private readonly LinkedList<Connection> silent = [];
 
@@ -44,7 +47,9 @@ internal sealed class Fairness
             return;
         Uncount(connection);
         connection.Client = client;
-        Own(client).Add(connection);
+        var own = Own(client);
+        own.Add(connection);
+        Recount(own.Count - 1, own.Count);
     }
 
     /// <summary>Counts a connection of the client that waits without a place, or one that no longer does.</summary>
@@ -81,33 +86,29 @@ internal sealed class Fairness
         if (LongestSilent(SilentAfter, _ => true) is { } longSilent)
             return (longSilent, "Its connection that had sent nothing for longest");
         int holds = byClient.GetValueOrDefault(client)?.Count ?? 0;
-        var (most, top) = Most();
+        int most = Most();
+        bool IsOfTheMost(Holdings own) => own.Count == most;
         if (most > holds + 1)
         {
-            if (LongestSilent(TimeSpan.Zero, top.Contains) is { } unheard)
+            var top = byClient.Values.Where(IsOfTheMost);
+            if (LongestSilent(TimeSpan.Zero, IsOfTheMost) is { } unheard)
                 return (unheard, "Its connection that had sent nothing, of the client that held the most,");
             if (LongestIdle(top) is { } idle)
                 return (idle, "An idle connection of it, of the client that held the most,");
             return (Oldest(top), "Its oldest connection, of the client that held the most,");
         }
-        if (hasRequest && most == holds + 1 && LongestSilent(TimeSpan.Zero, top.Contains) is { } tied)
+        if (hasRequest && most == holds + 1 && LongestSilent(TimeSpan.Zero, IsOfTheMost) is { } tied)
             return (tied, "Its connection that had sent nothing, of a client that held one more, for a request");
         return null;
     }
 
-    /// <summary>How many places the clients that hold the most hold, and their holdings.</summary>
-    private (int Most, HashSet<Holdings> Top) Most()
+    /// <summary>How many places the clients that hold the most hold.</summary>
+    private int Most()
     {
-        int most = 0;
-        HashSet<Holdings> top = [];
-        foreach (var own in byClient.Values)
-        {
-            if (own.Count > most)
-                (most, top) = (own.Count, []);
-            if (own.Count == most && most > 0)
-                top.Add(own);
-        }
-        return (most, top);
+        int most = clientsHolding.Count - 1;
+        while (most > 0 && clientsHolding[most] == 0)
+            most--;
+        return most;
     }
 
     /// <summary>
@@ -147,8 +148,19 @@ internal sealed class Fairness
             return;
         var own = byClient[client];
         own.Remove(connection);
+        Recount(own.Count + 1, own.Count);
         connection.Client = null;
         Drop(client, own);
+    }
+
+    private void Recount(int was, int now)
+    {
+        if (now >= clientsHolding.Count)
+            clientsHolding.Add(0);
+        if (was > 0)
+            clientsHolding[was]--;
+        if (now > 0)
+            clientsHolding[now]++;
     }
 
     private void Drop(IPAddress client, Holdings own)
