@@ -157,16 +157,51 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// A connection whose place goes to a newcomer while its answer is on its way, here while a registration waits for its
-    /// password to be hashed, is closed once that answer has gone out whole.
+    /// A connection whose place goes to a newcomer while its answer is going out, here a cloud save that its client
+    /// reads slowly, is closed once that answer has gone out whole.
     /// </summary>
     [Fact]
     public async Task AnAnswerOnItsWayIsNotCutForANewcomer()
     {
         using var server = new ServerProcess(400, Descriptors, null, ServerProcess.Unlimited);
         var (inAll, fromOne) = BoundsOf(server);
+        string id;
+        using (var owner = new Caller(server, from: "127.0.0.200"))
+        {
+            id = await owner.Register("Ash", "tulip");
+            Assert.Equal(
+                "OK",
+                await owner.Ask(CommonData.server_user_update, Caller.Entry("Ash", "tulip", id, pad: 200_000))
+            );
+        }
+        // The one client that holds the most, whose oldest connection loads the save.
+        using var loading = await RawConnection.Open(server, "127.0.1.1");
+        var heavy = await Uploads(server, fromOne - 1, _ => "127.0.1.1");
+        var others = await Uploads(server, inAll - fromOne, i => $"127.0.2.{1 + i / (fromOne - 1)}");
+        await RawConnection.AskForCloudLoad(loading, id, "Ash", "tulip");
+        Assert.StartsWith("HTTP/1.1 200 ", await RawConnection.HeadOf(loading));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        Assert.StartsWith("HTTP/1.1 200 ", await RawConnection.ReplyOf(newcomer));
+        string save = await RawConnection.ReplyOf(loading);
+        Assert.EndsWith("}EOF", save);
+        Assert.InRange(save.Length, 200_000, 300_000);
+        Assert.DoesNotContain(await Task.WhenAll(heavy.Concat(others).Select(IsClosed)), isClosed => isClosed);
+        heavy.Concat(others).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A request whose place goes to a newcomer while it waits for password work, before anything is done for it, is
+    /// cut short and not acted on: the registration that is cut makes no account, and the others are answered.
+    /// </summary>
+    [Fact]
+    public async Task ARequestCutWhileItWaitsForItsPasswordWorkIsNotActedOn()
+    {
+        using var server = new ServerProcess(400, Descriptors, null, ServerProcess.Unlimited);
+        var (inAll, fromOne) = BoundsOf(server);
         // The one client that holds the most registers on every connection, behind enough others' registrations to
-        // keep every thread of password work busy for a while: having the most waiting, its own are hashed last.
+        // keep every thread of password work busy: having the most waiting, its own are hashed last.
         List<TcpClient> heavy = [];
         for (int index = 0; index < fromOne; index++)
             heavy.Add(await RawConnection.Open(server, "127.0.1.1"));
@@ -179,21 +214,18 @@ public sealed class ConnectionTests
             await RawConnection.AskToRegister(registering[index], $"Crew {index}");
         for (int index = 0; index < fromOne; index++)
             await RawConnection.AskToRegister(heavy[index], $"Ash {index}");
-        // Once the first of the others is answered, the server has long read the heavy client's requests, whose
-        // answers wait for a round of password work or more.
-        await Task.WhenAny(registering.Select(RawConnection.NextReplyOf));
+        await Task.Delay(TimeSpan.FromMilliseconds(50));
 
         using var newcomer = await RawConnection.Open(server, "127.0.0.100");
         await RawConnection.AskForRanking(newcomer, keepOpen: false);
         Assert.StartsWith("HTTP/1.1 200 ", await RawConnection.ReplyOf(newcomer));
-        foreach (var client in heavy)
-            Assert.Matches("^HTTP/1.1 200 (.|\r|\n)*\r\n\r\n[0-9]+$", await RawConnection.NextReplyOf(client));
-        // The one whose place went to the newcomer is closed once its answer is out, not left open for its next request.
-        var closed = await Task.WhenAll(
-            heavy.Select(client => RawConnection.IsAnsweredOrClosed(client, TimeSpan.FromSeconds(1)))
-        );
-        Assert.Equal(1, closed.Count(isClosed => isClosed));
-        Assert.DoesNotContain(await Task.WhenAll(others.Select(IsClosed)), isClosed => isClosed);
+        string[] replies = await Task.WhenAll(heavy.Select(RawConnection.NextReplyOf));
+        int cut = Array.IndexOf(replies, "");
+        Assert.InRange(cut, 0, fromOne - 1);
+        Assert.Equal(1, replies.Count(reply => reply == ""));
+        using var looker = new Caller(server, from: "127.0.0.101");
+        Assert.Equal("EOF", await looker.Card($"Ash {cut}"));
+        Assert.NotEqual("EOF", await looker.Card($"Ash {(cut + 1) % fromOne}"));
         heavy.Concat(others).Concat(registering).ToList().ForEach(client => client.Dispose());
     }
 

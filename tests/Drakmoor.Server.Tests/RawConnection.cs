@@ -44,6 +44,33 @@ internal static class RawConnection
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
     }
 
+    /// <summary>A cloud load of an account, whose answer holds its save.</summary>
+    public static async Task AskForCloudLoad(TcpClient client, string id, string name, string password)
+    {
+        string form =
+            $"pass={Uri.EscapeDataString(ServerProcess.Pass)}&demo=&os_info=&send_id={id}"
+            + $"&send_name={Uri.EscapeDataString(name)}&send_password={Uri.EscapeDataString(password)}";
+        string request =
+            $"POST /php/{CommonData.server_user_data_get} HTTP/1.1\r\nHost: localhost\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+    }
+
+    /// <summary>The head of the next reply, read and no more; empty if the connection was closed first.</summary>
+    public static async Task<string> HeadOf(TcpClient client)
+    {
+        var head = new List<byte>();
+        var one = new byte[1];
+        using var late = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (!Encoding.ASCII.GetString([.. head]).EndsWith("\r\n\r\n"))
+        {
+            if (await client.GetStream().ReadAsync(one, late.Token) == 0)
+                return "";
+            head.Add(one[0]);
+        }
+        return Encoding.ASCII.GetString([.. head]);
+    }
+
     /// <summary>
     /// Sends the head of an upload that announces so long a body and so much of that body, as a client behind a proxy
     /// would send it if one is named, and leaves the rest to come.

@@ -170,7 +170,13 @@ public sealed class PasswordGuard(
             if (wait == null)
                 isOwners = owners.IsOwnAddress(key.Id, key.Sender, clock.GetUtcNow() - Trust);
             else
+            {
+                // Nothing has been done for the request while it waits, which its place may be cut short for.
+                var resume = Connections.WaitForWork();
                 await wait.WaitAsync(abandoned);
+                if (!resume())
+                    throw new OperationCanceledException("Its place went to a newcomer while it waited.");
+            }
         }
     }
 

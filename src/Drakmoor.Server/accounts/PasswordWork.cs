@@ -8,7 +8,9 @@ namespace Drakmoor.Server;
 /// them leaves the rest of the server its threads. Waiting hashes are served by address: first the address with the
 /// fewest waiting, and of those the one that has had the least of the workers lately while others waited. So a burst
 /// from some addresses waits behind itself, and anyone else's hash comes next. An address's share is the number of its
-/// hashes that were run while another address waited, halved every few seconds.
+/// hashes that were run while another address waited, halved every few seconds. The workers yield the cores to the
+/// rest of the server whenever it has work, so that however many hashes wait, connections are still taken in and
+/// answered at once.
 /// </summary>
 public sealed class PasswordWork : IDisposable
 {
@@ -40,7 +42,7 @@ public sealed class PasswordWork : IDisposable
     /// <exception cref="OperationCanceledException">It was abandoned before it ran.</exception>
     public Task<T> Run<T>(IPAddress sender, Func<T> work, CancellationToken abandoned = default)
     {
-        var job = new Job<T>(work, abandoned);
+        var job = new Job<T>(work, Connections.WaitForWork(), abandoned);
         lock (turn)
         {
             if (!senders.TryGetValue(sender, out var waiting))
@@ -65,6 +67,7 @@ public sealed class PasswordWork : IDisposable
 
     private void Serve()
     {
+        BackgroundWork.LowerThisThread();
         while (true)
         {
             queued.Wait();
@@ -128,9 +131,26 @@ public sealed class PasswordWork : IDisposable
         public abstract void Abandon();
     }
 
-    private sealed class Job<T>(Func<T> work, CancellationToken abandoned) : Job
+    /// <param name="mayStart">
+    /// Tells, as the work is about to run, whether its request may still be answered, and that from now on its answer
+    /// is on its way.
+    /// </param>
+    /// <param name="abandoned">
+    /// Ends the wait at once, so that a request whose client is gone lets its connection go rather than holding it
+    /// until the work's turn comes.
+    /// </param>
+    private sealed class Job<T> : Job
     {
         private readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly Func<T> work;
+        private readonly Func<bool> mayStart;
+        private readonly CancellationTokenRegistration whenAbandoned;
+
+        public Job(Func<T> work, Func<bool> mayStart, CancellationToken abandoned)
+        {
+            (this.work, this.mayStart) = (work, mayStart);
+            whenAbandoned = abandoned.Register(() => done.TrySetCanceled(abandoned));
+        }
 
         public Task<T> Done => done.Task;
 
@@ -138,18 +158,19 @@ public sealed class PasswordWork : IDisposable
 
         public override void Run()
         {
-            if (abandoned.IsCancellationRequested)
+            whenAbandoned.Dispose();
+            if (done.Task.IsCompleted || !mayStart())
             {
-                done.SetCanceled(abandoned);
+                done.TrySetCanceled();
                 return;
             }
             try
             {
-                done.SetResult(work());
+                done.TrySetResult(work());
             }
             catch (Exception failure)
             {
-                done.SetException(failure);
+                done.TrySetException(failure);
             }
         }
     }

@@ -50,9 +50,10 @@ public sealed class Gate(string pass, Scripts scripts, Bodies bodies, Refusals r
         {
             return TurnAway(failure);
         }
-        catch (OperationCanceledException) when (request.HttpContext.RequestAborted.IsCancellationRequested)
+        catch (OperationCanceledException)
+            when (request.HttpContext.RequestAborted.IsCancellationRequested || Connections.GivenAwayHere != null)
         {
-            // Nobody is left to answer.
+            // Nobody is left to answer, or its place went to a newcomer before its work began.
             return Results.Empty;
         }
 

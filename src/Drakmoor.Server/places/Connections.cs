@@ -20,8 +20,12 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
     /// <summary>How many places there are in all, for one client, and for connections waiting without one.</summary>
     public readonly record struct Bounds(int InAll, int FromOne, int Waiting)
     {
-        /// <summary>How many sockets may be open at once: the places, and the room to wait in.</summary>
-        public int Sockets => InAll + Waiting;
+        /// <summary>
+        /// How many sockets may be open at once: the places, the room to wait in, and as many again as that room for
+        /// those that are being turned away or have given their places up and are closing, so that a newcomer is
+        /// always taken in to be placed, to wait, or to be turned away.
+        /// </summary>
+        public int Sockets => InAll + 2 * Waiting;
     }
 
     /// <summary>How long a new connection may take to send its first byte, which the game's does at once.</summary>
@@ -69,14 +73,15 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
 
     /// <summary>
     /// The bounds for a server that may have so many descriptors open, and has so many open already. Of what is left
-    /// beyond those and the reserve, an eighth is room to wait in and the rest are places; one client may hold as many
-    /// as a thirty-second of it, which is still far more than a player's game opens.
+    /// beyond those and the reserve, a sixteenth is room to wait in, as much again is spare for those leaving, and the
+    /// rest are places; one client may hold as many as a thirty-second of it, which is still far more than a player's
+    /// game opens.
     /// </summary>
     public static Bounds BoundsFor(long descriptors, long openAlready)
     {
-        int left = (int)Math.Clamp(descriptors - openAlready - Reserve, 32, MostEver);
-        int waiting = Math.Max(16, left / 8);
-        return new Bounds(left - waiting, Math.Max(2, left / 32), waiting);
+        int left = (int)Math.Clamp(descriptors - openAlready - Reserve, 64, MostEver);
+        int waiting = Math.Max(16, left / 16);
+        return new Bounds(left - 2 * waiting, Math.Max(2, left / 32), waiting);
     }
 
     /// <summary>The address that a connection comes from, if it is open.</summary>
@@ -98,6 +103,20 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
     /// not to be answered.
     /// </summary>
     public static bool RequestIsIn() => Serving.Value is not { } connection || connection.Owner.TakeIn(connection);
+
+    /// <summary>
+    /// Tells that the request of the connection whose code is running now waits, for password work or for its turn at
+    /// a check, before anything is done for it: until it goes on, its place may be cut short for a newcomer as one still
+    /// coming in may. What comes back is called as it goes on: it tells whether the request may still be answered, and
+    /// that from then on its answer is on its way.
+    /// </summary>
+    public static Func<bool> WaitForWork()
+    {
+        if (Serving.Value is not { } connection)
+            return () => true;
+        connection.Owner.AwaitWork(connection);
+        return () => connection.Owner.TakeIn(connection);
+    }
 
     /// <summary>
     /// A connection middleware, for every endpoint, before anything else reads from the connection, TLS included.
@@ -203,6 +222,9 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
+                    // Between requests a proxy's connection is its own, whichever client it carries next.
+                    if (forwarded != null && connection.HasPlace)
+                        fairness.Count(connection, connection.Sender);
                 }
                 // Cut off where nothing else told why, such as while it waited for its turn.
                 if (connection.GivenAway is { } why && !context.Response.HasStarted && !Refusals.HasLine(context))
@@ -235,8 +257,8 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     return new(Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
             }
             byId[connection.Context.ConnectionId] = connection;
-            if (!connection.HasPlace)
-                leaving = Wait(connection);
+            if (!connection.HasPlace && (leaving = Wait(connection)) == connection)
+                return new(Full, StatusCodes.Status503ServiceUnavailable, "Too many connections.");
         }
         CloseForNewcomer(givenAway);
         CloseForNewcomer(leaving);
@@ -263,8 +285,10 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
     }
 
     /// <summary>
-    /// Lets the connection wait for its first request without a place; the connection that has waited longest, having
-    /// sent nothing, leaves the room when it is full. A proxy's never leaves so, for its request follows at once.
+    /// Lets the connection wait for its first request without a place. When the room is full, the rule of fairness
+    /// holds in it too: of those that have sent nothing, one of the client that holds the most places and waiting
+    /// connections gives way, the one that has waited longest, which may be the newcomer itself. A proxy's never gives
+    /// way so, for its request follows at once.
     /// </summary>
     private Connection? Wait(Connection connection)
     {
@@ -273,15 +297,17 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             fairness.Wait(connection.Sender, +1);
         if (waiting.Count <= bounds.Waiting)
             return null;
-        for (var node = waiting.First; node != null && node.Value != connection; node = node.Next)
+        Connection? leaving = null;
+        int most = 0;
+        foreach (var other in waiting)
         {
-            if (node.Value is { IsProxy: false, HasSentNothing: true } longest)
-            {
-                GiveAway(longest, "Its connection that had waited longest for a place, having sent nothing,");
-                return longest;
-            }
+            if (other.IsProxy || fairness.Holding(other.Sender) is var holds && holds <= most || !other.HasSentNothing)
+                continue;
+            (leaving, most) = (other, holds);
         }
-        return null;
+        if (leaving != null)
+            GiveAway(leaving, "Its connection that had waited longest for a place, of the client that held the most,");
+        return leaving;
     }
 
     private void Unwait(Connection connection)
@@ -321,7 +347,13 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
         return null;
     }
 
-    /// <summary>Marks the connection's request whole; false if its place went to a newcomer before.</summary>
+    private void AwaitWork(Connection connection)
+    {
+        lock (turn)
+            connection.IsAnswering = false;
+    }
+
+    /// <summary>Marks the connection's answer on its way; false if its place went to a newcomer before.</summary>
     private bool TakeIn(Connection connection)
     {
         lock (turn)
