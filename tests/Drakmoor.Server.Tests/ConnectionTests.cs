@@ -262,9 +262,7 @@ public sealed class ConnectionTests
     {
         using var server = new ServerProcess(soft: 400, hard: Descriptors);
         var (inAll, fromOne) = BoundsOf(server);
-        using var idle = await RawConnection.Open(server, "127.0.0.100");
-        await RawConnection.AskForRanking(idle, keepOpen: true);
-        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle));
+        using var idle = await Idle(server, "127.0.0.100");
         var busy = await Uploads(server, inAll - 1, index => $"127.0.1.{1 + index / fromOne}");
         await Task.Delay(TimeSpan.FromMilliseconds(300));
 
@@ -317,17 +315,82 @@ public sealed class ConnectionTests
         var proxied = await Uploads(server, 3 * fromOne, _ => "127.0.0.9", i => $"192.0.2.{1 + i / fromOne}");
         List<TcpClient> idle = [];
         for (int index = 0; proxied.Count + idle.Count < inAll; index++)
-        {
-            idle.Add(await RawConnection.Open(server, $"127.0.{1 + index / 500}.{1 + index / 2 % 250}"));
-            await RawConnection.AskForRanking(idle[^1], keepOpen: true);
-            Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(idle[^1]));
-        }
+            idle.Add(await Idle(server, $"127.0.{1 + index / 500}.{1 + index / 2 % 250}"));
 
         using var player = new Caller(server, from: "127.0.0.9", forwardedFor: "192.0.2.100");
         Assert.Equal("EOF,-/0", await player.Ranking(mode: 0));
         Assert.Equal(1, (await Task.WhenAll(proxied.Select(IsClosed))).Count(isClosed => isClosed));
         Assert.DoesNotContain(await Task.WhenAll(idle.Select(IsClosed)), isClosed => isClosed);
         proxied.Concat(idle).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A proxy's connections between requests are no client's, and never closed for a newcomer, for the proxy may be
+    /// sending its next request on one as it closes: the newcomer takes its place from the client that holds the most.
+    /// </summary>
+    [Fact]
+    public async Task AProxysConnectionsBetweenRequestsAreNotClosedForANewcomer()
+    {
+        using var server = new ServerProcess(400, Descriptors, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        var (inAll, _) = BoundsOf(server);
+        List<TcpClient> pooled = [];
+        for (int client = 1; client <= 3; client++)
+            pooled.Add(await Idle(server, "127.0.0.9", $"192.0.2.{client}"));
+        var busy = await Uploads(
+            server,
+            inAll - pooled.Count,
+            index => $"127.0.{1 + index / 500}.{1 + index / 2 % 250}"
+        );
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(newcomer, keepOpen: false);
+        Assert.EndsWith("EOF,-/0", await RawConnection.ReplyOf(newcomer));
+        for (int client = 1; client <= 3; client++)
+        {
+            await RawConnection.AskForRanking(pooled[client - 1], keepOpen: true, $"192.0.2.{client}");
+            Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(pooled[client - 1]));
+        }
+        Assert.Equal(1, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
+        pooled.Concat(busy).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A connection whose place went to a newcomer while it looked idle, the head of its next request half in, must take
+    /// a place anew, as a newcomer of its client would, for that request: here its client holds the most, so it is
+    /// answered 503 at its head, rather than holding its socket beyond the places while its body trickles in.
+    /// </summary>
+    [Fact]
+    public async Task ARequestOnAConnectionWhosePlaceWentToANewcomerIsTurnedAwayWithoutWaitingForItsBody()
+    {
+        using var server = new ServerProcess(soft: 400, hard: Descriptors);
+        var (inAll, _) = BoundsOf(server);
+        using var kept = await Idle(server, "127.0.0.50");
+        await kept.GetStream()
+            .WriteAsync(Encoding.ASCII.GetBytes($"POST /php/{CommonData.server_user_update} HTTP/1.1\r\n"));
+        var busy = await Uploads(server, 3, _ => "127.0.0.50");
+        busy.AddRange(await Uploads(server, inAll - 4, index => $"127.0.{1 + index / 250}.{1 + index % 250}"));
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        using var newcomer = await RawConnection.Open(server, "127.0.0.100");
+        await RawConnection.AskForRanking(newcomer, keepOpen: true);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(newcomer));
+        await kept.GetStream()
+            .WriteAsync(
+                Encoding.ASCII.GetBytes(
+                    "Host: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 20000\r\n\r\nx"
+                )
+            );
+        Assert.True(await RawConnection.IsAnsweredOrClosed(kept, TimeSpan.FromSeconds(5)));
+        Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.HeadOf(kept));
+        await BodyTests.Eventually(() =>
+            server.Log.Any(line =>
+                line.EndsWith(
+                    "from 127.0.0.50 with 503: An idle connection of it, of the client that held the most, was closed for a newcomer."
+                )
+            )
+        );
+        busy.ForEach(client => client.Dispose());
     }
 
     /// <summary>
@@ -400,6 +463,15 @@ public sealed class ConnectionTests
     /// fill in a moment.
     /// </summary>
     private const int Descriptors = 700;
+
+    /// <summary>Opens a connection that has had a ranking answered and is kept open for its next request.</summary>
+    private static async Task<TcpClient> Idle(ServerProcess server, string from, string? forwardedFor = null)
+    {
+        var client = await RawConnection.Open(server, from);
+        await RawConnection.AskForRanking(client, keepOpen: true, forwardedFor);
+        Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(client));
+        return client;
+    }
 
     /// <summary>Opens so many uploads that trickle in, each from its address, and through a proxy for its client.</summary>
     private static async Task<List<TcpClient>> Uploads(

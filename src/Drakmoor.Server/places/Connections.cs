@@ -8,9 +8,9 @@ namespace Drakmoor.Server;
 /// Keeps the open connections within the descriptors that the server may have, so that a flood of them can neither
 /// make it fail to accept nor starve it of threads: so many places in all, and so many for one client, and room beyond
 /// them for connections that wait for their first request without a place. A client is the address of a connection
-/// straight to the server, or the address that a named proxy reports for the request that its connection carries, or
-/// carried last. When every place is taken, who gives way to a newcomer is told by <see cref="Fairness"/>, and no
-/// answer on its way is cut for it.
+/// straight to the server, or the address that a named proxy reports for the request that its connection carries;
+/// between requests a proxy's connection is no client's. When every place is taken, who gives way to a newcomer is told
+/// by <see cref="Fairness"/>, and no answer on its way is cut for it.
 /// </summary>
 /// <param name="bounds">How many places there are, for one client, and to wait in.</param>
 /// <param name="silence">How long a new connection may take to send its first byte.</param>
@@ -175,28 +175,22 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
     /// </summary>
     public async Task Watch(HttpContext context, RequestDelegate next)
     {
-        Connection? connection;
+        var connection = Serving.Value;
         IPAddress? forwarded = null;
         Connection? givenAway = null;
         (int Status, string Reason)? refusal = null;
         lock (turn)
         {
-            if ((connection = byId.GetValueOrDefault(context.Connection.Id)) is { IsProxy: true })
+            // One cut short for a newcomer is not answered, which the gate tells.
+            if (connection is { GivenAway: not null, IsClosedAtOnce: true })
+                connection = null;
+            else if (connection != null)
             {
-                forwarded = Senders.Of(context);
-                int underWay = forwardedUnderWay.GetValueOrDefault(forwarded);
-                if (underWay >= bounds.FromOne)
-                    refusal = (StatusCodes.Status429TooManyRequests, "Too many requests under way from the address.");
-                else if (!connection.HasPlace && !TryPlace(connection, forwarded, hasRequest: true, out givenAway))
-                    refusal = (StatusCodes.Status503ServiceUnavailable, "Too many connections.");
-                else
-                {
-                    fairness.Count(connection, forwarded);
-                    forwardedUnderWay[forwarded] = underWay + 1;
-                }
+                forwarded = connection.IsProxy ? Senders.Of(context) : null;
+                refusal = Count(connection, forwarded, out givenAway);
+                if (refusal == null)
+                    (connection.Requests, connection.IsAnswering) = (connection.Requests + 1, false);
             }
-            if (refusal == null && connection != null)
-                (connection.Requests, connection.IsAnswering) = (connection.Requests + 1, false);
         }
         CloseForNewcomer(givenAway);
         if (refusal is var (status, reason))
@@ -222,15 +216,48 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
-                    // Between requests a proxy's connection is its own, whichever client it carries next.
+                    // Between requests a proxy's connection is no client's, whichever it carries next.
                     if (forwarded != null && connection.HasPlace)
-                        fairness.Count(connection, connection.Sender);
+                        fairness.Rest(connection);
                 }
                 // Cut off where nothing else told why, such as while it waited for its turn.
                 if (connection.GivenAway is { } why && !context.Response.HasStarted && !Refusals.HasLine(context))
                     Refusals?.Log(context, StatusCodes.Status503ServiceUnavailable, why);
             }
         }
+    }
+
+    /// <summary>
+    /// Counts the request's connection as its client's: the client that a named proxy reports, or its own address.
+    /// One without a place takes one as a newcomer of that client would: a proxy's that waits for its first request,
+    /// or one whose place went to a newcomer while it was idle and whose next request came all the same, which is then
+    /// closed once this answer is out, as it would have been. Why it is turned away, if it is.
+    /// </summary>
+    private (int Status, string Reason)? Count(Connection connection, IPAddress? forwarded, out Connection? givenAway)
+    {
+        givenAway = null;
+        var client = forwarded ?? connection.Sender;
+        int underWay = forwarded == null ? 0 : forwardedUnderWay.GetValueOrDefault(forwarded);
+        if (underWay >= bounds.FromOne)
+            return (StatusCodes.Status429TooManyRequests, "Too many requests under way from the address.");
+        if (!connection.HasPlace)
+        {
+            if (forwarded == null && fairness.Holding(client) >= bounds.FromOne)
+                return (StatusCodes.Status429TooManyRequests, "Too many connections from the address.");
+            if (!TryPlace(connection, client, hasRequest: true, out givenAway))
+                return (StatusCodes.Status503ServiceUnavailable, "Too many connections.");
+            if (connection.GivenAway != null)
+            {
+                connection.GivenAway = null;
+                byId[connection.Context.ConnectionId] = connection;
+            }
+        }
+        if (forwarded != null)
+        {
+            fairness.Count(connection, forwarded);
+            forwardedUnderWay[forwarded] = underWay + 1;
+        }
+        return null;
     }
 
     /// <summary>

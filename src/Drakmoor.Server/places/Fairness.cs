@@ -52,6 +52,12 @@ internal sealed class Fairness
         Recount(own.Count - 1, own.Count);
     }
 
+    /// <summary>
+    /// Counts a placed connection as no client's, so that it never goes to a newcomer: a proxy's between requests,
+    /// which the proxy may be sending its next request on as it would be closed.
+    /// </summary>
+    public void Rest(Connection connection) => Uncount(connection);
+
     /// <summary>Counts a connection of the client that waits without a place, or one that no longer does.</summary>
     public void Wait(IPAddress client, int change)
     {
