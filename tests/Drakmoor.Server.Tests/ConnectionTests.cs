@@ -394,6 +394,34 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
+    /// A connection that waits without a place for its first bytes, as a player's behind a relay does, is not pushed out
+    /// of the room by a newcomer of a client that holds as much: the newcomer gives way itself.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionWaitingForItsFirstBytesIsNotPushedOutByANewcomerOfAClientThatHoldsAsMuch()
+    {
+        using var server = new ServerProcess(soft: 400, hard: Descriptors);
+        var (inAll, _) = BoundsOf(server);
+        int room = int.Parse(
+            server
+                .Log.Select(line => Regex.Match(line, "room for ([0-9]+) waiting"))
+                .Single(m => m.Success)
+                .Groups[1]
+                .Value
+        );
+        var busy = await Uploads(server, inAll, index => $"127.0.{1 + index / 250}.{1 + index % 250}");
+        List<TcpClient> waiting = [];
+        for (int index = 0; index < room; index++)
+            waiting.Add(await RawConnection.Open(server, $"127.1.0.{1 + index}"));
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        using var newcomer = await RawConnection.Open(server, "127.1.1.1");
+        Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.ReplyOf(newcomer));
+        Assert.DoesNotContain(await Task.WhenAll(waiting.Select(IsClosed)), isClosed => isClosed);
+        busy.Concat(waiting).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
     /// A named proxy that streams bodies as they come lends one client no more requests under way than an address may
     /// have connections: the rest are answered 429 and their connections closed, and its other clients are answered.
     /// </summary>

@@ -9,8 +9,8 @@ public sealed class FairnessTests
 {
     /// <summary>
     /// Each case lists the connections that hold the places, as client:state, where the state is s (sent nothing, just
-    /// opened), S (sent nothing for over a second), i (idle between requests), b (its request coming in) or a (its answer
-    /// on its way), oldest first; then the newcomer's client, whether it has sent its request, and the connection it
+    /// opened), S (sent nothing for over a second), i (idle between requests), b (its request coming in), a (its answer
+    /// on its way) or l (its last answer on its way, after which it closes), oldest first; then the newcomer's client, whether it has sent its request, and the connection it
     /// takes, by its place in the list, or -1 for none.
     /// </summary>
     [Theory]
@@ -33,6 +33,10 @@ public sealed class FairnessTests
     [InlineData("x:s y:s z:s", "n", false, -1)]
     // As many as the most, or more: none.
     [InlineData("m:b m:s n:b n:b", "n", true, -1)]
+    // A connection whose last answer is on its way weighs for neither side, and is never taken.
+    [InlineData("n:l m:b m:b", "n", false, 1)]
+    [InlineData("m:l m:l m:b n:b", "n", true, -1)]
+    [InlineData("m:l m:b m:b", "n", false, 1)]
     public void ANewcomerTakesAPlaceOnlyFromTheClientThatHoldsTheMost(
         string places,
         string newcomer,
@@ -76,8 +80,10 @@ public sealed class FairnessTests
         };
         connection.HasSentSomething = state is not ('s' or 'S');
         fairness.Place(connection, Client(client));
-        (connection.Requests, connection.IsAnswering) = (state is 'b' or 'a' ? 1 : 0, state == 'a');
+        (connection.Requests, connection.IsAnswering) = (state is 'b' or 'a' or 'l' ? 1 : 0, state is 'a' or 'l');
         connection.HasBeenAnswered = state is 'i';
+        if (state == 'l')
+            fairness.Leave(connection);
         connection.IdleSince = connection.OpenedAt;
         return connection;
     }

@@ -39,6 +39,12 @@ internal sealed class Connection(ConnectionContext context, IPAddress sender, bo
     /// <summary>Whether the request being answered is whole, so that its answer is on its way.</summary>
     public bool IsAnswering { get; set; }
 
+    /// <summary>Whether the request that it carries is its last, after whose answer it closes.</summary>
+    public bool IsLast { get; set; }
+
+    /// <summary>Whether its last request is whole, so that it only waits for that answer to go out before it closes.</summary>
+    public bool IsLeaving { get; set; }
+
     /// <summary>Whether a request of it has been answered, after which it waits for the next.</summary>
     public bool HasBeenAnswered { get; set; }
 

@@ -187,6 +187,7 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             else if (connection != null)
             {
                 forwarded = connection.IsProxy ? Senders.Of(context) : null;
+                connection.IsLast = IsLast(context.Request);
                 refusal = Count(connection, forwarded, out givenAway);
                 if (refusal == null)
                     (connection.Requests, connection.IsAnswering) = (connection.Requests + 1, false);
@@ -313,9 +314,10 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
 
     /// <summary>
     /// Lets the connection wait for its first request without a place. When the room is full, the rule of fairness
-    /// holds in it too: of those that have sent nothing, one of the client that holds the most places and waiting
-    /// connections gives way, the one that has waited longest, which may be the newcomer itself. A proxy's never gives
-    /// way so, for its request follows at once.
+    /// holds in it too: a newcomer takes room only from the client that holds the most places and waiting connections,
+    /// and only while that client holds more than the newcomer's does with it, from the one of its connections that has
+    /// sent nothing and has waited longest; otherwise the longest waiting of the newcomer's own client gives way, which
+    /// may be the newcomer itself. A proxy's never gives way so, for its request follows at once.
     /// </summary>
     private Connection? Wait(Connection connection)
     {
@@ -324,14 +326,19 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             fairness.Wait(connection.Sender, +1);
         if (waiting.Count <= bounds.Waiting)
             return null;
+        int most = connection.IsProxy ? 0 : fairness.Weight(connection.Sender);
         Connection? leaving = null;
-        int most = 0;
+        Connection? ownLongest = null;
         foreach (var other in waiting)
         {
-            if (other.IsProxy || fairness.Holding(other.Sender) is var holds && holds <= most || !other.HasSentNothing)
+            if (other.IsProxy || !other.HasSentNothing)
                 continue;
-            (leaving, most) = (other, holds);
+            if (fairness.Weight(other.Sender) is var weight && weight > most)
+                (leaving, most) = (other, weight);
+            else if (ownLongest == null && other.Sender.Equals(connection.Sender))
+                ownLongest = other;
         }
+        leaving ??= ownLongest;
         if (leaving != null)
             GiveAway(leaving, "Its connection that had waited longest for a place, of the client that held the most,");
         return leaving;
@@ -388,6 +395,8 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             if (connection.GivenAway != null)
                 return false;
             connection.IsAnswering = true;
+            if (connection.IsLast)
+                fairness.Leave(connection);
             return true;
         }
     }
@@ -430,6 +439,15 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             return;
         Unwait(connection);
         fairness.Unplace(connection);
+    }
+
+    /// <summary>Whether the connection closes once this request is answered, as Kestrel tells from its head.</summary>
+    private static bool IsLast(HttpRequest request)
+    {
+        var tokens = string.Join(',', request.Headers.Connection.ToArray())
+            .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        bool Says(string token) => tokens.Contains(token, StringComparer.OrdinalIgnoreCase);
+        return Says("close") || HttpProtocol.IsHttp10(request.Protocol) && !Says("keep-alive");
     }
 
     /// <summary>

@@ -9,7 +9,9 @@ namespace Drakmoor.Server;
 /// that client holds just one more, a newcomer that has sent its request takes a connection of it that has sent
 /// nothing, for the one carries a request and the other none, and neither client ends up holding more than the other
 /// held. Whatever its client, a connection that has sent nothing for a second or more since it came goes first: it
-/// carries no request. No other connection is ever closed for a newcomer. The owner holds the turn around every call.
+/// carries no request. No other connection is ever closed for a newcomer. One whose last answer is on its way holds its
+/// place until it closes, but weighs for no client and is never taken: its client's next connection comes to take over
+/// from it. The owner holds the turn around every call.
 /// </summary>
 internal sealed class Fairness
 {
@@ -18,7 +20,10 @@ internal sealed class Fairness
 
     private readonly Dictionary<IPAddress, Holdings> byClient = [];
 
-    /// <summary>How many clients hold each number of places, so that the most is found at once.</summary>
+    /// <summary>
+    /// How many clients hold each number of places, less those leaving once their last answer is out, so that the most
+    /// is found at once.
+    /// </summary>
     private readonly List<int> clientsHolding = [0];
 
     /// <summary>The connections that hold places and have sent nothing yet, the longest silent first.</summary>
@@ -29,6 +34,13 @@ internal sealed class Fairness
 
     /// <summary>How many places and waiting connections the client holds, which it may have no more than so many of.</summary>
     public int Holding(IPAddress client) => byClient.GetValueOrDefault(client) is { } own ? own.Count + own.Waiting : 0;
+
+    /// <summary>
+    /// How many places and waiting connections the client holds, as the rule weighs them against another's: less those
+    /// whose last answer is on its way, for its newcomer comes to take over from them, not to hold more.
+    /// </summary>
+    public int Weight(IPAddress client) =>
+        byClient.GetValueOrDefault(client) is { } own ? own.Staying + own.Waiting : 0;
 
     /// <summary>Gives the connection a place, counted as the client's.</summary>
     public void Place(Connection connection, IPAddress client)
@@ -49,7 +61,10 @@ internal sealed class Fairness
         connection.Client = client;
         var own = Own(client);
         own.Add(connection);
-        Recount(own.Count - 1, own.Count);
+        if (connection.IsLeaving)
+            own.Leaving++;
+        else
+            Recount(own.Staying - 1, own.Staying);
     }
 
     /// <summary>
@@ -57,6 +72,20 @@ internal sealed class Fairness
     /// which the proxy may be sending its next request on as it would be closed.
     /// </summary>
     public void Rest(Connection connection) => Uncount(connection);
+
+    /// <summary>
+    /// Tells that the last answer of a placed connection is on its way, after which it closes: it still holds its
+    /// place, but weighs no more against a newcomer of its client.
+    /// </summary>
+    public void Leave(Connection connection)
+    {
+        if (connection.IsLeaving || connection.Client is not { } client)
+            return;
+        connection.IsLeaving = true;
+        var own = byClient[client];
+        own.Leaving++;
+        Recount(own.Staying + 1, own.Staying);
+    }
 
     /// <summary>Counts a connection of the client that waits without a place, or one that no longer does.</summary>
     public void Wait(IPAddress client, int change)
@@ -91,9 +120,9 @@ internal sealed class Fairness
     {
         if (LongestSilent(SilentAfter, _ => true) is { } longSilent)
             return (longSilent, "Its connection that had sent nothing for longest");
-        int holds = byClient.GetValueOrDefault(client)?.Count ?? 0;
+        int holds = byClient.GetValueOrDefault(client)?.Staying ?? 0;
         int most = Most();
-        bool IsOfTheMost(Holdings own) => own.Count == most;
+        bool IsOfTheMost(Holdings own) => own.Staying == most;
         if (most > holds + 1)
         {
             var top = byClient.Values.Where(IsOfTheMost);
@@ -134,12 +163,12 @@ internal sealed class Fairness
 
     private static Connection? LongestIdle(IEnumerable<Holdings> top) =>
         top.SelectMany(own => own)
-            .Where(connection => connection is { Requests: 0, HasBeenAnswered: true })
+            .Where(connection => connection is { Requests: 0, HasBeenAnswered: true, IsLeaving: false })
             .OrderBy(connection => connection.IdleSince)
             .FirstOrDefault(connection => connection.IsIdle);
 
     private static Connection Oldest(IEnumerable<Holdings> top) =>
-        top.SelectMany(own => own).MinBy(connection => connection.OpenedAt)!;
+        top.SelectMany(own => own).Where(connection => !connection.IsLeaving).MinBy(connection => connection.OpenedAt)!;
 
     private Holdings Own(IPAddress client)
     {
@@ -154,7 +183,10 @@ internal sealed class Fairness
             return;
         var own = byClient[client];
         own.Remove(connection);
-        Recount(own.Count + 1, own.Count);
+        if (connection.IsLeaving)
+            own.Leaving--;
+        else
+            Recount(own.Staying + 1, own.Staying);
         connection.Client = null;
         Drop(client, own);
     }
@@ -175,9 +207,16 @@ internal sealed class Fairness
             byClient.Remove(client);
     }
 
-    /// <summary>A client's placed connections, and how many of its connections wait without a place.</summary>
+    /// <summary>
+    /// A client's placed connections, how many of them are leaving once their last answer is out, and how many of its
+    /// connections wait without a place.
+    /// </summary>
     private sealed class Holdings : List<Connection>
     {
+        public int Leaving { get; set; }
+
         public int Waiting { get; set; }
+
+        public int Staying => Count - Leaving;
     }
 }
