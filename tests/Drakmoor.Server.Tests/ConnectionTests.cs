@@ -325,8 +325,8 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// A proxy's connections between requests are no client's, and never closed for a newcomer, for the proxy may be
-    /// sending its next request on one as it closes: the newcomer takes its place from the client that holds the most.
+    /// A proxy's connection between requests is never closed for a newcomer, for the proxy may be sending its next
+    /// request on it as it closes: the newcomer takes its place, and the next request on it takes a place anew.
     /// </summary>
     [Fact]
     public async Task AProxysConnectionsBetweenRequestsAreNotClosedForANewcomer()
@@ -351,7 +351,7 @@ public sealed class ConnectionTests
             await RawConnection.AskForRanking(pooled[client - 1], keepOpen: true, $"192.0.2.{client}");
             Assert.EndsWith("EOF,-/0", await RawConnection.NextReplyOf(pooled[client - 1]));
         }
-        Assert.Equal(1, (await Task.WhenAll(busy.Select(IsClosed))).Count(isClosed => isClosed));
+        Assert.DoesNotContain(await Task.WhenAll(busy.Select(IsClosed)), isClosed => isClosed);
         pooled.Concat(busy).ToList().ForEach(client => client.Dispose());
     }
 
@@ -409,11 +409,16 @@ public sealed class ConnectionTests
                 .Groups[1]
                 .Value
         );
+        int atRest = Sockets(server);
         var busy = await Uploads(server, inAll, index => $"127.0.{1 + index / 250}.{1 + index % 250}");
+        // Each taken in before the next are opened, however busy the machine: they are let in in no set order.
+        await BodyTests.Eventually(() => Sockets(server) >= atRest + inAll);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
         List<TcpClient> waiting = [];
         for (int index = 0; index < room; index++)
             waiting.Add(await RawConnection.Open(server, $"127.1.0.{1 + index}"));
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        await BodyTests.Eventually(() => Sockets(server) >= atRest + inAll + room);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
 
         using var newcomer = await RawConnection.Open(server, "127.1.1.1");
         Assert.StartsWith("HTTP/1.1 503 ", await RawConnection.ReplyOf(newcomer));
@@ -491,6 +496,12 @@ public sealed class ConnectionTests
     /// fill in a moment.
     /// </summary>
     private const int Descriptors = 700;
+
+    /// <summary>How many sockets the server has open.</summary>
+    private static int Sockets(ServerProcess server) =>
+        new DirectoryInfo($"/proc/{server.Id}/fd")
+            .EnumerateFileSystemInfos()
+            .Count(descriptor => descriptor.LinkTarget?.StartsWith("socket:") is true);
 
     /// <summary>Opens a connection that has had a ranking answered and is kept open for its next request.</summary>
     private static async Task<TcpClient> Idle(ServerProcess server, string from, string? forwardedFor = null)

@@ -19,8 +19,8 @@ internal sealed class Connection(ConnectionContext context, IPAddress sender, bo
     public bool IsProxy => isProxy;
 
     /// <summary>
-    /// Whose places it counts among: its own address's, or the client's whose request a proxy's carries; none while it
-    /// waits for its first request without a place, nor while a proxy's waits for its next.
+    /// Whose places it counts among: its own address's, or the client's whose request a proxy's carries, and the proxy's
+    /// own between requests; none while it waits for its first request without a place.
     /// </summary>
     public IPAddress? Client { get; set; }
 

@@ -9,8 +9,8 @@ namespace Drakmoor.Server;
 /// make it fail to accept nor starve it of threads: so many places in all, and so many for one client, and room beyond
 /// them for connections that wait for their first request without a place. A client is the address of a connection
 /// straight to the server, or the address that a named proxy reports for the request that its connection carries;
-/// between requests a proxy's connection is no client's. When every place is taken, who gives way to a newcomer is told
-/// by <see cref="Fairness"/>, and no answer on its way is cut for it.
+/// between requests a proxy's connection is the proxy's own. When every place is taken, who gives way to a newcomer is
+/// told by <see cref="Fairness"/>, and no answer on its way is cut for it.
 /// </summary>
 /// <param name="bounds">How many places there are, for one client, and to wait in.</param>
 /// <param name="silence">How long a new connection may take to send its first byte.</param>
@@ -201,6 +201,14 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             Refusals?.Log(context, status, reason);
             return;
         }
+        // Once the last answer of the connection starts to go out, its client's next connection may come at any moment.
+        if (connection is { IsLast: true })
+            context.Response.OnStarting(() =>
+            {
+                lock (turn)
+                    fairness.Leave(connection);
+                return Task.CompletedTask;
+            });
         try
         {
             await next(context);
@@ -217,12 +225,16 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
-                    // Between requests a proxy's connection is no client's, whichever it carries next.
+                    // Between requests a proxy's connection is its own, whichever client it carries next.
                     if (forwarded != null && connection.HasPlace)
-                        fairness.Rest(connection);
+                        fairness.Count(connection, connection.Sender);
                 }
                 // Cut off where nothing else told why, such as while it waited for its turn.
-                if (connection.GivenAway is { } why && !context.Response.HasStarted && !Refusals.HasLine(context))
+                if (
+                    connection is { GivenAway: { } why, IsClosedAtOnce: true }
+                    && !context.Response.HasStarted
+                    && !Refusals.HasLine(context)
+                )
                     Refusals?.Log(context, StatusCodes.Status503ServiceUnavailable, why);
             }
         }
@@ -230,9 +242,10 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
 
     /// <summary>
     /// Counts the request's connection as its client's: the client that a named proxy reports, or its own address.
-    /// One without a place takes one as a newcomer of that client would: a proxy's that waits for its first request,
-    /// or one whose place went to a newcomer while it was idle and whose next request came all the same, which is then
-    /// closed once this answer is out, as it would have been. Why it is turned away, if it is.
+    /// One without a place takes one as a newcomer of that client would: a proxy's that waits for its first request, or
+    /// one whose place went to a newcomer while it waited for its next request, or while its answer went out, and whose
+    /// next request came all the same; one straight to the server is then closed once this answer is out, as it would
+    /// have been. Why it is turned away, if it is.
     /// </summary>
     private (int Status, string Reason)? Count(Connection connection, IPAddress? forwarded, out Connection? givenAway)
     {
@@ -395,8 +408,6 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             if (connection.GivenAway != null)
                 return false;
             connection.IsAnswering = true;
-            if (connection.IsLast)
-                fairness.Leave(connection);
             return true;
         }
     }
@@ -411,11 +422,13 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
 
     /// <summary>
     /// Closes a connection whose place went to a newcomer, at once or once its answer has gone out. One that was
-    /// cut short while its request came in leaves its line to the request, which tells its path.
+    /// cut short while its request came in leaves its line to the request, which tells its path. A named proxy's
+    /// whose answer is on its way, or that waits for its next request, is left open without a place: the proxy may
+    /// be sending another client's request on it as it would close, and that request takes a place anew.
     /// </summary>
     private void CloseForNewcomer(Connection? place)
     {
-        if (place == null)
+        if (place == null || place is { IsProxy: true, IsClosedAtOnce: false })
             return;
         place.CloseForNewcomer(place.IsClosedAtOnce);
         if (!(place.IsClosedAtOnce && place.Requests > 0))

@@ -68,12 +68,6 @@ internal sealed class Fairness
     }
 
     /// <summary>
-    /// Counts a placed connection as no client's, so that it never goes to a newcomer: a proxy's between requests,
-    /// which the proxy may be sending its next request on as it would be closed.
-    /// </summary>
-    public void Rest(Connection connection) => Uncount(connection);
-
-    /// <summary>
     /// Tells that the last answer of a placed connection is on its way, after which it closes: it still holds its
     /// place, but weighs no more against a newcomer of its client.
     /// </summary>
