@@ -317,8 +317,7 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
         {
             if (fairness.PlaceFor(client, hasRequest) is not var (place, why))
                 return false;
-            GiveAway(place, why);
-            givenAway = place;
+            givenAway = GiveAway(place, why);
         }
         Unwait(connection);
         fairness.Place(connection, client);
@@ -394,10 +393,23 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
         return null;
     }
 
+    /// <summary>
+    /// Marks the connection's request as waiting for work; one that no longer holds a place, having given it to a
+    /// newcomer since its request came in, is closed at once rather than left holding its socket until its turn.
+    /// </summary>
     private void AwaitWork(Connection connection)
     {
         lock (turn)
+        {
             connection.IsAnswering = false;
+            if (connection.HasPlace)
+                return;
+            connection.GivenAway ??=
+                "Its connection, left without a place as it waited for password work, was closed for a newcomer.";
+            connection.IsClosedAtOnce = true;
+            Forget(connection);
+        }
+        connection.CloseForNewcomer(atOnce: true);
     }
 
     /// <summary>Marks the connection's answer on its way; false if its place went to a newcomer before.</summary>
@@ -413,18 +425,20 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
     }
 
     /// <summary>Lets the connection's place go to a newcomer; it is closed once the turn is let go.</summary>
-    private void GiveAway(Connection place, string why)
+    private Connection GiveAway(Connection place, string why)
     {
         place.GivenAway = $"{why} was closed for a newcomer.";
         place.IsClosedAtOnce = place.IsCutShort;
         Forget(place);
+        return place;
     }
 
     /// <summary>
     /// Closes a connection whose place went to a newcomer, at once or once its answer has gone out. One that was
     /// cut short while its request came in leaves its line to the request, which tells its path. A named proxy's
     /// whose answer is on its way, or that waits for its next request, is left open without a place: the proxy may
-    /// be sending another client's request on it as it would close, and that request takes a place anew.
+    /// be sending another client's request on it the moment it is idle, and would answer that client 502; that
+    /// request takes a place anew.
     /// </summary>
     private void CloseForNewcomer(Connection? place)
     {
