@@ -75,9 +75,9 @@ public sealed class TlsTests : IDisposable
         );
 
         Assert.Empty(received.Bytes);
-        Assert.Contains(
-            server.Log,
-            line => line.EndsWith("from 127.0.2.1 with 429: Too many connections from the address.")
+        // The server's log is read as it comes, which on a busy machine may be after the handshake has failed.
+        await BodyTests.Eventually(() =>
+            server.Log.Any(line => line.EndsWith("from 127.0.2.1 with 429: Too many connections from the address."))
         );
         held.ForEach(stream => stream.Dispose());
     }

@@ -9,8 +9,8 @@ namespace Drakmoor.Server;
 /// make it fail to accept nor starve it of threads: so many places in all, and so many for one client, and room beyond
 /// them for connections that wait for their first request without a place. A client is the address of a connection
 /// straight to the server, or the address that a named proxy reports for the request that its connection carries;
-/// between requests a proxy's connection is the proxy's own. When every place is taken, who gives way to a newcomer is
-/// told by <see cref="Fairness"/>, and no answer on its way is cut for it.
+/// from when its answer starts until its next request, a proxy's connection is the proxy's own. When every place is
+/// taken, who gives way to a newcomer is told by <see cref="Fairness"/>, and no answer on its way is cut for it.
 /// </summary>
 /// <param name="bounds">How many places there are, for one client, and to wait in.</param>
 /// <param name="silence">How long a new connection may take to send its first byte.</param>
@@ -201,12 +201,18 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             Refusals?.Log(context, status, reason);
             return;
         }
-        // Once the last answer of the connection starts to go out, its client's next connection may come at any moment.
-        if (connection is { IsLast: true })
+        // Once the answer starts to go out, its client's next request may come at any moment, on another connection:
+        // a last answer then weighs for no one, and a proxy's connection is the proxy's own again.
+        if (connection != null && (connection.IsLast || forwarded != null))
             context.Response.OnStarting(() =>
             {
                 lock (turn)
-                    fairness.Leave(connection);
+                {
+                    if (connection.IsLast)
+                        fairness.Leave(connection);
+                    if (forwarded != null && connection.HasPlace)
+                        fairness.Count(connection, connection.Sender);
+                }
                 return Task.CompletedTask;
             });
         try
