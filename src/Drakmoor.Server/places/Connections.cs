@@ -231,7 +231,7 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
                     if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
                         forwardedUnderWay.Remove(forwarded);
-                    // Between requests a proxy's connection is its own, whichever client it carries next.
+                    // A proxy's connection is its own again, here too if no answer ever started.
                     if (forwarded != null && connection.HasPlace)
                         fairness.Count(connection, connection.Sender);
                 }
