@@ -174,10 +174,16 @@ public sealed class ConnectionTests
                 await owner.Ask(CommonData.server_user_update, Caller.Entry("Ash", "tulip", id, pad: 200_000))
             );
         }
-        // The one client that holds the most, whose oldest connection loads the save.
+        // The one client that holds the most, whose oldest connection loads the save: it is taken in, by a ranking,
+        // before the others are opened, for a busy machine lets connections in in no set order.
+        int atRest = Sockets(server);
         using var loading = await RawConnection.Open(server, "127.0.1.1");
+        await RawConnection.AskForRanking(loading, keepOpen: true);
+        Assert.EndsWith("EOF,-/1", await RawConnection.NextReplyOf(loading));
         var heavy = await Uploads(server, fromOne - 1, _ => "127.0.1.1");
         var others = await Uploads(server, inAll - fromOne, i => $"127.0.2.{1 + i / (fromOne - 1)}");
+        await BodyTests.Eventually(() => Sockets(server) >= atRest + inAll);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
         await RawConnection.AskForCloudLoad(loading, id, "Ash", "tulip");
         Assert.StartsWith("HTTP/1.1 200 ", await RawConnection.HeadOf(loading));
 
@@ -353,6 +359,33 @@ public sealed class ConnectionTests
         }
         Assert.DoesNotContain(await Task.WhenAll(busy.Select(IsClosed)), isClosed => isClosed);
         pooled.Concat(busy).ToList().ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// While every place is taken, a named proxy's answer tells it to close its connection, so that it keeps none idle
+    /// for a newcomer to take, which would hold its socket beyond the places until the proxy used it again; while places
+    /// are free, it keeps its connection for the next request.
+    /// </summary>
+    [Fact]
+    public async Task WhileEveryPlaceIsTakenAProxysAnswerClosesItsConnection()
+    {
+        using var server = new ServerProcess(400, Descriptors, null, ("DRAKMOOR_PROXIES", "127.0.0.9"));
+        var (inAll, _) = BoundsOf(server);
+        int atRest = Sockets(server);
+        using var pooled = await RawConnection.Open(server, "127.0.0.9");
+        await RawConnection.AskForRanking(pooled, keepOpen: true, "192.0.2.1");
+        Assert.DoesNotContain("Connection: close", await RawConnection.NextReplyOf(pooled));
+
+        var busy = await Uploads(server, inAll - 1, index => $"127.0.{1 + index / 250}.{1 + index % 250}");
+        await BodyTests.Eventually(() => Sockets(server) >= atRest + inAll);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        await RawConnection.AskForRanking(pooled, keepOpen: true, "192.0.2.1");
+        string reply = await RawConnection.NextReplyOf(pooled);
+        Assert.EndsWith("EOF,-/0", reply);
+        Assert.Contains("Connection: close", reply);
+        Assert.Equal("", await RawConnection.NextReplyOf(pooled));
+        Assert.DoesNotContain(await Task.WhenAll(busy.Select(IsClosed)), isClosed => isClosed);
+        busy.ForEach(client => client.Dispose());
     }
 
     /// <summary>

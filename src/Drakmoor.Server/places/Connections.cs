@@ -202,12 +202,19 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             return;
         }
         // Once the answer starts to go out, its client's next request may come at any moment, on another connection:
-        // a last answer then weighs for no one, and a proxy's connection is the proxy's own again.
+        // a last answer then weighs for no one, and a proxy's connection is the proxy's own again. While every place is
+        // taken, a proxy's answer closes its connection instead, for an idle one that went to a newcomer would hold its
+        // socket until the proxy used it again: only an answer can tell a proxy not to, and a close races its request.
         if (connection != null && (connection.IsLast || forwarded != null))
             context.Response.OnStarting(() =>
             {
                 lock (turn)
                 {
+                    if (forwarded != null && !connection.IsLast && fairness.Placed >= bounds.InAll)
+                    {
+                        connection.IsLast = true;
+                        Bodies.CloseAfterAnswer(context);
+                    }
                     if (connection.IsLast)
                         fairness.Leave(connection);
                     if (forwarded != null && connection.HasPlace)
