@@ -201,25 +201,10 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
             Refusals?.Log(context, status, reason);
             return;
         }
-        // Once the answer starts to go out, its client's next request may come at any moment, on another connection:
-        // a last answer then weighs for no one, and a proxy's connection is the proxy's own again. While every place is
-        // taken, a proxy's answer closes its connection instead, for an idle one that went to a newcomer would hold its
-        // socket until the proxy used it again: only an answer can tell a proxy not to, and a close races its request.
         if (connection != null && (connection.IsLast || forwarded != null))
             context.Response.OnStarting(() =>
             {
-                lock (turn)
-                {
-                    if (forwarded != null && !connection.IsLast && fairness.Placed >= bounds.InAll)
-                    {
-                        connection.IsLast = true;
-                        Bodies.CloseAfterAnswer(context);
-                    }
-                    if (connection.IsLast)
-                        fairness.Leave(connection);
-                    if (forwarded != null && connection.HasPlace)
-                        fairness.Count(connection, connection.Sender);
-                }
+                AnswerStarts(context, connection, isForwarded: forwarded != null);
                 return Task.CompletedTask;
             });
         try
@@ -230,18 +215,7 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
         {
             if (connection != null)
             {
-                lock (turn)
-                {
-                    connection.Requests--;
-                    connection.IsAnswering = false;
-                    connection.HasBeenAnswered = true;
-                    connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
-                    if (forwarded != null && --forwardedUnderWay[forwarded] == 0)
-                        forwardedUnderWay.Remove(forwarded);
-                    // A proxy's connection is its own again, here too if no answer ever started.
-                    if (forwarded != null && connection.HasPlace)
-                        fairness.Count(connection, connection.Sender);
-                }
+                Answered(connection, forwarded);
                 // Cut off where nothing else told why, such as while it waited for its turn.
                 if (
                     connection is { GivenAway: { } why, IsClosedAtOnce: true }
@@ -251,6 +225,53 @@ public sealed class Connections(Connections.Bounds bounds, TimeSpan silence, IRe
                     Refusals?.Log(context, StatusCodes.Status503ServiceUnavailable, why);
             }
         }
+    }
+
+    /// <summary>
+    /// Once the answer starts to go out, its client's next request may come at any moment, on another connection: a last
+    /// answer then weighs for no one, and a proxy's connection is the proxy's own again. While every place is taken, a
+    /// proxy's answer closes its connection instead, for an idle one that went to a newcomer would hold its socket until
+    /// the proxy used it again: only an answer can tell a proxy not to, and a close races its request.
+    /// </summary>
+    private void AnswerStarts(HttpContext context, Connection connection, bool isForwarded)
+    {
+        lock (turn)
+        {
+            if (isForwarded && !connection.IsLast && fairness.Placed >= bounds.InAll)
+            {
+                connection.IsLast = true;
+                Bodies.CloseAfterAnswer(context);
+            }
+            if (connection.IsLast)
+                fairness.Leave(connection);
+            if (isForwarded)
+                BackToTheProxy(connection);
+        }
+    }
+
+    /// <summary>Tells that the connection's request is answered, and that it now waits for its next.</summary>
+    private void Answered(Connection connection, IPAddress? forwarded)
+    {
+        lock (turn)
+        {
+            connection.Requests--;
+            connection.IsAnswering = false;
+            connection.HasBeenAnswered = true;
+            connection.IdleSince = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (forwarded == null)
+                return;
+            if (--forwardedUnderWay[forwarded] == 0)
+                forwardedUnderWay.Remove(forwarded);
+            // Here too if no answer ever started.
+            BackToTheProxy(connection);
+        }
+    }
+
+    /// <summary>Counts a proxy's connection as the proxy's own again, between the requests that it carries.</summary>
+    private void BackToTheProxy(Connection connection)
+    {
+        if (connection.HasPlace)
+            fairness.Count(connection, connection.Sender);
     }
 
     /// <summary>
