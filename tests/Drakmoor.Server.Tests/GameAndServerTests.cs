@@ -135,12 +135,15 @@ public class GameAndServerTests
         listener.Start();
         string reply = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n4711{new string(' ', blanks)}";
         var answering = Task.Run(() => AnswerOnce(listener, reply));
-        using var game = new Installation($"http://{listener.LocalEndpoint}/php/");
-        string before = game.SaveFile;
+        using (var game = new Installation($"http://{listener.LocalEndpoint}/php/"))
+        {
+            string before = game.SaveFile;
 
-        game.Clicks("Cloud", "SendDataButton").IsTold(CloudMessage.NoConnection);
+            game.Clicks("Cloud", "SendDataButton").IsTold(CloudMessage.NoConnection);
 
-        Assert.Equal((-1, before), (game.Player.DOS.user_id, game.SaveFile));
+            Assert.Equal((-1, before), (game.Player.DOS.user_id, game.SaveFile));
+        }
+        // The game's connection closes with it, which ends the reading of its request.
         await answering.WaitAsync(TimeSpan.FromSeconds(30));
     }
 
@@ -154,10 +157,12 @@ public class GameAndServerTests
         connection.ReceiveTimeout = connection.SendTimeout = 20_000;
         try
         {
+            // Read as the reply goes out, for a client may read no reply until its request is sent; and closing with
+            // the request unread would reset the connection before the reply was seen.
+            var reading = Task.Run(() => new NetworkStream(connection).CopyTo(Stream.Null));
             connection.Send(Encoding.ASCII.GetBytes(reply));
             connection.Shutdown(SocketShutdown.Send);
-            // Closing with the request unread would reset the connection before the reply was seen.
-            new NetworkStream(connection).CopyTo(Stream.Null);
+            reading.GetAwaiter().GetResult();
         }
         catch (Exception hangUp) when (hangUp is SocketException or IOException) { }
     }

@@ -13,6 +13,7 @@ internal sealed class Installation : IWebClient, IDisposable
     public Installation(string address, SaveKind save = SaveKind.New, string from = "127.0.0.1")
     {
         client = Caller.From(from);
+        client.MaxResponseContentBufferSize = HttpWebClient.LargestReply;
         string[] settings = [$"DRAKMOOR_SERVER={address}", $"DRAKMOOR_PASS={ServerProcess.Pass}"];
         File.WriteAllLines(Path.Combine(folder, UserSettings.FileName), settings);
         Player = Player.With(save, platform: Platform.InFolder(folder) with { Web = this }).Open("Earth");

@@ -16,7 +16,8 @@ public interface IWebClient
 
 public sealed class HttpWebClient : IWebClient
 {
-    private const int LargestReply = 4 << 20;
+    /// <summary>The longest reply that is read; a longer one is no reply.</summary>
+    public const int LargestReply = 4 << 20;
 
     private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
 
